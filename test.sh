@@ -1,0 +1,31 @@
+#!/usr/bin/env bash
+# Runs every test. Window tests need a display: without one we run under xvfb-run,
+# installing Xvfb and Mesa's software OpenGL first when we are root and they are missing.
+set -euo pipefail
+cd "$(dirname "$0")"
+
+need_pkgs=()
+command -v xvfb-run >/dev/null 2>&1 || need_pkgs+=(xvfb xauth)
+[ -e /usr/lib/x86_64-linux-gnu/dri/swrast_dri.so ] || [ -e /usr/lib/aarch64-linux-gnu/dri/swrast_dri.so ] || need_pkgs+=(libgl1-mesa-dri)
+ldconfig -p 2>/dev/null | grep -q 'libGL.so.1' || need_pkgs+=(libgl1)
+if [ ${#need_pkgs[@]} -gt 0 ] && [ -z "${DISPLAY:-}" ]; then
+  if [ "$(id -u)" = 0 ] && command -v apt-get >/dev/null 2>&1; then
+    export DEBIAN_FRONTEND=noninteractive
+    apt-get update -qq >/dev/null
+    apt-get install -y -qq "${need_pkgs[@]}" >/dev/null
+  else
+    echo "window tests need: ${need_pkgs[*]}" >&2
+  fi
+fi
+
+dotnet build Vellimo.slnx -c Release -nologo -v q
+
+run_tests() {
+  dotnet test Vellimo.slnx -c Release --no-build -nologo -v q --logger "console;verbosity=normal" "$@"
+}
+if [ -z "${DISPLAY:-}" ] && command -v xvfb-run >/dev/null 2>&1; then
+  export -f run_tests
+  xvfb-run -a -s "-screen 0 1280x1024x24" bash -c run_tests
+else
+  run_tests
+fi
