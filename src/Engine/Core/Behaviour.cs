@@ -1,0 +1,119 @@
+using System.Collections;
+
+namespace Vellimo.Engine;
+
+/// <summary>
+/// A component with callbacks. The frame calls them in this order:
+///   Awake (once, when the object is first active in a running scene) and OnEnable (each activation);
+///   Start (once, before the first fixed step or update after enabling);
+///   per frame: FixedUpdate for each 50 Hz step (each followed by the physics step and its contact
+///   callbacks), Update, coroutines and task continuations, LateUpdate, animation events;
+///   OnDisable when disabled or deactivated; OnDestroy once, at the end of the frame it was destroyed in.
+/// Each hook is a no-op: the loop only dispatches the ones a type overrides.
+/// </summary>
+public abstract class Behaviour : Component
+{
+    private bool enabledValue = true;
+    [NonSerialized] internal bool started;
+    [NonSerialized] internal bool running;
+    [NonSerialized] internal int fixedSlot = -1, updateSlot = -1, lateSlot = -1;
+    [NonSerialized] private BehaviourHooks? hooksValue;
+
+    internal BehaviourHooks Hooks => hooksValue ??= BehaviourHooks.For(GetType());
+
+    public bool enabled
+    {
+        get => enabledValue;
+        set
+        {
+            if (enabledValue == value) return;
+            enabledValue = value;
+            if (!awakened || destroyed || !gameObject.activeInHierarchy) return;
+            if (value) InternalEnable();
+            else InternalDisable();
+        }
+    }
+
+    /// <summary>Enabled, awake and on an active object: the state in which the loop calls it.</summary>
+    public bool isActiveAndEnabled => running;
+
+    internal override bool SelfEnabled => enabledValue;
+
+    internal override void InternalAwake() => Awake();
+
+    internal override void InternalEnable()
+    {
+        if (!enabledValue || running) return;
+        running = true;
+        GameHost.Current.Behaviours.Add(this);
+        OnEnable();
+    }
+
+    internal override void InternalDisable()
+    {
+        if (!running) return;
+        running = false;
+        GameHost.Current.Behaviours.Remove(this);
+        OnDisable();
+    }
+
+    internal override void InternalDestroy()
+    {
+        GameHost.Current.Coroutines.StopAll(this);
+        OnDestroy();
+    }
+
+    internal void InvokeStart() => Start();
+    internal void InvokeFixedUpdate() => FixedUpdate();
+    internal void InvokeUpdate() => Update();
+    internal void InvokeLateUpdate() => LateUpdate();
+
+    protected internal virtual void Awake() { }
+    protected internal virtual void OnEnable() { }
+    protected internal virtual void Start() { }
+    protected internal virtual void FixedUpdate() { }
+    protected internal virtual void Update() { }
+    protected internal virtual void LateUpdate() { }
+    protected internal virtual void OnDisable() { }
+    protected internal virtual void OnDestroy() { }
+    protected internal virtual void OnApplicationFocus(bool hasFocus) { }
+    protected internal virtual void OnApplicationPause(bool paused) { }
+    protected internal virtual void OnApplicationQuit() { }
+    protected internal virtual void OnBecameVisible() { }
+    protected internal virtual void OnBecameInvisible() { }
+    protected internal virtual void OnCollisionEnter2D(Collision2D collision) { }
+    protected internal virtual void OnCollisionStay2D(Collision2D collision) { }
+    protected internal virtual void OnCollisionExit2D(Collision2D collision) { }
+    protected internal virtual void OnTriggerEnter2D(Collider2D other) { }
+    protected internal virtual void OnTriggerStay2D(Collider2D other) { }
+    protected internal virtual void OnTriggerExit2D(Collider2D other) { }
+
+    /// <summary>Runs the routine's first step now; later steps follow its yields. Ends with its owner.</summary>
+    public Coroutine? StartCoroutine(IEnumerator routine)
+    {
+        if (destroyed || !gameObject.activeInHierarchy)
+        {
+            Debug.LogWarning($"Coroutine not started: '{name}' is inactive or destroyed");
+            return null;
+        }
+        return GameHost.Current.Coroutines.Start(this, routine);
+    }
+
+    public void StopCoroutine(Coroutine? routine)
+    {
+        if (routine is not null) GameHost.Current.Coroutines.Stop(routine);
+    }
+
+    public void StopAllCoroutines() => GameHost.Current.Coroutines.StopAll(this);
+
+    /// <summary>Calls the named method after <paramref name="delay"/> seconds of game time, unless the behaviour is gone.</summary>
+    public void Invoke(string methodName, float delay)
+    {
+        GameHost.Current.Timers.Schedule(delay, false, () =>
+        {
+            if (this.IsAlive() && running) MessageDispatch.Invoke(this, methodName, null);
+        }, this);
+    }
+
+    public void CancelInvoke() => GameHost.Current.Timers.CancelOwner(this);
+}

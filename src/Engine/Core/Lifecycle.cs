@@ -1,0 +1,114 @@
+namespace Vellimo.Engine;
+
+/// <summary>Waking, activation and destruction of objects, and the end-of-frame destroy queue.</summary>
+internal sealed class Lifecycle
+{
+    private readonly List<EngineObject> destroyQueue = new();
+
+    public void QueueDestroy(EngineObject obj) => destroyQueue.Add(obj);
+
+    /// <summary>Runs the destroys queued this frame, including ones queued by OnDestroy handlers.</summary>
+    public void FlushDestroys()
+    {
+        for (int i = 0; i < destroyQueue.Count; i++) DestroyNow(destroyQueue[i]);
+        destroyQueue.Clear();
+    }
+
+    public static void ComponentAdded(Component c)
+    {
+        GameObject go = c.gameObject;
+        if (!go.ownerScene.IsRunning || !go.activeInHierarchy) return;
+        Wake(c);
+        if (!c.destroyed && go.activeInHierarchy) c.InternalEnable();
+    }
+
+    private static void Wake(Component c)
+    {
+        if (c.awakened) return;
+        c.awakened = true;
+        Guard(c, c.InternalAwake);
+    }
+
+    /// <summary>Wakes and enables an object and its active descendants, parent before children.</summary>
+    public static void ActivateHierarchy(GameObject go)
+    {
+        if (go.destroyed || !go.activeSelf) return;
+        Component[] comps = go.components.ToArray();
+        foreach (Component c in comps)
+        {
+            if (c.destroyed || !go.activeInHierarchy) continue;
+            Wake(c);
+            if (!c.destroyed && go.activeInHierarchy) Guard(c, c.InternalEnable);
+        }
+        foreach (Transform child in go.transform.children.ToArray())
+            if (go.activeInHierarchy) ActivateHierarchy(child.gameObject);
+    }
+
+    /// <summary>Disables an object and its descendants and ends their coroutines.</summary>
+    public static void DeactivateHierarchy(GameObject go)
+    {
+        if (go.destroyed) return;
+        foreach (Component c in go.components.ToArray())
+        {
+            if (!c.awakened || c.destroyed) continue;
+            Guard(c, c.InternalDisable);
+            if (c is Behaviour b) GameHost.Current.Coroutines.StopAll(b);
+        }
+        foreach (Transform child in go.transform.children.ToArray())
+            if (child.gameObject.activeSelf) DeactivateHierarchy(child.gameObject);
+    }
+
+    public static void DestroyNow(EngineObject obj)
+    {
+        if (obj.destroyed) return;
+        switch (obj)
+        {
+            case Transform t:
+                DestroyNow(t.gameObject);
+                break;
+            case Component c:
+                DestroyComponent(c);
+                c.gameObject.components.Remove(c);
+                break;
+            case GameObject go:
+                if (go.activeInHierarchy && go.ownerScene.IsRunning) DeactivateHierarchy(go);
+                DestroyObject(go);
+                Transform? parent = go.transform.parent;
+                if (parent is not null) parent.children.Remove(go.transform);
+                else go.ownerScene.RemoveRoot(go);
+                break;
+            default:
+                obj.destroyed = true;
+                obj.OnDestroyedInternal();
+                break;
+        }
+    }
+
+    private static void DestroyObject(GameObject go)
+    {
+        go.destroyed = true;
+        foreach (Component c in go.components.ToArray()) DestroyComponent(c);
+        foreach (Transform child in go.transform.children.ToArray()) DestroyObject(child.gameObject);
+        go.DisposeAll();
+        go.OnDestroyedInternal();
+    }
+
+    private static void DestroyComponent(Component c)
+    {
+        if (c.destroyed) return;
+        if (c.awakened)
+        {
+            Guard(c, c.InternalDisable);
+            Guard(c, c.InternalDestroy);
+        }
+        c.destroyed = true;
+        c.OnDestroyedInternal();
+    }
+
+    /// <summary>A failing callback is logged and the frame goes on.</summary>
+    public static void Guard(Component c, Action action)
+    {
+        try { action(); }
+        catch (Exception e) { Debug.LogException(new CallbackException(c, e)); }
+    }
+}

@@ -1,0 +1,7 @@
+namespace Vellimo.Engine;
+
+public enum LoadSceneMode
+{
+    Single,
+    Additive,
+}

@@ -1,0 +1,8 @@
+namespace Vellimo.Engine;
+
+internal enum SceneKind
+{
+    Regular,
+    DontDestroy,
+    Templates,
+}

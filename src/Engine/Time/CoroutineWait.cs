@@ -1,0 +1,11 @@
+namespace Vellimo.Engine;
+
+internal enum CoroutineWait
+{
+    NextFrame,
+    ScaledTime,
+    RealTime,
+    Condition,
+    EndOfFrame,
+    FixedStep,
+}
