@@ -1,0 +1,7 @@
+namespace Vellimo.Engine;
+
+public enum FilterMode
+{
+    Point,
+    Bilinear,
+}

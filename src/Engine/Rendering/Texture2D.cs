@@ -1,0 +1,48 @@
+namespace Vellimo.Engine;
+
+/// <summary>RGBA pixels (8 bits a channel, straight alpha, top row first) that a backend uploads on first use.</summary>
+public sealed class Texture2D : EngineObject
+{
+    public Texture2D(int width, int height, byte[]? pixels = null, string name = "")
+    {
+        if (width <= 0 || height <= 0) throw new ArgumentOutOfRangeException(nameof(width), "a texture has a positive size");
+        this.width = width;
+        this.height = height;
+        Pixels = pixels ?? new byte[width * height * 4];
+        if (Pixels.Length != width * height * 4) throw new ArgumentException("pixel data does not match the size", nameof(pixels));
+        this.name = name;
+    }
+
+    public int width { get; }
+    public int height { get; }
+    public FilterMode filterMode { get; set; } = FilterMode.Bilinear;
+
+    /// <summary>Row-major RGBA, top row first.</summary>
+    public byte[] Pixels { get; }
+
+    /// <summary>Bumped by <see cref="Apply"/>; a backend re-uploads when it changes.</summary>
+    public int Revision { get; private set; }
+
+    /// <summary>The backend's handle for this texture, owned by the backend.</summary>
+    public object? BackendHandle { get; set; }
+
+    public Color32 GetPixel32(int x, int y)
+    {
+        int i = (y * width + x) * 4;
+        return new Color32(Pixels[i], Pixels[i + 1], Pixels[i + 2], Pixels[i + 3]);
+    }
+
+    public void SetPixel32(int x, int y, Color32 c)
+    {
+        int i = (y * width + x) * 4;
+        Pixels[i] = c.r;
+        Pixels[i + 1] = c.g;
+        Pixels[i + 2] = c.b;
+        Pixels[i + 3] = c.a;
+    }
+
+    public void Apply() => Revision++;
+
+    /// <summary>A 1x1 white texture: untextured shapes draw with it so every batch is textured.</summary>
+    public static Texture2D whiteTexture { get; } = new(1, 1, new byte[] { 255, 255, 255, 255 }, "white");
+}
