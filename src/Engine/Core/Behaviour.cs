@@ -9,7 +9,8 @@ namespace Vellimo.Engine;
 ///   per frame: FixedUpdate for each 50 Hz step (each followed by the physics step and its contact
 ///   callbacks), Update, coroutines and task continuations, LateUpdate, animation events;
 ///   OnDisable when disabled or deactivated; OnDestroy once, at the end of the frame it was destroyed in.
-/// Each hook is a no-op: the loop only dispatches the ones a type overrides.
+/// Each hook is a protected no-op (the loop only dispatches the per-frame ones a type overrides);
+/// the engine calls them through the internal Invoke methods.
 /// </summary>
 public abstract class Behaviour : Component
 {
@@ -63,30 +64,42 @@ public abstract class Behaviour : Component
         OnDestroy();
     }
 
+    // The engine calls the protected hooks through these.
     internal void InvokeStart() => Start();
     internal void InvokeFixedUpdate() => FixedUpdate();
     internal void InvokeUpdate() => Update();
     internal void InvokeLateUpdate() => LateUpdate();
+    internal void InvokeApplicationFocus(bool focus) => OnApplicationFocus(focus);
+    internal void InvokeApplicationPause(bool paused) => OnApplicationPause(paused);
+    internal void InvokeApplicationQuit() => OnApplicationQuit();
+    internal void InvokeBecameVisible() => OnBecameVisible();
+    internal void InvokeBecameInvisible() => OnBecameInvisible();
+    internal void InvokeCollisionEnter2D(Collision2D c) => OnCollisionEnter2D(c);
+    internal void InvokeCollisionStay2D(Collision2D c) => OnCollisionStay2D(c);
+    internal void InvokeCollisionExit2D(Collision2D c) => OnCollisionExit2D(c);
+    internal void InvokeTriggerEnter2D(Collider2D c) => OnTriggerEnter2D(c);
+    internal void InvokeTriggerStay2D(Collider2D c) => OnTriggerStay2D(c);
+    internal void InvokeTriggerExit2D(Collider2D c) => OnTriggerExit2D(c);
 
-    protected internal virtual void Awake() { }
-    protected internal virtual void OnEnable() { }
-    protected internal virtual void Start() { }
-    protected internal virtual void FixedUpdate() { }
-    protected internal virtual void Update() { }
-    protected internal virtual void LateUpdate() { }
-    protected internal virtual void OnDisable() { }
-    protected internal virtual void OnDestroy() { }
-    protected internal virtual void OnApplicationFocus(bool hasFocus) { }
-    protected internal virtual void OnApplicationPause(bool paused) { }
-    protected internal virtual void OnApplicationQuit() { }
-    protected internal virtual void OnBecameVisible() { }
-    protected internal virtual void OnBecameInvisible() { }
-    protected internal virtual void OnCollisionEnter2D(Collision2D collision) { }
-    protected internal virtual void OnCollisionStay2D(Collision2D collision) { }
-    protected internal virtual void OnCollisionExit2D(Collision2D collision) { }
-    protected internal virtual void OnTriggerEnter2D(Collider2D other) { }
-    protected internal virtual void OnTriggerStay2D(Collider2D other) { }
-    protected internal virtual void OnTriggerExit2D(Collider2D other) { }
+    protected virtual void Awake() { }
+    protected virtual void OnEnable() { }
+    protected virtual void Start() { }
+    protected virtual void FixedUpdate() { }
+    protected virtual void Update() { }
+    protected virtual void LateUpdate() { }
+    protected virtual void OnDisable() { }
+    protected virtual void OnDestroy() { }
+    protected virtual void OnApplicationFocus(bool hasFocus) { }
+    protected virtual void OnApplicationPause(bool paused) { }
+    protected virtual void OnApplicationQuit() { }
+    protected virtual void OnBecameVisible() { }
+    protected virtual void OnBecameInvisible() { }
+    protected virtual void OnCollisionEnter2D(Collision2D collision) { }
+    protected virtual void OnCollisionStay2D(Collision2D collision) { }
+    protected virtual void OnCollisionExit2D(Collision2D collision) { }
+    protected virtual void OnTriggerEnter2D(Collider2D other) { }
+    protected virtual void OnTriggerStay2D(Collider2D other) { }
+    protected virtual void OnTriggerExit2D(Collider2D other) { }
 
     /// <summary>Runs the routine's first step now; later steps follow its yields. Ends with its owner.</summary>
     public Coroutine? StartCoroutine(IEnumerator routine)

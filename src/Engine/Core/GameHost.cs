@@ -138,12 +138,12 @@ public abstract class GameHost : IDisposable
     {
         if (IsFocused == focused) return;
         IsFocused = focused;
-        foreach (Behaviour b in Behaviours.Running.ToArray()) Lifecycle.Guard(b, () => b.OnApplicationFocus(focused));
+        foreach (Behaviour b in Behaviours.Running.ToArray()) Lifecycle.Guard(b, () => b.InvokeApplicationFocus(focused));
     }
 
     public void SetPaused(bool paused)
     {
-        foreach (Behaviour b in Behaviours.Running.ToArray()) Lifecycle.Guard(b, () => b.OnApplicationPause(paused));
+        foreach (Behaviour b in Behaviours.Running.ToArray()) Lifecycle.Guard(b, () => b.InvokeApplicationPause(paused));
     }
 
     public void RequestQuit() => QuitRequested = true;
@@ -153,7 +153,7 @@ public abstract class GameHost : IDisposable
     /// <summary>Tells every running behaviour the program is quitting.</summary>
     public void NotifyQuit()
     {
-        foreach (Behaviour b in Behaviours.Running.ToArray()) Lifecycle.Guard(b, b.OnApplicationQuit);
+        foreach (Behaviour b in Behaviours.Running.ToArray()) Lifecycle.Guard(b, b.InvokeApplicationQuit);
     }
 
     public virtual void Dispose()

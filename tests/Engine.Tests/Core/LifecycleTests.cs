@@ -1,0 +1,168 @@
+namespace Vellimo.Engine.Tests.Core;
+
+public sealed class LifecycleTests : IDisposable
+{
+    private readonly HeadlessHost host = new();
+    private static readonly List<string> Log = new();
+
+    public LifecycleTests() => Log.Clear();
+
+    public void Dispose() => host.Dispose();
+
+    private sealed class Recorder : Behaviour
+    {
+        public string label = "";
+        protected override void Awake() => Log.Add($"{label}.Awake");
+        protected override void OnEnable() => Log.Add($"{label}.OnEnable");
+        protected override void Start() => Log.Add($"{label}.Start");
+        protected override void FixedUpdate() => Log.Add($"{label}.FixedUpdate");
+        protected override void Update() => Log.Add($"{label}.Update");
+        protected override void LateUpdate() => Log.Add($"{label}.LateUpdate");
+        protected override void OnDisable() => Log.Add($"{label}.OnDisable");
+        protected override void OnDestroy() => Log.Add($"{label}.OnDestroy");
+    }
+
+    private static void RegisterScene(string name, string label)
+        => SceneManager.RegisterScene(name, () => new GameObject(label).AddComponent<Recorder>().label = label);
+
+    [Fact]
+    public void Scene_load_runs_the_old_scene_down_then_the_new_one_up_in_frame_order()
+    {
+        RegisterScene("LifeA", "a");
+        RegisterScene("LifeB", "b");
+        SceneManager.sceneLoaded += (s, _) => Log.Add($"loaded {s.name}");
+        SceneManager.LoadScene("LifeA");
+        host.Step(2);
+        Assert.Equal(new[] { "a.Awake", "a.OnEnable", "loaded LifeA", "a.Start", "a.Update", "a.LateUpdate", "a.FixedUpdate", "a.Update", "a.LateUpdate" }, Log);
+
+        Log.Clear();
+        SceneManager.LoadScene("LifeB");
+        host.Step();
+        Assert.Equal(new[] { "a.OnDisable", "a.OnDestroy", "b.Awake", "b.OnEnable", "loaded LifeB", "b.Start" },
+            Log.Where(l => !l.EndsWith("Update")).ToArray());
+        Assert.Equal("b.Update", Log.First(l => l.EndsWith(".Update")));
+    }
+
+    [Fact]
+    public void A_scene_builder_sets_fields_before_any_object_wakes()
+    {
+        string? seen = null;
+        SceneManager.RegisterScene("Wiring", () =>
+        {
+            var probe = new GameObject("probe").AddComponent<WiringProbe>();
+            probe.onAwake = () => seen = probe.target?.name;
+            probe.target = new GameObject("target");
+        });
+        SceneManager.LoadScene("Wiring");
+        host.Step();
+        Assert.Equal("target", seen);
+    }
+
+    private sealed class WiringProbe : Behaviour
+    {
+        public GameObject? target;
+        public Action? onAwake;
+        protected override void Awake() => onAwake?.Invoke();
+    }
+
+    [Fact]
+    public void Destroy_takes_effect_at_the_end_of_the_frame()
+    {
+        var go = new GameObject("doomed");
+        var r = go.AddComponent<Recorder>();
+        r.label = "d";
+        host.Step();
+        bool aliveDuringFrame = false;
+        go.AddComponent<FrameHook>().onUpdate = () =>
+        {
+            EngineObject.Destroy(go);
+            aliveDuringFrame = go.IsAlive() && go.GetComponent<Recorder>() is not null;
+        };
+        host.Step();
+        Assert.True(aliveDuringFrame);
+        Assert.False(go.IsAlive());
+        Assert.False(r.IsAlive());
+        Assert.Contains("d.OnDestroy", Log);
+        GameObject? nothing = null;
+        Assert.False(nothing.IsAlive());
+    }
+
+    private sealed class FrameHook : Behaviour
+    {
+        public Action? onUpdate;
+        protected override void Update() => onUpdate?.Invoke();
+    }
+
+    [Fact]
+    public void Deactivating_a_parent_disables_children_and_reactivating_does_not_awake_again()
+    {
+        var parent = new GameObject("p");
+        var child = new GameObject("c", parent.transform);
+        child.AddComponent<Recorder>().label = "c";
+        host.Step();
+        Log.Clear();
+        parent.SetActive(false);
+        Assert.False(child.activeInHierarchy);
+        Assert.True(child.activeSelf);
+        parent.SetActive(true);
+        host.Step();
+        Assert.Equal(new[] { "c.OnDisable", "c.OnEnable", "c.FixedUpdate", "c.Update", "c.LateUpdate" }, Log);
+    }
+
+    [Fact]
+    public void A_behaviour_disabled_before_its_first_frame_starts_when_enabled()
+    {
+        var r = new GameObject("x").AddComponent<Recorder>();
+        r.label = "x";
+        r.enabled = false;
+        host.Step();
+        Assert.DoesNotContain("x.Start", Log);
+        r.enabled = true;
+        host.Step();
+        Assert.Contains("x.Start", Log);
+    }
+
+    [Fact]
+    public void A_failing_update_is_logged_and_the_others_still_run()
+    {
+        new GameObject("bad").AddComponent<FrameHook>().onUpdate = () => throw new InvalidOperationException("boom");
+        var good = new GameObject("good").AddComponent<Recorder>();
+        good.label = "g";
+        var errors = new List<string>();
+        Debug.AddListener(Listener);
+        try { host.Step(); }
+        finally { Debug.RemoveListener(Listener); }
+        Assert.Contains("g.Update", Log);
+        Assert.Contains(errors, e => e.Contains("boom"));
+
+        void Listener(LogType type, string message)
+        {
+            if (type is LogType.Exception or LogType.Error) errors.Add(message);
+        }
+    }
+
+    [Fact]
+    public void DontDestroyOnLoad_objects_survive_a_scene_load()
+    {
+        SceneManager.RegisterScene("Empty", () => { });
+        var keeper = new GameObject("keeper");
+        EngineObject.DontDestroyOnLoad(keeper);
+        var other = new GameObject("other");
+        SceneManager.LoadScene("Empty");
+        host.Step();
+        Assert.True(keeper.IsAlive());
+        Assert.False(other.IsAlive());
+        Assert.Same(keeper, GameObject.Find("keeper"));
+    }
+
+    [Fact]
+    public void Find_by_type_skips_inactive_unless_asked()
+    {
+        var a = new GameObject("a").AddComponent<Recorder>();
+        var b = new GameObject("b").AddComponent<Recorder>();
+        b.gameObject.SetActive(false);
+        Assert.Equal(new[] { a }, EngineObject.FindObjectsOfType<Recorder>());
+        Assert.Equal(new[] { a, b }, EngineObject.FindObjectsOfType<Recorder>(includeInactive: true));
+        Assert.Null(EngineObject.FindObjectOfType<Camera>());
+    }
+}

@@ -1,0 +1,157 @@
+using System.Collections;
+using R3;
+
+namespace Vellimo.Engine.Tests.Core;
+
+public sealed class MainLoopTests : IDisposable
+{
+    private readonly HeadlessHost host = new();
+
+    public void Dispose() => host.Dispose();
+
+    [Fact]
+    public void An_await_started_on_the_main_thread_resumes_there_after_pool_work()
+    {
+        int main = Environment.CurrentManagedThreadId;
+        int pool = -1, resumed = -1;
+        async Task Work()
+        {
+            await Task.Run(() => { Thread.Sleep(20); pool = Environment.CurrentManagedThreadId; });
+            resumed = Environment.CurrentManagedThreadId;
+        }
+        Task t = Work();
+        Assert.True(host.RunUntil(() => { Thread.Sleep(1); return t.IsCompleted; }, 2000));
+        Assert.NotEqual(main, pool);
+        Assert.Equal(main, resumed);
+    }
+
+    [Fact]
+    public void Posting_from_another_thread_runs_on_the_loop()
+    {
+        int ranOn = -1;
+        Task.Run(() => MainThread.Post(() => ranOn = Environment.CurrentManagedThreadId)).Wait();
+        host.Step();
+        Assert.Equal(Environment.CurrentManagedThreadId, ranOn);
+    }
+
+    private sealed class Runner : Behaviour
+    {
+        public int steps;
+        public IEnumerator Count()
+        {
+            while (true)
+            {
+                steps++;
+                yield return null;
+            }
+        }
+    }
+
+    [Fact]
+    public void A_coroutine_ends_with_its_destroyed_owner()
+    {
+        var r = new GameObject("r").AddComponent<Runner>();
+        r.StartCoroutine(r.Count());
+        Assert.Equal(1, r.steps);
+        host.Step(3);
+        Assert.Equal(4, r.steps);
+        EngineObject.Destroy(r.gameObject);
+        host.Step(3);
+        Assert.Equal(5, r.steps);
+    }
+
+    private sealed class Waiter : Behaviour
+    {
+        public readonly List<string> marks = new();
+        public float resumedAt;
+        public IEnumerator Sequence()
+        {
+            yield return new WaitForSeconds(0.5f);
+            marks.Add("scaled");
+            resumedAt = Time.time;
+            yield return new WaitForSecondsRealtime(0.5f);
+            marks.Add("real");
+            yield return Inner();
+            marks.Add("after inner");
+        }
+
+        private IEnumerator Inner()
+        {
+            marks.Add("inner");
+            yield return new WaitForEndOfFrame();
+        }
+    }
+
+    [Fact]
+    public void Coroutine_waits_follow_their_clocks_and_nest()
+    {
+        var w = new GameObject("w").AddComponent<Waiter>();
+        w.StartCoroutine(w.Sequence());
+        Time.timeScale = 0f;
+        host.Step(60);
+        Assert.Empty(w.marks);
+        Time.timeScale = 1f;
+        host.Step(31);
+        Assert.Equal(new[] { "scaled" }, w.marks);
+        Assert.InRange(w.resumedAt, 0.5f, 0.5f + 1f / 60f);
+        host.Step(31);
+        Assert.Equal(new[] { "scaled", "real", "inner", "after inner" }, w.marks);
+    }
+
+    [Fact]
+    public void The_scaled_clock_stops_at_time_scale_zero_while_the_unscaled_one_runs()
+    {
+        host.Step(10);
+        float scaled = Time.time, unscaled = Time.unscaledTime;
+        Time.timeScale = 0f;
+        host.Step(30);
+        Assert.Equal(scaled, Time.time);
+        Assert.Equal(unscaled + 0.5f, Time.unscaledTime, 3);
+        Assert.Equal(0f, Time.deltaTime);
+    }
+
+    [Fact]
+    public void Fixed_steps_run_at_fifty_hertz_of_game_time()
+    {
+        var counter = new GameObject("f").AddComponent<FixedCounter>();
+        host.Step(60);
+        Assert.InRange(counter.steps, 49, 51);
+    }
+
+    private sealed class FixedCounter : Behaviour
+    {
+        public int steps;
+        protected override void FixedUpdate() => steps++;
+    }
+
+    [Fact]
+    public void Wait_conditions_and_delays_complete_on_the_loop()
+    {
+        bool flag = false;
+        Task until = MainThread.WaitUntil(() => flag);
+        Task delay = MainThread.Delay(0.25f, ignoreTimeScale: true);
+        host.Step(5);
+        Assert.False(until.IsCompleted);
+        flag = true;
+        host.Step();
+        Assert.True(until.IsCompleted);
+        Time.timeScale = 0f;
+        Assert.True(host.RunUntil(() => delay.IsCompleted, 20));
+    }
+
+    [Fact]
+    public void Streams_run_on_the_loop_providers_and_end_with_their_object()
+    {
+        var owner = new GameObject("owner");
+        int frames = 0;
+        Observable.EveryUpdate().Subscribe(_ => frames++).AddTo(owner);
+        int ticks = 0;
+        Observable.Timer(TimeSpan.FromSeconds(0.1)).Subscribe(_ => ticks++).AddTo(owner);
+        host.Step(10);
+        Assert.Equal(10, frames);
+        Assert.Equal(1, ticks);
+        EngineObject.Destroy(owner);
+        host.Step(5);
+        Assert.Equal(11, frames);
+    }
+}
