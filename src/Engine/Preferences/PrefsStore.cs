@@ -16,7 +16,6 @@ internal sealed class PrefsStore : IDisposable
 
     const int SqliteCorrupt = 11;
     const int SqliteNotADatabase = 26;
-    const int SqliteError = 1;
 
     readonly SqliteConnection connection;
     readonly SqliteCommand upsert;
@@ -101,11 +100,15 @@ internal sealed class PrefsStore : IDisposable
         try
         {
             connection.Open();
-            Execute(connection, "PRAGMA journal_mode = WAL");
-            Execute(connection, "PRAGMA synchronous = FULL");
+            // Check before changing anything, so that a file moved aside is exactly as it was found.
             var check = Scalar(connection, "PRAGMA quick_check");
             if (check != "ok")
                 throw new InvalidDataException($"integrity check failed: {check}");
+            var columns = Scalar(connection, "SELECT group_concat(name, ',') FROM pragma_table_info('prefs')");
+            if (columns is not (null or "key,kind,value"))
+                throw new InvalidDataException($"unexpected layout: a prefs table of ({columns})");
+            Execute(connection, "PRAGMA journal_mode = WAL");
+            Execute(connection, "PRAGMA synchronous = FULL");
             Execute(connection, "CREATE TABLE IF NOT EXISTS prefs (" +
                                 "key TEXT PRIMARY KEY NOT NULL, kind INTEGER NOT NULL, value NOT NULL) WITHOUT ROWID");
             Load(connection, path, values);
@@ -123,30 +126,22 @@ internal sealed class PrefsStore : IDisposable
         values.Clear();
         using var select = connection.CreateCommand();
         select.CommandText = "SELECT key, kind, value FROM prefs";
-        try
+        using var reader = select.ExecuteReader();
+        while (reader.Read())
         {
-            using var reader = select.ExecuteReader();
-            while (reader.Read())
+            var key = reader.GetString(0);
+            var value = ((PrefKind)reader.GetInt64(1), reader.GetValue(2)) switch
             {
-                var key = reader.GetString(0);
-                var value = ((PrefKind)reader.GetInt64(1), reader.GetValue(2)) switch
-                {
-                    (PrefKind.Int, long n) when n is >= int.MinValue and <= int.MaxValue => PrefValue.Of((int)n),
-                    (PrefKind.Float, long bits) when bits is >= int.MinValue and <= int.MaxValue =>
-                        new PrefValue(PrefKind.Float, bits, null),
-                    (PrefKind.String, string text) => PrefValue.Of(text),
-                    _ => (PrefValue?)null,
-                };
-                if (value is { } v)
-                    values[key] = v;
-                else
-                    Debug.LogWarning($"The preference '{key}' in {path} has a value of the wrong kind and reads as its default.");
-            }
-        }
-        catch (SqliteException e) when (e.SqliteErrorCode == SqliteError)
-        {
-            // The file is a database, but not ours: a table of another shape.
-            throw new InvalidDataException($"unexpected layout: {e.Message}", e);
+                (PrefKind.Int, long n) when n is >= int.MinValue and <= int.MaxValue => PrefValue.Of((int)n),
+                (PrefKind.Float, long bits) when bits is >= int.MinValue and <= int.MaxValue =>
+                    new PrefValue(PrefKind.Float, bits, null),
+                (PrefKind.String, string text) => PrefValue.Of(text),
+                _ => (PrefValue?)null,
+            };
+            if (value is { } v)
+                values[key] = v;
+            else
+                Debug.LogWarning($"The preference '{key}' in {path} has a value of the wrong kind and reads as its default.");
         }
     }
 
