@@ -1,25 +1,5 @@
 namespace Vellimo.Engine.Tests;
 
-public enum Difficulty
-{
-    Easy,
-    Hard,
-}
-
-public sealed class LevelSettings : ScriptableObject
-{
-    public int levelCount;
-    public Difficulty difficulty;
-    public Difficulty fallback = Difficulty.Hard;
-    public List<Prize> prizes = [];
-    public string Title { get; set; } = "";
-
-    public sealed record Prize(string id, int coins);
-}
-
-/// <summary>A type only a registered loader knows how to make.</summary>
-public sealed record Shout(string Text);
-
 public sealed class AssetTests : IDisposable
 {
     readonly TempFolder folder = new();
@@ -46,7 +26,6 @@ public sealed class AssetTests : IDisposable
         // A real file just outside the content folder: reachable only if a name were used as a path.
         File.WriteAllText(folder.File("Secret.json"), "{ \"levelCount\": 666 }");
         AssetCatalog.Configure(root);
-        AssetCatalog.RegisterLoader(entry => new Shout(entry.ReadAllText().ToUpperInvariant()));
     }
 
     public void Dispose()
@@ -80,18 +59,22 @@ public sealed class AssetTests : IDisposable
     }
 
     [Fact]
-    public async Task A_registered_loader_serves_both_loads_and_addressables_parse_on_the_pool()
+    public async Task A_registered_loader_serves_both_loads_and_the_address_load_runs_off_the_caller()
     {
-        var onPool = false;
+        using var release = new ManualResetEventSlim();
         AssetCatalog.RegisterLoader(entry =>
         {
-            onPool = Thread.CurrentThread.IsThreadPoolThread;
+            if (!release.Wait(TimeSpan.FromSeconds(10)))
+                throw new TimeoutException("the loader ran on the caller's thread");
             return new Shout(entry.ReadAllText().ToUpperInvariant());
         });
 
+        var loading = Addressables.LoadAssetAsync<Shout>("Loud");
+        Assert.False(loading.IsCompleted);
+        release.Set();
+
+        Assert.Equal(new Shout("QUIET WORDS"), await loading);
         Assert.Equal(new Shout("QUIET WORDS"), Resources.Load<Shout>("Loud"));
-        Assert.Equal(new Shout("QUIET WORDS"), await Addressables.LoadAssetAsync<Shout>("Loud"));
-        Assert.True(onPool);
     }
 
     [Theory]
