@@ -35,7 +35,7 @@ public sealed class AssetTests : IDisposable
     }
 
     [Fact]
-    public void A_configuration_asset_reads_every_authored_form_and_is_cached_until_unloaded()
+    public void A_configuration_asset_reads_every_authored_form_and_is_cached_until_unloaded_or_destroyed()
     {
         var settings = Resources.Load<LevelSettings>("Settings");
 
@@ -45,7 +45,10 @@ public sealed class AssetTests : IDisposable
         Assert.Equal([new LevelSettings.Prize("gem", 5)], settings.prizes);
         Assert.Same(settings, Resources.Load<LevelSettings>("Settings"));
         Resources.UnloadUnusedAssets();
-        Assert.NotSame(settings, Resources.Load<LevelSettings>("Settings"));
+        var reloaded = Resources.Load<LevelSettings>("Settings");
+        Assert.NotSame(settings, reloaded);
+        EngineObject.DestroyImmediate(reloaded);
+        Assert.True(Resources.Load<LevelSettings>("Settings").IsAlive());
     }
 
     [Fact]

@@ -1,8 +1,9 @@
 namespace Vellimo.Engine;
 
 /// <summary>
-/// Loads assets of the content catalogue by name and keeps each (name, type) once loaded. A name that
-/// is not in the catalogue, or a file that cannot be read, logs an error naming it and gives null.
+/// Loads assets of the content catalogue by name and keeps each (name, type) once loaded, until it is
+/// destroyed or unloaded. A name that is not in the catalogue, or a file that cannot be read, logs an
+/// error naming it and gives null.
 /// </summary>
 public static class Resources
 {
@@ -22,7 +23,8 @@ public static class Resources
                 Cache.Clear();
                 cacheCatalog = catalog;
             }
-            if (Cache.TryGetValue((name, typeof(T)), out var cached))
+            // A destroyed asset is gone for its users too: load it afresh.
+            if (Cache.TryGetValue((name, typeof(T)), out var cached) && (cached is not EngineObject o || o.IsAlive()))
                 return (T)cached;
         }
 
