@@ -6,9 +6,9 @@ namespace Vellimo.Engine;
 /// <summary>
 /// The preference file: one SQLite table of (key, kind, value). Each write is its own committed
 /// transaction. The journal is a write-ahead log with synchronous=FULL: a commit is one append and one
-/// fsync of the log, so it survives a killed process and a power cut, at a third of the syncs of a
-/// rollback journal. Where the file system has no shared memory for WAL, SQLite keeps its rollback
-/// journal, which FULL makes just as safe.
+/// fsync of the log, so it survives a killed process and a power cut, and costs several times less
+/// than the journal file, syncs and delete of a rollback journal. Where the file system has no shared
+/// memory for WAL, SQLite keeps its rollback journal, which FULL makes just as safe.
 /// </summary>
 internal sealed class PrefsStore : IDisposable
 {
