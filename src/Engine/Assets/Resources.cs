@@ -1,0 +1,59 @@
+namespace Vellimo.Engine;
+
+/// <summary>
+/// Loads assets of the content catalogue by name and keeps each (name, type) once loaded, until it is
+/// destroyed or unloaded. A name that is not in the catalogue, or a file that cannot be read, logs an
+/// error naming it and gives null.
+/// </summary>
+public static class Resources
+{
+    static readonly object Gate = new();
+    static readonly Dictionary<(string Name, Type Type), object> Cache = new();
+    // The cache belongs to one catalogue; a new catalogue starts it afresh.
+    static AssetCatalog? cacheCatalog;
+
+    public static T? Load<T>(string name) where T : class
+    {
+        ArgumentNullException.ThrowIfNull(name);
+        var catalog = AssetCatalog.Current;
+        lock (Gate)
+        {
+            if (cacheCatalog != catalog)
+            {
+                Cache.Clear();
+                cacheCatalog = catalog;
+            }
+            // A destroyed asset is gone for its users too: load it afresh.
+            if (Cache.TryGetValue((name, typeof(T)), out var cached) && (cached is not EngineObject o || o.IsAlive()))
+                return (T)cached;
+        }
+
+        if (!catalog.TryFind(name, out var entry))
+        {
+            Debug.LogError(catalog.Missing(name));
+            return null;
+        }
+        try
+        {
+            var asset = AssetLoaders.Load<T>(entry);
+            lock (Gate)
+            {
+                if (cacheCatalog == catalog)
+                    Cache[(name, typeof(T))] = asset;
+            }
+            return asset;
+        }
+        catch (AssetLoadException e)
+        {
+            Debug.LogError(e.Message);
+            return null;
+        }
+    }
+
+    /// <summary>Forgets every loaded asset; the next load reads its file again.</summary>
+    public static void UnloadUnusedAssets()
+    {
+        lock (Gate)
+            Cache.Clear();
+    }
+}

@@ -1,0 +1,7 @@
+namespace Vellimo.Engine.Tests;
+
+public enum Difficulty
+{
+    Easy,
+    Hard,
+}
