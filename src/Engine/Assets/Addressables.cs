@@ -2,7 +2,7 @@ namespace Vellimo.Engine;
 
 /// <summary>
 /// Loads assets of the content catalogue by address (the asset's name), reading and parsing on the
-/// thread pool. Faults come through the task: <see cref="InvalidKeyException"/> for an unknown address,
+/// thread pool (templates are built on the main loop). Faults come through the task: <see cref="InvalidKeyException"/> for an unknown address,
 /// <see cref="AssetLoadException"/> for a file that cannot be read. Nothing is cached.
 /// </summary>
 public static class Addressables
@@ -25,6 +25,29 @@ public static class Addressables
         }
         if (!catalog.TryFind(address, out var entry))
             return Task.FromException<T>(new InvalidKeyException(address, catalog.Missing(address)));
+        if (typeof(T) == typeof(GameObject)) return (Task<T>)(object)LoadTemplate(entry);
         return Task.Run(() => AssetLoaders.Load<T>(entry));
+    }
+
+    /// <summary>Templates are read on the pool but built on the main loop, where objects live.</summary>
+    static Task<GameObject> LoadTemplate(AssetEntry entry)
+    {
+        var result = new TaskCompletionSource<GameObject>();
+        Task.Run(() =>
+        {
+            string text;
+            try { text = entry.ReadAllText(); }
+            catch (Exception e)
+            {
+                result.TrySetException(new AssetLoadException(entry, typeof(GameObject), e.Message, e));
+                return;
+            }
+            MainThread.Post(() =>
+            {
+                try { result.TrySetResult(TemplateLoader.Load(text, entry.RelativePath)); }
+                catch (Exception e) { result.TrySetException(new AssetLoadException(entry, typeof(GameObject), e.Message, e)); }
+            });
+        });
+        return result.Task;
     }
 }

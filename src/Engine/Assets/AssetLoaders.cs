@@ -6,7 +6,7 @@ namespace Vellimo.Engine;
 
 /// <summary>
 /// Turns a catalogue entry into an asset of the asked type: a registered loader for exactly that type,
-/// else the built-in ones for <see cref="TextAsset"/> and <see cref="ScriptableObject"/> subclasses.
+/// else the built-in ones for <see cref="TextAsset"/>, templates (<see cref="GameObject"/>) and <see cref="ScriptableObject"/> subclasses.
 /// Every failure comes out as an <see cref="AssetLoadException"/> that names the file.
 /// </summary>
 internal static class AssetLoaders
@@ -37,6 +37,7 @@ internal static class AssetLoaders
         {
             var asset = Registered.TryGetValue(type, out var loader) ? loader(entry)
                 : type == typeof(TextAsset) ? TextAsset.Read(entry)
+                : type == typeof(GameObject) ? TemplateLoader.Load(entry.ReadAllText(), entry.RelativePath)
                 : type.IsSubclassOf(typeof(ScriptableObject)) && !type.IsAbstract ? ReadScriptableObject(entry, type)
                 : throw new AssetLoadException(entry, type, $"no loader is registered for {type.FullName}");
             return asset as T ?? throw new AssetLoadException(entry, type, "the loader gave nothing");

@@ -50,6 +50,13 @@ public static class Resources
         }
     }
 
+    /// <summary>The untyped form, for loaders that learn the type at run time (template fields).</summary>
+    public static object? Load(string name, Type type)
+    {
+        var load = typeof(Resources).GetMethod(nameof(Load), 1, new[] { typeof(string) })!.MakeGenericMethod(type);
+        return load.Invoke(null, new object[] { name });
+    }
+
     /// <summary>Forgets every loaded asset; the next load reads its file again.</summary>
     public static void UnloadUnusedAssets()
     {

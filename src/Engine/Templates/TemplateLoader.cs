@@ -21,8 +21,8 @@ public static class TemplateLoader
 {
     private static readonly JsonDocumentOptions Options = new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip };
 
-    /// <summary>Resolves {"asset": name} for a field type; set by the asset catalogue.</summary>
-    public static Func<string, Type, object?>? AssetResolver { get; set; }
+    /// <summary>Resolves {"asset": name} for a field type; the catalogue by default.</summary>
+    public static Func<string, Type, object?> AssetResolver { get; set; } = Resources.Load;
 
     public static GameObject Load(string json, string file)
     {
@@ -198,7 +198,7 @@ public static class TemplateLoader
 
         private object Asset(string name, Type type, string path, string field)
         {
-            object? asset = AssetResolver?.Invoke(name, type);
+            object? asset = type == typeof(object) ? null : AssetResolver(name, type);
             return asset ?? throw Error(path, field, $"no {type.Name} asset named '{name}'");
         }
 

@@ -102,3 +102,51 @@ public sealed class TemplateLoaderTests : IDisposable
         Assert.Same(copy.transform.GetChild(0).gameObject, p.target);
     }
 }
+
+public sealed class TemplateAssetTests : IDisposable
+{
+    private readonly HeadlessHost host = new();
+    private readonly TempFolder root = new();
+
+    public TemplateAssetTests()
+    {
+        Directory.CreateDirectory(root.File("levels"));
+        File.WriteAllText(root.File("levels/Level7.json"), """
+            { "name": "Level7", "components": [ { "type": "NoteHolder", "note": {"asset": "Note"} } ] }
+            """);
+        File.WriteAllText(root.File("Note.txt"), "hello");
+        AssetCatalog.Configure(root.Path);
+    }
+
+    public void Dispose()
+    {
+        AssetCatalog.Configure(null);
+        host.Dispose();
+        root.Dispose();
+    }
+
+    public sealed class NoteHolder : Behaviour
+    {
+        public TextAsset? note;
+    }
+
+    [Fact]
+    public void Templates_load_by_name_and_by_address_with_their_asset_references()
+    {
+        GameObject? loaded = Resources.Load<GameObject>("Level7");
+        Assert.Equal("hello", loaded!.GetComponent<NoteHolder>()!.note!.text);
+
+        Task<GameObject> byAddress = Addressables.LoadAssetAsync<GameObject>("Level7");
+        Assert.True(host.RunUntil(() => { Thread.Sleep(1); return byAddress.IsCompleted; }, 2000));
+        Assert.Equal("Level7", byAddress.Result.name);
+        Assert.Same(SceneManager.templateScene, byAddress.Result.scene);
+    }
+
+    [Fact]
+    public void An_unknown_address_faults_with_its_name()
+    {
+        Task<GameObject> missing = Addressables.LoadAssetAsync<GameObject>("Level999");
+        var e = Assert.ThrowsAny<Exception>(() => missing.GetAwaiter().GetResult());
+        Assert.Contains("Level999", e.Message);
+    }
+}
