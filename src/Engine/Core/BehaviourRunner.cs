@@ -12,14 +12,20 @@ internal sealed class BehaviourRunner
 
     public IEnumerable<Behaviour> Running => all;
 
+    /// <summary>A behaviour joins the per-frame lists once it has started, so the lists never test for it.</summary>
     public void Add(Behaviour b)
     {
         all.Add(b);
+        if (b.started) Schedule(b);
+        else startQueue.Add(b);
+    }
+
+    private void Schedule(Behaviour b)
+    {
         BehaviourHooks hooks = b.Hooks;
         if (hooks.FixedUpdate) b.fixedSlot = fixedList.Add(b);
         if (hooks.Update) b.updateSlot = updateList.Add(b);
         if (hooks.LateUpdate) b.lateSlot = lateList.Add(b);
-        if (!b.started) startQueue.Add(b);
     }
 
     public void Remove(Behaviour b)
@@ -42,38 +48,56 @@ internal sealed class BehaviourRunner
                 if (!b.running || b.started || b.destroyed) continue;
                 b.started = true;
                 Lifecycle.Guard(b, b.InvokeStart);
+                if (b.running) Schedule(b);
             }
             startBatch.Clear();
         }
     }
 
-    public void RunFixedUpdate() => Run(fixedList, 0);
-    public void RunUpdate() => Run(updateList, 1);
-    public void RunLateUpdate() => Run(lateList, 2);
-
-    private static void Run(SlotList list, int hook)
+    // One loop per hook: the try sits outside the loop, and a failing callback resumes at the next item.
+    public void RunFixedUpdate()
     {
-        Behaviour?[] items = list.Items;
-        int count = list.Count;
-        for (int i = 0; i < count; i++)
+        Behaviour?[] items = fixedList.Items;
+        int count = fixedList.Count, i = 0;
+        while (i < count)
         {
-            Behaviour? b = items[i];
-            if (b is null || !b.started) continue;
             try
             {
-                switch (hook)
-                {
-                    case 0: b.InvokeFixedUpdate(); break;
-                    case 1: b.InvokeUpdate(); break;
-                    default: b.InvokeLateUpdate(); break;
-                }
+                for (; i < count; i++) items[i]?.InvokeFixedUpdate();
             }
-            catch (Exception e)
-            {
-                Debug.LogException(new CallbackException(b, e));
-            }
+            catch (Exception e) { Fail(items[i++]!, e); }
         }
     }
+
+    public void RunUpdate()
+    {
+        Behaviour?[] items = updateList.Items;
+        int count = updateList.Count, i = 0;
+        while (i < count)
+        {
+            try
+            {
+                for (; i < count; i++) items[i]?.InvokeUpdate();
+            }
+            catch (Exception e) { Fail(items[i++]!, e); }
+        }
+    }
+
+    public void RunLateUpdate()
+    {
+        Behaviour?[] items = lateList.Items;
+        int count = lateList.Count, i = 0;
+        while (i < count)
+        {
+            try
+            {
+                for (; i < count; i++) items[i]?.InvokeLateUpdate();
+            }
+            catch (Exception e) { Fail(items[i++]!, e); }
+        }
+    }
+
+    private static void Fail(Behaviour b, Exception e) => Debug.LogException(new CallbackException(b, e));
 
     /// <summary>Closes the holes left by removals; runs between frames so no iteration sees indices move.</summary>
     public void Compact()

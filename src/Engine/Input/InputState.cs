@@ -55,7 +55,7 @@ public sealed class InputState
         foreach (KeyCode k in held) if (!nextHeld.Contains(k)) released.Add(k);
         held.Clear();
         held.UnionWith(nextHeld);
-        TypedText = typed.ToString();
+        TypedText = typed.Length == 0 ? "" : typed.ToString();
         typed.Clear();
         ScrollDelta = nextScroll;
         nextScroll = 0f;

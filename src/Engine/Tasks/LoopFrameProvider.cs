@@ -21,14 +21,12 @@ public sealed class LoopFrameProvider : FrameProvider
 
     internal void Run()
     {
-        lock (gate)
-        {
-            if (added.Count > 0)
+        if (added.Count > 0)
+            lock (gate)
             {
                 items.AddRange(added);
                 added.Clear();
             }
-        }
         if (items.Count == 0) return;
         long frame = frameCount();
         for (int i = 0; i < items.Count; i++)

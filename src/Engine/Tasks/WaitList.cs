@@ -17,6 +17,7 @@ internal sealed class WaitList
 
     public void Poll()
     {
+        if (entries.Count == 0) return;
         Entry[] snapshot;
         lock (gate)
         {

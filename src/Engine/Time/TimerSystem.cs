@@ -29,6 +29,7 @@ internal sealed class TimerSystem
 
     public void Run()
     {
+        if (timers.Count == 0) return;
         LoopTimer[] due;
         lock (gate)
         {
