@@ -23,9 +23,19 @@ dotnet build Vellimo.slnx -c Release -nologo -v q
 run_tests() {
   dotnet test Vellimo.slnx -c Release --no-build -nologo -v q --logger "console;verbosity=normal" "$@"
 }
+log=$(mktemp)
+trap 'rm -f "$log"' EXIT
+status=0
 if [ -z "${DISPLAY:-}" ] && command -v xvfb-run >/dev/null 2>&1; then
   export -f run_tests
-  xvfb-run -a -s "-screen 0 1280x1024x24" bash -c run_tests
+  xvfb-run -a -s "-screen 0 1280x1024x24" bash -c run_tests 2>&1 | tee "$log" || status=$?
 else
-  run_tests
+  run_tests 2>&1 | tee "$log" || status=$?
 fi
+
+# One closing line over every test assembly.
+awk '/(Passed|Failed)! +- +Failed:/ {
+       gsub(",", ""); for (i = 1; i <= NF; i++) { if ($i == "Failed:") f += $(i+1); if ($i == "Passed:") p += $(i+1); if ($i == "Skipped:") s += $(i+1) }
+     }
+     END { printf "%d passed, %d failed, %d skipped\n", p, f, s }' "$log"
+exit "$status"
