@@ -1,0 +1,9 @@
+namespace Vellimo.Engine;
+
+public enum FontStyle
+{
+    Normal,
+    Bold,
+    Italic,
+    BoldAndItalic,
+}
