@@ -53,7 +53,7 @@ public sealed class VisibilitySystem : EngineSystem
         foreach (Component c in go.components.ToArray())
         {
             if (c is not Behaviour b || b.destroyed) continue;
-            Lifecycle.Guard(b, visible ? b.OnBecameVisible : b.OnBecameInvisible);
+            Lifecycle.Guard(b, visible ? b.InvokeBecameVisible : b.InvokeBecameInvisible);
         }
     }
 }
