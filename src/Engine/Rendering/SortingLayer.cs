@@ -11,19 +11,21 @@ public static class SortingLayer
     {
         lock (Gate)
         {
-            var next = new List<(int, string)>();
+            var next = new List<(int Id, string Name)>();
             foreach (string name in namesBackToFront)
             {
                 int id = IdOf(name);
-                next.Add((id >= 0 ? id : NewId(), name));
+                next.Add((id >= 0 ? id : NewId(next), name));
             }
-            if (!next.Exists(l => l.Item2 == "Default")) next.Insert(0, (0, "Default"));
+            if (!next.Exists(l => l.Name == "Default")) next.Insert(0, (0, "Default"));
             Layers.Clear();
             Layers.AddRange(next);
         }
     }
 
-    private static int NewId() => Layers.Count == 0 ? 1 : Layers.Max(l => l.Id) + 1;
+    // Ids already handed out in this definition count too, so two new names never share one.
+    private static int NewId(List<(int Id, string Name)> pending)
+        => Math.Max(Layers.Count == 0 ? 0 : Layers.Max(l => l.Id), pending.Count == 0 ? 0 : pending.Max(l => l.Id)) + 1;
 
     private static int IdOf(string name)
     {

@@ -1,0 +1,103 @@
+using Raylib_cs;
+using Vellimo.Engine;
+
+namespace Vellimo.Desktop;
+
+/// <summary>
+/// The game in a window: a resizable portrait window letterboxing the 1080x1920 design, 60 frames a second,
+/// Raylib input and audio, and the engine's draw list drawn each frame. <see cref="Screen"/> is the
+/// letterboxed viewport in pixels.
+/// </summary>
+public sealed class DesktopHost : GameHost
+{
+    private static readonly Raylib_cs.Color LetterboxColor = new(18, 14, 28, 255);
+    private readonly RaylibRenderer renderer = new();
+    private readonly RaylibInput input = new();
+    private Viewport view;
+    private bool everFocused;
+    private bool minimised;
+    private bool closed;
+
+    public DesktopHost(DesktopOptions options) : base(540, 960)
+    {
+        Options = options;
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
+        Raylib.InitWindow(540, 960, "Vellimo");
+        Raylib.SetWindowMinSize(180, 320);
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetTargetFPS(60);
+        DesktopAudio.Open();
+        UpdateViewport();
+    }
+
+    public DesktopOptions Options { get; }
+
+    /// <summary>Runs frames until the window closes, the game quits or the frame count is reached; returns the exit code.</summary>
+    public int Run()
+    {
+        int frames = 0;
+        while (!Raylib.WindowShouldClose() && !QuitRequested && (Options.Frames is not int limit || frames < limit))
+        {
+            UpdateViewport();
+            input.Poll(Input, view);
+            TrackWindowState();
+            Raylib.BeginDrawing();
+            Raylib.ClearBackground(LetterboxColor);
+            RunFrame(Raylib.GetFrameTime());
+            Raylib.EndDrawing();
+            frames++;
+        }
+        NotifyQuit();
+        if (Options.Screenshot is { } path) WriteScreenshot(path);
+        return 0;
+    }
+
+    protected override void OnFrameRendered()
+        => renderer.Draw(System<RenderSystem>().DrawList, view, Raylib.GetRenderHeight());
+
+    private void UpdateViewport()
+    {
+        view = Viewport.Letterbox(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        ScreenWidth = view.Width;
+        ScreenHeight = view.Height;
+    }
+
+    private void TrackWindowState()
+    {
+        // Without a window manager (a virtual display) the window never gains focus; that is not a loss of it.
+        bool focused = Raylib.IsWindowFocused();
+        everFocused |= focused;
+        if (everFocused) SetFocus(focused);
+
+        bool min = Raylib.IsWindowMinimized();
+        if (min == minimised) return;
+        minimised = min;
+        SetPaused(min);
+    }
+
+    /// <summary>Draws the last frame's list once more and saves the viewport of it as a PNG.</summary>
+    private void WriteScreenshot(string path)
+    {
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(LetterboxColor);
+        renderer.Draw(System<RenderSystem>().DrawList, view, Raylib.GetRenderHeight());
+        Image shot = Raylib.LoadImageFromScreen();
+        Raylib.ImageCrop(ref shot, new Rectangle(view.X, view.Y, view.Width, view.Height));
+        string? dir = Path.GetDirectoryName(Path.GetFullPath(path));
+        if (dir is not null) Directory.CreateDirectory(dir);
+        if (!Raylib.ExportImage(shot, path)) Debug.LogError($"Could not write the screenshot '{path}'");
+        Raylib.UnloadImage(shot);
+        Raylib.EndDrawing();
+    }
+
+    public override void Dispose()
+    {
+        if (closed) return;
+        closed = true;
+        base.Dispose();
+        renderer.UnloadAll();
+        DesktopAudio.Close();
+        Raylib.CloseWindow();
+    }
+}

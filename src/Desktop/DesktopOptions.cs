@@ -1,0 +1,43 @@
+namespace Vellimo.Desktop;
+
+/// <summary>The command line of the desktop program.</summary>
+public sealed record DesktopOptions
+{
+    public string? DataDir { get; init; }
+    /// <summary>The registered scene to start in; null starts in the first one.</summary>
+    public string? Scene { get; init; }
+    /// <summary>Quit after this many frames; null runs until the window closes.</summary>
+    public int? Frames { get; init; }
+    /// <summary>A PNG of the last frame, written before quitting.</summary>
+    public string? Screenshot { get; init; }
+    public bool DebugPhysics { get; init; }
+
+    public const string Usage =
+        "usage: Vellimo.Desktop [--data-dir DIR] [--scene NAME] [--frames N] [--screenshot FILE.png] [--debug-physics]";
+
+    /// <summary>Reads the arguments; a wrong one throws an <see cref="ArgumentException"/> that says which.</summary>
+    public static DesktopOptions Parse(IReadOnlyList<string> args)
+    {
+        var o = new DesktopOptions();
+        for (int i = 0; i < args.Count; i++)
+        {
+            string a = args[i];
+            string Value() => i + 1 < args.Count && !args[i + 1].StartsWith("--", StringComparison.Ordinal)
+                ? args[++i]
+                : throw new ArgumentException($"{a} needs a value");
+            o = a switch
+            {
+                "--data-dir" => o with { DataDir = Value() },
+                "--scene" => o with { Scene = Value() },
+                "--frames" => o with
+                {
+                    Frames = int.TryParse(Value(), out int n) && n > 0 ? n : throw new ArgumentException("--frames needs a positive whole number"),
+                },
+                "--screenshot" => o with { Screenshot = Value() },
+                "--debug-physics" => o with { DebugPhysics = true },
+                _ => throw new ArgumentException($"unknown option '{a}'"),
+            };
+        }
+        return o;
+    }
+}

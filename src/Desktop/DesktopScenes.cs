@@ -1,0 +1,12 @@
+namespace Vellimo.Desktop;
+
+/// <summary>Every scene the program can open, registered in one place; the first is where it starts.</summary>
+public static class DesktopScenes
+{
+    public static IReadOnlyList<string> Register()
+    {
+        var names = new List<string>();
+        names.AddRange(ShowcaseScenes.Register());
+        return names;
+    }
+}

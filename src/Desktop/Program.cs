@@ -1,0 +1,35 @@
+using Vellimo.Engine;
+
+namespace Vellimo.Desktop;
+
+public static class Program
+{
+    public static int Main(string[] args)
+    {
+        DesktopOptions options;
+        try
+        {
+            options = DesktopOptions.Parse(args);
+        }
+        catch (ArgumentException e)
+        {
+            Console.Error.WriteLine(e.Message);
+            Console.Error.WriteLine(DesktopOptions.Usage);
+            return 2;
+        }
+
+        if (options.DataDir is not null) Environment.SetEnvironmentVariable("VELLIMO_DATA_DIR", Path.GetFullPath(options.DataDir));
+
+        IReadOnlyList<string> scenes = DesktopScenes.Register();
+        string start = options.Scene ?? scenes[0];
+        if (!SceneManager.IsRegistered(start))
+        {
+            Console.Error.WriteLine($"No scene named '{start}'. Scenes: {string.Join(", ", scenes)}");
+            return 2;
+        }
+
+        using var host = new DesktopHost(options);
+        SceneManager.LoadScene(start);
+        return host.Run();
+    }
+}

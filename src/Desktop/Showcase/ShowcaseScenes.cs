@@ -1,0 +1,13 @@
+using Vellimo.Engine;
+
+namespace Vellimo.Desktop;
+
+/// <summary>Scenes that show the engine's parts on their own, for looking at and for window tests.</summary>
+public static class ShowcaseScenes
+{
+    public static IReadOnlyList<string> Register()
+    {
+        SceneManager.RegisterScene(EngineShowcase.Name, EngineShowcase.Build);
+        return new[] { EngineShowcase.Name };
+    }
+}
