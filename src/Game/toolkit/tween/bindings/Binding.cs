@@ -4,7 +4,7 @@ namespace Corvane.UniTween;
 
 /// <summary>
 /// Every binding, written once: subscribe and write each value, or write each value and pass it on.
-/// Errors are both kinds of the reactive library: a resumable error and a completion with failure.
+/// An error callback hears both of the reactive library's error forms: a resumed error and a completion with failure.
 /// </summary>
 internal static class Binding<TTarget, TValue, TWriter> where TWriter : struct, IValueWriter<TTarget, TValue>
 {
