@@ -1,0 +1,12 @@
+namespace Corvane.UniTween;
+
+/// <summary>Replaces y and keeps the other two components, so plays on different axes of one property combine.</summary>
+internal readonly struct AxisYWrite<P> : IValueWriter<Transform, float> where P : struct, ITransformVector
+{
+    public static void Write(Transform target, float value)
+    {
+        Vector3 v = P.Get(target);
+        v.y = value;
+        P.Set(target, v);
+    }
+}

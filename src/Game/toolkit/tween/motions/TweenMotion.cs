@@ -1,0 +1,11 @@
+namespace Corvane.UniTween;
+
+/// <summary>Motion rules besides the easing curves: constant speed, constant acceleration and a random jitter.</summary>
+public static partial class TweenMotion
+{
+    public static ITween Uniform(float velocity) => new UniformTween(velocity);
+
+    public static ITween Acceleration(float acceleration, float velocityStart) => new AccelerationTween(acceleration, velocityStart);
+
+    public static ITween Random(float duration, float min, float max) => new RandomDurationTween(duration, min, max);
+}
