@@ -20,17 +20,14 @@ fi
 
 dotnet build Vellimo.slnx -c Release -nologo -v q
 
-run_tests() {
-  dotnet test Vellimo.slnx -c Release --no-build -nologo -v q --logger "console;verbosity=normal" "$@"
-}
+tests=(dotnet test Vellimo.slnx -c Release --no-build -nologo -v q)
 log=$(mktemp)
 trap 'rm -f "$log"' EXIT
 status=0
 if [ -z "${DISPLAY:-}" ] && command -v xvfb-run >/dev/null 2>&1; then
-  export -f run_tests
-  xvfb-run -a -s "-screen 0 1280x1024x24" bash -c run_tests 2>&1 | tee "$log" || status=$?
+  xvfb-run -a -s "-screen 0 1280x1024x24" "${tests[@]}" 2>&1 | tee "$log" || status=$?
 else
-  run_tests 2>&1 | tee "$log" || status=$?
+  "${tests[@]}" 2>&1 | tee "$log" || status=$?
 fi
 
 # One closing line over every test assembly.
