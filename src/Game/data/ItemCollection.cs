@@ -1,0 +1,12 @@
+/// <summary>The room-item catalogue, authored in the "DataItem" asset: 12 rooms of 8 items.</summary>
+public class ItemCollection : ScriptableObject
+{
+    private static readonly PackagedAsset<ItemCollection> Loaded = new("DataItem");
+
+    public ItemInfo[] infos = [];
+
+    public static ItemCollection? Instance { get => Loaded.Value; internal set => Loaded.Value = value; }
+
+    /// <summary>The number of room items; it sizes the stored room-item list.</summary>
+    public static int Length => Loaded.Required.infos.Length;
+}

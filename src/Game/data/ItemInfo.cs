@@ -1,0 +1,5 @@
+/// <summary>One room item of the catalogue.</summary>
+public struct ItemInfo
+{
+    public int id;
+}
