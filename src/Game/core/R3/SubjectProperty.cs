@@ -34,5 +34,6 @@ public class SubjectProperty<T> : Observable<T>, ISubject<T>, ISubjectProperty<T
 
     void ISubject<T>.OnCompleted(Result complete) => subject.OnCompleted(complete);
 
-    protected override IDisposable SubscribeCore(Observer<T> observer) => subject.Subscribe(observer);
+    // The inner subject needs its own observer: R3 ties each observer to a single source.
+    protected override IDisposable SubscribeCore(Observer<T> observer) => subject.Subscribe(observer.Wrap());
 }
