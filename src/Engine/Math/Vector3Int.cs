@@ -1,0 +1,28 @@
+namespace Vellimo.Engine;
+
+public struct Vector3Int : IEquatable<Vector3Int>
+{
+    public int x;
+    public int y;
+    public int z;
+
+    public Vector3Int(int x, int y, int z) { this.x = x; this.y = y; this.z = z; }
+
+    public static Vector3Int zero => default;
+    public static Vector3Int one => new(1, 1, 1);
+
+    public static Vector3Int Min(Vector3Int a, Vector3Int b) => new(Math.Min(a.x, b.x), Math.Min(a.y, b.y), Math.Min(a.z, b.z));
+    public static Vector3Int Max(Vector3Int a, Vector3Int b) => new(Math.Max(a.x, b.x), Math.Max(a.y, b.y), Math.Max(a.z, b.z));
+
+    public static Vector3Int operator +(Vector3Int a, Vector3Int b) => new(a.x + b.x, a.y + b.y, a.z + b.z);
+    public static Vector3Int operator -(Vector3Int a, Vector3Int b) => new(a.x - b.x, a.y - b.y, a.z - b.z);
+    public static Vector3Int operator *(Vector3Int a, int d) => new(a.x * d, a.y * d, a.z * d);
+    public static bool operator ==(Vector3Int a, Vector3Int b) => a.x == b.x && a.y == b.y && a.z == b.z;
+    public static bool operator !=(Vector3Int a, Vector3Int b) => !(a == b);
+    public static implicit operator Vector3(Vector3Int v) => new(v.x, v.y, v.z);
+
+    public readonly bool Equals(Vector3Int o) => this == o;
+    public override readonly bool Equals(object? obj) => obj is Vector3Int v && Equals(v);
+    public override readonly int GetHashCode() => HashCode.Combine(x, y, z);
+    public override readonly string ToString() => $"({x}, {y}, {z})";
+}

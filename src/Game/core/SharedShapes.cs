@@ -1,0 +1,51 @@
+/// <summary>The rectangle and box operations both utility libraries (and the game's own helpers) carry, written once.</summary>
+internal static class SharedShapes
+{
+    public static Rect FromCenter(Vector2 center, Vector2 size) => new(center - size / 2f, size);
+
+    /// <summary>Grown by <paramref name="half"/> on every side.</summary>
+    public static Rect Grown(Rect r, Vector2 half) => new(r.position - half, r.size + 2f * half);
+
+    /// <summary>
+    /// The box around the components of type T in the object's hierarchy, each measured by
+    /// <paramref name="measure"/>. Unless inactive ones are wanted, switched-off components are
+    /// skipped too. A box of size zero taken first is replaced by the next one, not grown around it.
+    /// </summary>
+    public static Bounds GetBounds<T>(GameObject go, bool includeInactive, Func<T, Bounds> measure) where T : Component
+    {
+        Bounds result = default;
+        bool found = false;
+        foreach (T component in go.GetComponentsInChildren<T>(includeInactive))
+        {
+            if (!component.IsAlive()) continue;
+            if (!includeInactive && component is Behaviour { enabled: false }) continue;
+            Bounds b = measure(component);
+            if (found && result.size != Vector3.zero) result.Encapsulate(b);
+            else result = b;
+            found = true;
+        }
+        return result;
+    }
+
+    /// <summary>From the componentwise minimum to the componentwise maximum; the empty box for no points.</summary>
+    public static Bounds GetBounds(IReadOnlyList<Vector3> points)
+    {
+        if (points.Count == 0) return default;
+        Vector3 min = points[0], max = points[0];
+        for (int i = 1; i < points.Count; i++)
+        {
+            min = Vector3.Min(min, points[i]);
+            max = Vector3.Max(max, points[i]);
+        }
+        var result = new Bounds();
+        result.SetMinMax(min, max);
+        return result;
+    }
+
+    /// <summary>Corner i of 8, x slowest and z fastest: bit 2 picks x, bit 1 y, bit 0 z (set = max).</summary>
+    public static Vector3 Corner(Vector3 min, Vector3 max, int i)
+        => new((i & 4) != 0 ? max.x : min.x, (i & 2) != 0 ? max.y : min.y, (i & 1) != 0 ? max.z : min.z);
+
+    public static Vector3Int Corner(Vector3Int min, Vector3Int max, int i)
+        => new((i & 4) != 0 ? max.x : min.x, (i & 2) != 0 ? max.y : min.y, (i & 1) != 0 ? max.z : min.z);
+}
