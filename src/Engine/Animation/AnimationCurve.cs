@@ -127,11 +127,16 @@ public sealed class AnimationCurve
                 break;
             default:
                 float slope = 0f;
-                // An inner key that is not a peak or a dip takes its neighbours' slope; peaks stay flat so the curve never overshoots a key.
+                // An inner key that is not a peak or a dip takes its neighbours' slope, at most three times
+                // either side's own slope; peaks stay flat. So the curve never overshoots its keys.
                 if (i > 0 && i < k.Length - 1)
                 {
-                    float before = key.value - k[i - 1].value, after = k[i + 1].value - key.value;
-                    if (before * after > 0f) slope = Slope(k[i - 1], k[i + 1]);
+                    float before = Slope(k[i - 1], key), after = Slope(key, k[i + 1]);
+                    if (before * after > 0f)
+                    {
+                        float limit = 3f * MathF.Min(MathF.Abs(before), MathF.Abs(after));
+                        slope = Math.Clamp(Slope(k[i - 1], k[i + 1]), -limit, limit);
+                    }
                 }
                 key.inTangent = key.outTangent = slope;
                 break;
