@@ -12,6 +12,7 @@ namespace Vellimo.Engine;
 public sealed class Animator : Behaviour
 {
     [SerializeField] private AnimatorController? controller;
+    /// <summary>Multiplies every state's speed; 0 or less holds the pose (clips do not play backwards).</summary>
     public float speed = 1f;
     public AnimatorUpdateMode updateMode = AnimatorUpdateMode.Normal;
     public bool keepAnimatorStateOnDisable;

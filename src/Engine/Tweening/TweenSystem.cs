@@ -37,7 +37,7 @@ internal sealed class TweenSystem : EngineSystem, IFrameRunnerWorkItem
             if (t.killed || !t.playing || t.owner is not null) continue;
             if (t.TargetGone)
             {
-                t.MarkKilled();
+                Kill(t);
                 continue;
             }
             t.Goto(t.position + (t.unscaled ? unscaledDeltaTime : deltaTime), callbacks: true);
