@@ -90,4 +90,20 @@ public class ShortcutTests
         host.Step(2);
         Assert.Equal(Color.blue, tint.color);
     }
+
+    [Fact]
+    public void Sprite_renderer_fades_and_takes_a_colour()
+    {
+        using var host = new HeadlessHost(frameTime: Frame);
+        SpriteRenderer sprite = new GameObject("Rope node").AddComponent<SpriteRenderer>();
+        sprite.color = new Color(0.2f, 0.4f, 0.6f, 1f);
+
+        sprite.DOFade(0f, 0.5f).SetEase(Ease.Linear);
+        host.Step(2);
+        Assert.Equal(new Color(0.2f, 0.4f, 0.6f, 0.5f), sprite.color);
+        host.Step(2);
+        sprite.DOColor(Color.red, 0.25f);
+        host.Step(2);
+        Assert.Equal(Color.red, sprite.color);
+    }
 }
