@@ -95,7 +95,7 @@ public abstract class GameHost : IDisposable
             try
             {
                 Behaviours.RunFixedUpdate();
-                for (int i = 0; i < systems.Count; i++) Guard(systems[i].FixedStep, t.fixedDeltaTime);
+                RunSystems(SystemPhase.FixedStep, t.fixedDeltaTime);
                 FixedUpdateProvider.Run();
                 Coroutines.RunFixed();
             }
@@ -110,8 +110,8 @@ public abstract class GameHost : IDisposable
         Coroutines.RunFrame();
         Timers.Run();
         Behaviours.RunLateUpdate();
-        for (int i = 0; i < systems.Count; i++) Guard(systems[i].Animate, t.deltaTime);
-        for (int i = 0; i < systems.Count; i++) Guard(systems[i].Render);
+        RunSystems(SystemPhase.Animate, t.deltaTime);
+        RunSystems(SystemPhase.Render, 0f);
         OnFrameRendered();
         Coroutines.RunEndOfFrame();
         EndOfFrameProvider.Run();
@@ -119,10 +119,24 @@ public abstract class GameHost : IDisposable
         Behaviours.Compact();
     }
 
-    private static void Guard(Action<float> phase, float dt)
+    private enum SystemPhase { FixedStep, Animate, Render }
+
+    /// <summary>Runs one phase of every system; a failing system is logged and the rest still run.</summary>
+    private void RunSystems(SystemPhase phase, float dt)
     {
-        try { phase(dt); }
-        catch (Exception e) { Debug.LogException(e); }
+        for (int i = 0; i < systems.Count; i++)
+        {
+            try
+            {
+                switch (phase)
+                {
+                    case SystemPhase.FixedStep: systems[i].FixedStep(dt); break;
+                    case SystemPhase.Animate: systems[i].Animate(dt); break;
+                    default: systems[i].Render(); break;
+                }
+            }
+            catch (Exception e) { Debug.LogException(e); }
+        }
     }
 
     private static void Guard(Action phase)
