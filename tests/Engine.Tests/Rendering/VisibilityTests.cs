@@ -5,8 +5,8 @@ public class VisibilityTests
     private sealed class Watcher : Behaviour
     {
         public readonly List<string> Seen = new();
-        protected internal override void OnBecameVisible() => Seen.Add("visible");
-        protected internal override void OnBecameInvisible() => Seen.Add("invisible");
+        protected override void OnBecameVisible() => Seen.Add("visible");
+        protected override void OnBecameInvisible() => Seen.Add("invisible");
     }
 
     private static (SpriteRenderer Renderer, Watcher Watcher) Watched(Vector2 at)
