@@ -18,7 +18,7 @@ public static class Program
             return 2;
         }
 
-        if (options.DataDir is not null) Environment.SetEnvironmentVariable("VELLIMO_DATA_DIR", Path.GetFullPath(options.DataDir));
+        DataFolder.Configure(options.DataDir);
 
         IReadOnlyList<string> scenes = DesktopScenes.Register();
         string start = options.Scene ?? scenes[0];

@@ -77,7 +77,7 @@ public static class ShowcaseArt
             pts.Add(new Vector2(i * k.Width / (crest.Length - 1f), crest[i]));
         pts.Add(new Vector2(k.Width + 40f, k.Height + 40f));
         using SKPath outline = ArtKit.SmoothPath(pts, closed: true);
-        k.Shape(outline, Fill.Vertical(Palette.Lighten(green, 0.15f), Palette.Darken(green, 0.2f)), new ShapeStyle { OutlineWidth = 7f, Shade = false });
+        k.Shape(outline, Fill.Vertical(Palette.Lighten(green, 0.15f), Palette.Darken(green, 0.2f)), new ShapeStyle { OutlineWidth = 7f, Shade = false, Highlight = false });
         var rng = new System.Random(seed);
         for (int i = 0; i < 9; i++)
         {

@@ -10,6 +10,9 @@ public abstract class Renderer : Component, IDrawable
     private bool enabledValue = true;
     [NonSerialized] private bool registered;
 
+    /// <summary>Enabled and drawn: registered with the render and visibility systems.</summary>
+    internal bool Registered => registered;
+
     public int sortingLayerID;
     public int sortingOrder;
 

@@ -24,7 +24,8 @@ public sealed class VisibilitySystem : EngineSystem
         {
             Renderer r = snapshot[i];
             snapshot[i] = null!;
-            if (!r.IsAlive() || !renderers.Contains(r)) continue;
+            // A handler earlier in this pass may have switched it off.
+            if (!r.IsAlive() || !r.Registered) continue;
             bool seen = SeenByAny(r, cameras);
             if (seen == r.isVisible) continue;
             r.isVisible = seen;

@@ -1,0 +1,45 @@
+using System.Diagnostics;
+using SkiaSharp;
+
+namespace Vellimo.Game.Tests.Window;
+
+/// <summary>Runs the built desktop program in its own process and reads back its screenshot.</summary>
+internal static class DesktopRun
+{
+    public static SKBitmap Screenshot(string scene, int frames)
+    {
+        string dir = Path.Combine(Path.GetTempPath(), "vellimo-window-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(dir);
+        try
+        {
+            string shot = Path.Combine(dir, "shot.png");
+            var start = new ProcessStartInfo("dotnet")
+            {
+                WorkingDirectory = AppContext.BaseDirectory,
+                RedirectStandardOutput = true,
+                RedirectStandardError = true,
+            };
+            foreach (string a in new[]
+                     {
+                         Path.Combine(AppContext.BaseDirectory, "Vellimo.Desktop.dll"),
+                         "--scene", scene, "--frames", frames.ToString(), "--screenshot", shot, "--data-dir", Path.Combine(dir, "data"),
+                     })
+                start.ArgumentList.Add(a);
+            using Process p = Process.Start(start)!;
+            Task<string> stderr = p.StandardError.ReadToEndAsync();
+            Task<string> stdout = p.StandardOutput.ReadToEndAsync();
+            if (!p.WaitForExit(TimeSpan.FromSeconds(90)))
+            {
+                p.Kill(entireProcessTree: true);
+                throw new TimeoutException("the desktop program did not finish");
+            }
+            Assert.True(p.ExitCode == 0, $"exit code {p.ExitCode}\n{stdout.Result}\n{stderr.Result}");
+            Assert.True(File.Exists(shot), "no screenshot was written\n" + stderr.Result);
+            return SKBitmap.Decode(shot);
+        }
+        finally
+        {
+            Directory.Delete(dir, recursive: true);
+        }
+    }
+}
