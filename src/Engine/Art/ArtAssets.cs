@@ -5,7 +5,8 @@ namespace Vellimo.Engine;
 
 /// <summary>
 /// Teaches the asset catalogue the art files of content/: images (PNG, JPEG, WebP) load as
-/// <see cref="Texture2D"/> or as a centred <see cref="Sprite"/> at 100 pixels a unit, and font files as <see cref="Font"/>.
+/// <see cref="Texture2D"/> or as a centred <see cref="Sprite"/> at 100 pixels a unit, and font files as <see cref="Font"/>;
+/// sprites of the code-drawn catalogue load by name too.
 /// </summary>
 public static class ArtAssets
 {
@@ -19,6 +20,7 @@ public static class ArtAssets
         AssetCatalog.RegisterLoader(entry => LoadTexture(entry));
         AssetCatalog.RegisterLoader(entry => Sprite.Create(LoadTexture(entry), new Vector2(0.5f, 0.5f), DefaultPixelsPerUnit));
         AssetCatalog.RegisterLoader(entry => Font.FromFile(entry.Path));
+        Resources.AddSource<Sprite>(name => SpriteCatalog.TryGet(name, out Sprite? s) ? s : null);
     }
 
     /// <summary>Decodes an image file into straight RGBA, top row first.</summary>

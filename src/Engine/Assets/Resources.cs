@@ -11,10 +11,17 @@ public static class Resources
     static readonly Dictionary<(string Name, Type Type), object> Cache = new();
     // The cache belongs to one catalogue; a new catalogue starts it afresh.
     static AssetCatalog? cacheCatalog;
+    // Assets made by code (sprites drawn at start-up) are found by name before any file.
+    static readonly System.Collections.Concurrent.ConcurrentDictionary<Type, Func<string, object?>> Sources = new();
+
+    /// <summary>Adds a code-made source of assets of type T, asked before the content files.</summary>
+    public static void AddSource<T>(Func<string, T?> find) where T : class => Sources[typeof(T)] = find;
 
     public static T? Load<T>(string name) where T : class
     {
         ArgumentNullException.ThrowIfNull(name);
+        if (Sources.TryGetValue(typeof(T), out var source) && source(name) is T made)
+            return made;
         var catalog = AssetCatalog.Current;
         lock (Gate)
         {

@@ -150,3 +150,19 @@ public sealed class TemplateAssetTests : IDisposable
         Assert.Contains("Level999", e.Message);
     }
 }
+
+public sealed class CodeDrawnAssetTests : IDisposable
+{
+    private readonly HeadlessHost host = new();
+
+    public void Dispose() => host.Dispose();
+
+    [Fact]
+    public void A_sprite_drawn_in_code_loads_by_name_like_a_file()
+    {
+        SpriteCatalog.Register("TestDot", 8, 8, art => art.Circle(new Vector2(4f, 4f), 3f, Palette.Coral));
+        Sprite? sprite = Resources.Load<Sprite>("TestDot");
+        Assert.NotNull(sprite);
+        Assert.Equal(8, sprite!.texture.width);
+    }
+}
