@@ -4,12 +4,14 @@ namespace Vellimo.Engine;
 /// Draws a sprite at its object: tinted by <see cref="color"/>, mirrored about the pivot by the flips,
 /// and in <see cref="SpriteDrawMode.Sliced"/> mode stretched to <see cref="size"/> with its borders kept.
 /// </summary>
-public sealed class SpriteRenderer : Renderer
+public sealed class SpriteRenderer : Renderer, IAnimatableColor
 {
     private Vector2 sizeValue;
 
     public Sprite? sprite;
     public Color color = Color.white;
+
+    Color IAnimatableColor.AnimatedColor { get => color; set => color = value; }
     public bool flipX;
     public bool flipY;
     public SpriteDrawMode drawMode = SpriteDrawMode.Simple;

@@ -5,7 +5,7 @@ namespace Vellimo.Engine;
 /// <see cref="alignment"/> names the point of the text block that sits at the object's position, and sorted
 /// like any renderer. Wraps at <see cref="wrapWidth"/> world units when that is positive.
 /// </summary>
-public sealed class TextMesh : Renderer
+public sealed class TextMesh : Renderer, IAnimatableColor
 {
     private string textValue = "";
     private float fontSizeValue = 0.5f;
@@ -31,6 +31,8 @@ public sealed class TextMesh : Renderer
     public FontStyle fontStyle { get => fontStyleValue; set => Set(ref fontStyleValue, value); }
     public bool richText { get => richTextValue; set => Set(ref richTextValue, value); }
     public Color color { get => colorValue; set => Set(ref colorValue, value); }
+
+    Color IAnimatableColor.AnimatedColor { get => color; set => color = value; }
     public Font font { get => fontValue ?? Font.Default; set => Set(ref fontValue, value); }
 
     public override Bounds bounds
