@@ -18,6 +18,8 @@ internal sealed class ContactPair
     public bool overlapping;
     public int overlapStamp;
     public bool reported, reportedTrigger, queued;
+    // Decided at delivery, before any handler runs.
+    public bool sendExit, sendEnter, exitTrigger;
 
     // The first touch: world points, the normal from first to second, second's velocity relative to first's.
     public int pointCount;

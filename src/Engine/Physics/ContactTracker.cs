@@ -77,25 +77,27 @@ internal sealed class ContactTracker
     public bool IsTouching(Collider2D a, Collider2D b)
         => pairs.TryGetValue(Collider2D.PairKey(a, b), out ContactPair? p) && p.Touching;
 
+    /// <summary>
+    /// Tells behaviours what changed in the step. What to send is decided for every pair before any handler
+    /// runs, so a handler's changes (a destroyed or re-layered collider) are reported at the next step.
+    /// </summary>
     public void Deliver()
     {
         (queue, delivering) = (delivering, queue);
-        foreach (ContactPair p in delivering) p.queued = false;
-        for (int i = 0; i < delivering.Count; i++)
+        foreach (ContactPair p in delivering)
         {
-            ContactPair p = delivering[i];
-            if (!p.reported || (p.Touching && p.IsTrigger == p.reportedTrigger)) continue;
-            p.reported = false;
-            delivery.Send(p, enter: false, p.reportedTrigger);
+            p.queued = false;
+            bool touching = p.Touching, trigger = p.IsTrigger;
+            p.sendExit = p.reported && (!touching || trigger != p.reportedTrigger);
+            p.exitTrigger = p.reportedTrigger;
+            p.sendEnter = touching && (!p.reported || p.sendExit);
+            p.reported = touching;
+            p.reportedTrigger = trigger;
         }
-        for (int i = 0; i < delivering.Count; i++)
-        {
-            ContactPair p = delivering[i];
-            if (p.reported || !p.Touching) continue;
-            p.reported = true;
-            p.reportedTrigger = p.IsTrigger;
-            delivery.Send(p, enter: true, p.reportedTrigger);
-        }
+        foreach (ContactPair p in delivering)
+            if (p.sendExit) delivery.Send(p, enter: false, p.exitTrigger);
+        foreach (ContactPair p in delivering)
+            if (p.sendEnter) delivery.Send(p, enter: true, p.reportedTrigger);
         foreach (ContactPair p in delivering)
             if (p.Unused && pairs.Remove(p.key)) pool.Push(p);
         delivering.Clear();

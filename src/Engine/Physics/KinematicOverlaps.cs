@@ -45,9 +45,10 @@ internal sealed class KinematicOverlaps
             foreach (Fixture f in b.FixtureList)
             {
                 probe = f;
-                for (probeChild = 0; probeChild < f.ProxyCount; probeChild++)
+                // The fixture's own proxy boxes are not kept current; compute the box afresh.
+                for (probeChild = 0; probeChild < f.Shape.ChildCount; probeChild++)
                 {
-                    AABB box = f.Proxies[probeChild].AABB;
+                    f.Shape.ComputeAABB(out AABB box, ref probeXf, probeChild);
                     world.QueryAABB(onCandidate, ref box);
                 }
             }
