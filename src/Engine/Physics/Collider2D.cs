@@ -1,3 +1,4 @@
+using nkast.Aether.Physics2D;
 using nkast.Aether.Physics2D.Collision;
 using nkast.Aether.Physics2D.Collision.Shapes;
 using nkast.Aether.Physics2D.Dynamics;
@@ -66,7 +67,7 @@ public abstract class Collider2D : Behaviour
     /// <summary>The body this collider is part of; null for a static collider.</summary>
     public Rigidbody2D? attachedRigidbody => body is not null ? attachedBody : running ? FindBody() : null;
 
-    /// <summary>The world box around the shape; a collider without fixtures gives an empty box at its position.</summary>
+    /// <summary>The world box around the shape (without the library's polygon skin); a collider without fixtures gives an empty box at its position.</summary>
     public Bounds bounds
     {
         get
@@ -74,18 +75,19 @@ public abstract class Collider2D : Behaviour
             world?.Sync();
             if (fixtures.Count == 0) return new Bounds(new Vector3(transform.position.x, transform.position.y), Vector3.zero);
             body!.GetTransform(out ATransform xf);
-            AABB all = default;
-            bool first = true;
+            var min = new Vector2(float.MaxValue, float.MaxValue);
+            var max = new Vector2(float.MinValue, float.MinValue);
             foreach (Fixture f in fixtures)
                 for (int i = 0; i < f.Shape.ChildCount; i++)
                 {
                     f.Shape.ComputeAABB(out AABB box, ref xf, i);
-                    if (first) all = box;
-                    else all.Combine(ref box);
-                    first = false;
+                    // Polygons' boxes carry the skin every polygon has; keep only a rounded box's own edge.
+                    float skin = f.Shape is PolygonShape ? Settings.PolygonRadius : 0f;
+                    min = Vector2.Min(min, box.LowerBound.ToEngine() + new Vector2(skin, skin));
+                    max = Vector2.Max(max, box.UpperBound.ToEngine() - new Vector2(skin, skin));
                 }
             var b = new Bounds();
-            b.SetMinMax(new Vector3(all.LowerBound.X, all.LowerBound.Y), new Vector3(all.UpperBound.X, all.UpperBound.Y));
+            b.SetMinMax(min, max);
             return b;
         }
     }

@@ -1,0 +1,115 @@
+using static Vellimo.Engine.Tests.Physics.PhysicsObjects;
+
+namespace Vellimo.Engine.Tests.Physics;
+
+public sealed class JointTests : IDisposable
+{
+    private readonly HeadlessHost host = new(frameTime: 0.02f);
+
+    public void Dispose() => host.Dispose();
+
+    /// <summary>A horizontal plank hinged to the world at its left end.</summary>
+    private static (Rigidbody2D plank, HingeJoint2D hinge) Plank(Vector2 leftEnd)
+    {
+        BoxCollider2D box = Box("plank", leftEnd + new Vector2(1f, 0f), new Vector2(2f, 0.2f), RigidbodyType2D.Dynamic);
+        var hinge = box.gameObject.AddComponent<HingeJoint2D>();
+        hinge.anchor = new Vector2(-1f, 0f);
+        return (box.attachedRigidbody!, hinge);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_hinge_holds_its_limits_of_ten_degrees(bool useLimits)
+    {
+        (Rigidbody2D plank, HingeJoint2D hinge) = Plank(Vector2.zero);
+        hinge.useLimits = useLimits;
+        hinge.limits = new JointAngleLimits2D(-10f, 10f);
+
+        float lowest = 0f;
+        for (int i = 0; i < 150; i++)
+        {
+            host.Step();
+            lowest = MathF.Min(lowest, hinge.jointAngle);
+        }
+
+        Assert.True(Vector2.Distance(Vector2.zero, plank.transform.TransformPoint(new Vector3(-1f, 0f))) < 0.01f, "the hinge holds the left end");
+        if (useLimits)
+        {
+            // The solver lets a limit give by up to its angular slop, 2 degrees, and rests there.
+            Assert.InRange(lowest, -12f, -9.5f);
+            Assert.InRange(plank.rotation, -12f, -9.5f);
+            Assert.Equal(plank.rotation, hinge.jointAngle, 2);
+        }
+        else Assert.True(lowest < -60f);
+    }
+
+    [Fact]
+    public void A_copied_hierarchy_carries_its_joint_and_both_copies_swing_apart()
+    {
+        GameObject template = GameObject.CreateTemplate("pendulum");
+        var anchor = new GameObject("anchor", template.transform).AddComponent<Rigidbody2D>();
+        anchor.bodyType = RigidbodyType2D.Static;
+        var bob = new GameObject("bob", template.transform);
+        bob.transform.localPosition = new Vector3(2f, 0f, 0f);
+        bob.AddComponent<Rigidbody2D>();
+        bob.AddComponent<CircleCollider2D>().radius = 0.2f;
+        var hinge = bob.AddComponent<HingeJoint2D>();
+        hinge.connectedBody = anchor;
+        hinge.anchor = new Vector2(-2f, 0f);
+
+        GameObject left = EngineObject.Instantiate(template, new Vector3(-5f, 0f, 0f), Quaternion.identity);
+        GameObject right = EngineObject.Instantiate(template, new Vector3(5f, 0f, 0f), Quaternion.identity);
+        right.transform.Find("bob")!.GetComponent<Rigidbody2D>()!.velocity = new Vector2(0f, 6f);
+        host.Step(40);
+
+        foreach (GameObject copy in new[] { left, right })
+        {
+            Transform pivot = copy.transform.Find("anchor")!, weight = copy.transform.Find("bob")!;
+            Assert.Same(pivot.GetComponent<Rigidbody2D>(), weight.GetComponent<HingeJoint2D>()!.connectedBody);
+            Assert.Equal(2f, Vector2.Distance(pivot.position, weight.position), 1);
+        }
+        float leftAngle = left.transform.Find("bob")!.GetComponent<HingeJoint2D>()!.jointAngle;
+        float rightAngle = right.transform.Find("bob")!.GetComponent<HingeJoint2D>()!.jointAngle;
+        Assert.True(MathF.Abs(leftAngle - rightAngle) > 20f, $"{leftAngle} vs {rightAngle}");
+    }
+
+    [Theory]
+    [InlineData("destroy connected")]
+    [InlineData("deactivate connected")]
+    [InlineData("disable joint")]
+    public void A_joint_goes_when_either_body_goes_or_it_is_disabled(string how)
+    {
+        Rigidbody2D anchor = Body("anchor", Vector2.zero, RigidbodyType2D.Kinematic);
+        CircleCollider2D bob = Ball("bob", new Vector2(0f, -1f), 0.2f);
+        var joint = bob.gameObject.AddComponent<DistanceJoint2D>();
+        joint.connectedBody = anchor;
+        host.Step(20);
+        Assert.Equal(-1f, bob.transform.position.y, 2);
+
+        switch (how)
+        {
+            case "destroy connected": EngineObject.Destroy(anchor.gameObject); break;
+            case "deactivate connected": anchor.gameObject.SetActive(false); break;
+            case "disable joint": joint.enabled = false; break;
+        }
+        host.Step(20);
+
+        Assert.True(bob.transform.position.y < -2f);
+    }
+
+    [Fact]
+    public void A_fixed_joint_without_a_connected_body_holds_its_body_to_the_world()
+    {
+        BoxCollider2D held = Box("held", new Vector2(1f, 1f), new Vector2(1f, 1f), RigidbodyType2D.Dynamic);
+        held.gameObject.AddComponent<FixedJoint2D>();
+        Rigidbody2D rb = held.attachedRigidbody!;
+
+        host.Step(50);
+        rb.AddForce(new Vector2(5f, 0f), ForceMode2D.Impulse);
+        host.Step(20);
+
+        Assert.Equal(new Vector2(1f, 1f), (Vector2)held.transform.position);
+        Assert.Equal(0f, rb.rotation, 1);
+    }
+}
