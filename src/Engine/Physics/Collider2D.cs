@@ -13,8 +13,10 @@ namespace Vellimo.Engine;
 /// without one it holds a static body of its own at its transform. Its fixtures carry its own object's
 /// layer and are rebuilt when the transform's scale or its place on the body changes (a mirrored scale
 /// mirrors the shape; a scale of zero leaves it without fixtures until it grows again).
-/// Enabling is settled at the next step or query, once the whole hierarchy it came with is enabled;
-/// disabling takes the fixtures away at once, and the contacts they had end at the next step.
+/// Enabling is settled at the next step or query, once the whole hierarchy it came with is enabled.
+/// Disabling (or deactivating, destroying, or switching off its body's simulation) takes the fixtures away
+/// at once; the contacts they had end with the next step's delivery, where the other side hears the exit,
+/// and so does this side if its object is still active.
 /// </summary>
 public abstract class Collider2D : Behaviour
 {
@@ -283,7 +285,11 @@ public abstract class Collider2D : Behaviour
         var position = new AVector2(p.x, p.y);
         float angle = AetherMath.ZAngle(transform);
         if (ownStaticBody is null) ownStaticBody = world!.world.CreateBody(position, angle, BodyType.Static);
-        else if (ownStaticBody.Position != position || ownStaticBody.Rotation != angle) ownStaticBody.SetTransform(position, angle);
+        else if (ownStaticBody.Position != position || ownStaticBody.Rotation != angle)
+        {
+            PhysicsWorld2D.WakeTouching(ownStaticBody);
+            ownStaticBody.SetTransform(position, angle);
+        }
     }
 
     private void DropOwnStaticBody()

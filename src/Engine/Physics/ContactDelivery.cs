@@ -2,9 +2,10 @@ namespace Vellimo.Engine;
 
 /// <summary>
 /// Calls the contact hooks for one pair: on each side, the behaviours of the collider's object, then those
-/// of its body's object when that is another object. Like the engines this mirrors, a disabled behaviour
-/// still hears its contacts; an object that is inactive, destroyed or queued for destruction hears nothing,
-/// and a handler that deactivates or destroys its object stops the calls to it at once.
+/// of its body's object when that is another object. A disabled behaviour still hears its contacts (so a
+/// handler can switch itself on in response); an object that is inactive, destroyed or queued for
+/// destruction hears nothing, and a handler that deactivates or destroys its object stops the calls to it
+/// at once.
 /// </summary>
 internal sealed class ContactDelivery
 {

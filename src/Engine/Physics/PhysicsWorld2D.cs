@@ -1,5 +1,6 @@
 using nkast.Aether.Physics2D.Collision.Shapes;
 using nkast.Aether.Physics2D.Dynamics;
+using nkast.Aether.Physics2D.Dynamics.Contacts;
 using AVector2 = nkast.Aether.Physics2D.Common.Vector2;
 using ATransform = nkast.Aether.Physics2D.Common.Transform;
 
@@ -242,6 +243,13 @@ public sealed class PhysicsWorld2D : EngineSystem
         writingBack = true;
         try { rb.WriteToTransform(); }
         finally { writingBack = false; }
+    }
+
+    /// <summary>The library does not wake what rests on a body that is teleported; a moved support must not leave its load floating.</summary>
+    internal static void WakeTouching(Body b)
+    {
+        for (ContactEdge? e = b.ContactList; e is not null; e = e.Next)
+            if (e.Other.BodyType != BodyType.Static) e.Other.Awake = true;
     }
 
     /// <summary>A body that arrives takes over the colliders below it that have no nearer body.</summary>

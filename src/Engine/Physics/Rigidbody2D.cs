@@ -301,13 +301,16 @@ public sealed class Rigidbody2D : Component
         ApplyMass();
     }
 
-    /// <summary>Puts the body where code moved the transform, keeping its velocity.</summary>
+    /// <summary>Puts the body where code moved the transform, keeping its velocity, and wakes it and what it touched.</summary>
     internal void TeleportToTransform()
     {
         Vector3 p = transform.position;
         var position = new AVector2(p.x, p.y);
         float angle = AetherMath.ZAngle(transform);
-        body!.SetTransform(position, angle);
+        Body b = body!;
+        PhysicsWorld2D.WakeTouching(b);
+        b.SetTransform(position, angle);
+        if (b.BodyType != BodyType.Static) b.Awake = true;
         writtenPosition = position;
         writtenAngle = angle;
     }
