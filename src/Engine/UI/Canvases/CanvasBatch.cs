@@ -183,7 +183,7 @@ internal sealed class CanvasBatch
     private void ResolveClip(int i)
     {
         ClipNode node = clips[i];
-        Rect screen = ToScreen(node.rect).MapBounds(node.rect.rect);
+        Rect screen = ScreenMapping.Bounds(ToScreen(node.rect), node.rect.rect);
         if (node.parent >= 0) screen = Intersect(screen, clips[node.parent].screen);
         node.screen = screen;
         int x0 = (int)MathF.Floor(screen.xMin), y0 = (int)MathF.Floor(screen.yMin);
@@ -198,7 +198,7 @@ internal sealed class CanvasBatch
     }
 
     private Affine2D ToScreen(Transform t)
-        => Affine2D.FromMatrix(camera is null ? t.localToWorldMatrix : worldToScreen * t.localToWorldMatrix);
+        => ScreenMapping.FromMatrix(camera is null ? t.localToWorldMatrix : worldToScreen * t.localToWorldMatrix);
 
     public void Draw(DrawContext context)
     {
@@ -235,7 +235,7 @@ internal sealed class CanvasBatch
             int first = -1;
             foreach (ref readonly UIVertex v in mesh.Vertices)
             {
-                Vector2 p = m.Map(v.position);
+                Vector2 p = m.Apply(v.position);
                 Color32 c = plain ? v.color : Tinted(v.color, tint);
                 int index = list.AddVertex(new DrawVertex(p.x, p.y, v.uv.x, v.uv.y, c));
                 if (first < 0) first = index;
@@ -262,9 +262,7 @@ internal sealed class CanvasBatch
             if (!entry.blocksRaycasts || !graphic.raycastTarget || !graphic.IsAlive()) continue;
             if (entry.clip >= 0 && !clips[entry.clip].screen.Contains(point)) continue;
             RectTransform rt = graphic.rectTransform;
-            if (!ToScreen(rt).TryInvert(out Affine2D toLocal)) continue;
-            Vector2 local = toLocal.Map(point);
-            if (!rt.rect.Contains(local)) continue;
+            if (!ScreenMapping.TryToLocal(ToScreen(rt), point, out Vector2 local) || !rt.rect.Contains(local)) continue;
             results.Add(new RaycastResult
             {
                 gameObject = graphic.gameObject,

@@ -94,7 +94,7 @@ public sealed class EventSystem : Behaviour
         Canvases.RemoveEventSystem(this);
     }
 
-    protected internal override void Update()
+    protected override void Update()
     {
         if (current != this) return;
         Canvases.UpdateCanvasesOnce();

@@ -8,15 +8,7 @@ public static class RectTransformUtility
 {
     /// <summary>The point of the rectangle's plane under a screen point, in the rectangle's local space.</summary>
     public static bool ScreenPointToLocalPointInRectangle(RectTransform rect, Vector2 screenPoint, Camera? cam, out Vector2 localPoint)
-    {
-        if (!ScreenMapping.LocalToScreen(rect, cam).TryInvert(out Affine2D toLocal))
-        {
-            localPoint = Vector2.zero;
-            return false;
-        }
-        localPoint = toLocal.Map(screenPoint);
-        return true;
-    }
+        => ScreenMapping.TryToLocal(ScreenMapping.LocalToScreen(rect, cam), screenPoint, out localPoint);
 
     /// <summary>The point of the rectangle's plane under a screen point, in world space.</summary>
     public static bool ScreenPointToWorldPointInRectangle(RectTransform rect, Vector2 screenPoint, Camera? cam, out Vector3 worldPoint)
