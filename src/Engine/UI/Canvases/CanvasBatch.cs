@@ -226,29 +226,9 @@ internal sealed class CanvasBatch
             Color tint = g.CurrentTint;
             tint.a *= entry.alpha;
             if (tint.a <= 0f) continue;
-            UIMesh mesh = g.Mesh;
-            if (mesh.vertexCount == 0) continue;
-
-            Affine2D m = ToScreen(g.transform);
-            bool plain = tint.Equals(Color.white);
-            list.Begin(g.mainTexture, keys[entry.group], clip, g.gameObject.name);
-            int first = -1;
-            foreach (ref readonly UIVertex v in mesh.Vertices)
-            {
-                Vector2 p = m.Apply(v.position);
-                Color32 c = plain ? v.color : Tinted(v.color, tint);
-                int index = list.AddVertex(new DrawVertex(p.x, p.y, v.uv.x, v.uv.y, c));
-                if (first < 0) first = index;
-            }
-            ReadOnlySpan<int> tris = mesh.Indices;
-            for (int i = 0; i < tris.Length; i += 3) list.AddTriangle(first + tris[i], first + tris[i + 1], first + tris[i + 2]);
-            list.End();
+            g.Emit(list, ToScreen(g.transform), tint, keys[entry.group], clip);
         }
     }
-
-    private static Color32 Tinted(Color32 c, Color t) => new(
-        (byte)(c.r * Mathf.Clamp01(t.r) + 0.5f), (byte)(c.g * Mathf.Clamp01(t.g) + 0.5f),
-        (byte)(c.b * Mathf.Clamp01(t.b) + 0.5f), (byte)(c.a * Mathf.Clamp01(t.a) + 0.5f));
 
     /// <summary>Adds the graphics under <paramref name="point"/> that sort at the layer's place, front first.</summary>
     public bool Raycast(in HitLayer layer, Vector2 point, List<RaycastResult> results, bool firstOnly)

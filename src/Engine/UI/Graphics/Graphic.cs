@@ -125,6 +125,25 @@ public abstract class Graphic : Behaviour
         }
     }
 
+    /// <summary>Appends the graphic to the frame: its geometry mapped to the screen and tinted.</summary>
+    internal virtual void Emit(DrawList list, in Affine2D toScreen, Color tint, SortKey key, ClipRect? clip)
+    {
+        UIMesh m = Mesh;
+        if (m.vertexCount == 0) return;
+        bool plain = tint.Equals(Color.white);
+        list.Begin(mainTexture, key, clip, gameObject.name);
+        int first = -1;
+        foreach (ref readonly UIVertex v in m.Vertices)
+        {
+            Vector2 p = toScreen.Apply(v.position);
+            int index = list.AddVertex(new DrawVertex(p.x, p.y, v.uv.x, v.uv.y, plain ? v.color : (Color)v.color * tint));
+            if (first < 0) first = index;
+        }
+        ReadOnlySpan<int> tris = m.Indices;
+        for (int i = 0; i < tris.Length; i += 3) list.AddTriangle(first + tris[i], first + tris[i + 1], first + tris[i + 2]);
+        list.End();
+    }
+
     internal override void InternalAwake()
     {
         RectTransformOf.Ensure(gameObject);
