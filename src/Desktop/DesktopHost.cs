@@ -82,7 +82,7 @@ public sealed class DesktopHost : GameHost
         Raylib.BeginDrawing();
         Raylib.ClearBackground(LetterboxColor);
         renderer.Draw(System<RenderSystem>().DrawList, view, Raylib.GetRenderHeight());
-        Image shot = Raylib.LoadImageFromScreen();
+        var shot = Raylib.LoadImageFromScreen();
         Raylib.ImageCrop(ref shot, new Rectangle(view.X, view.Y, view.Width, view.Height));
         string? dir = Path.GetDirectoryName(Path.GetFullPath(path));
         if (dir is not null) Directory.CreateDirectory(dir);
