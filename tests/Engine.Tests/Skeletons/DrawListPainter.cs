@@ -43,10 +43,13 @@ internal static class DrawListPainter
             }
             canvas.Save();
             if (item.Clip is ClipRect c) canvas.ClipRect(SKRect.Create(c.X, height - c.Y - c.Height, c.Width, c.Height));
-            using var shader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear), SKMatrix.Identity);
+            // Skia skips triangles whose texture coordinates are collinear (round caps have them), so
+            // untextured items draw with their vertex colours alone.
+            bool plain = item.Texture.width == 1 && item.Texture.height == 1;
+            using var shader = plain ? null : image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear), SKMatrix.Identity);
             using var paint = new SKPaint { Shader = shader, IsAntialias = true };
-            using var mesh = SKVertices.CreateCopy(SKVertexMode.Triangles, positions, uvs, colors);
-            canvas.DrawVertices(mesh, SKBlendMode.Modulate, paint);
+            using var mesh = SKVertices.CreateCopy(SKVertexMode.Triangles, positions, plain ? null : uvs, colors);
+            canvas.DrawVertices(mesh, plain ? SKBlendMode.Dst : SKBlendMode.Modulate, paint);
             canvas.Restore();
         }
         foreach (SKImage image in images.Values) image.Dispose();
