@@ -1,0 +1,147 @@
+namespace Vellimo.Engine;
+
+/// <summary>
+/// A ribbon behind a moving object: while emitting, it drops a point whenever the object has moved
+/// <see cref="minVertexDistance"/>, and each point fades out <see cref="time"/> seconds after it was
+/// dropped. Width and colour run from the head (the object, age 0) to the tail (age <see cref="time"/>).
+/// </summary>
+public sealed class TrailRenderer : Behaviour, IDrawable
+{
+    [SerializeField] private Gradient gradient = new();
+
+    /// <summary>Seconds a point lives.</summary>
+    public float time = 5f;
+    public float startWidth = 1f;
+    public float endWidth = 1f;
+    public float widthMultiplier = 1f;
+    public float minVertexDistance = 0.1f;
+    public bool emitting = true;
+    public int numCapVertices;
+    public Texture2D? texture;
+    public int sortingLayerID;
+    public int sortingOrder;
+
+    // The dropped points, oldest first, in a ring; the live head (the object itself) is added when drawing.
+    [NonSerialized] private Vector3[] points = new Vector3[16];
+    [NonSerialized] private float[] stamps = new float[16];
+    [NonSerialized] private int head;
+    [NonSerialized] private int count;
+    [NonSerialized] private Vector3[] world = [];
+    [NonSerialized] private float[] widths = [];
+    [NonSerialized] private Color32[] colors = [];
+    [NonSerialized] private float[] us = [];
+
+    public string sortingLayerName
+    {
+        get => SortingLayer.IDToName(sortingLayerID);
+        set => sortingLayerID = SortingLayer.NameToID(value);
+    }
+
+    public int DrawLayer => gameObject.layer;
+
+    /// <summary>The points the trail holds now, oldest first.</summary>
+    public int positionCount => count;
+
+    public Vector3 GetPosition(int index)
+        => (uint)index < (uint)count ? points[(head + index) % points.Length] : throw new ArgumentOutOfRangeException(nameof(index), $"the trail has {count} points");
+
+    public Gradient colorGradient
+    {
+        get => gradient.Clone();
+        set => gradient = (value ?? throw new ArgumentNullException(nameof(value))).Clone();
+    }
+
+    public Color startColor
+    {
+        get => gradient.Evaluate(0f);
+        set => gradient = Gradient.Between(value, endColor);
+    }
+
+    public Color endColor
+    {
+        get => gradient.Evaluate(1f);
+        set => gradient = Gradient.Between(startColor, value);
+    }
+
+    /// <summary>Drops every point: the trail starts again from where the object is.</summary>
+    public void Clear() => count = head = 0;
+
+    public void AddPosition(Vector3 position) => Push(position, Time.time);
+
+    /// <summary>Ages the points and drops a new one when the object has moved far enough.</summary>
+    internal void Sample(float now)
+    {
+        while (count > 0 && now - stamps[head] >= time)
+        {
+            head = (head + 1) % points.Length;
+            count--;
+        }
+        if (!emitting) return;
+        Vector3 p = transform.position;
+        if (count == 0 || Vector3.Distance(points[(head + count - 1) % points.Length], p) >= minVertexDistance) Push(p, now);
+    }
+
+    private void Push(Vector3 p, float stamp)
+    {
+        if (count == points.Length)
+        {
+            var grown = new Vector3[points.Length * 2];
+            var grownStamps = new float[points.Length * 2];
+            for (int i = 0; i < count; i++)
+            {
+                grown[i] = points[(head + i) % points.Length];
+                grownStamps[i] = stamps[(head + i) % points.Length];
+            }
+            points = grown;
+            stamps = grownStamps;
+            head = 0;
+        }
+        int at = (head + count) % points.Length;
+        points[at] = p;
+        stamps[at] = stamp;
+        count++;
+    }
+
+    public void Draw(DrawContext context)
+    {
+        Vector3 live = transform.position;
+        bool withHead = emitting && count > 0 && Vector3.Distance(points[(head + count - 1) % points.Length], live) > 1e-4f;
+        int n = count + (withHead ? 1 : 0);
+        if (n < 2) return;
+        if (world.Length < n)
+        {
+            int size = Math.Max(n, world.Length * 2);
+            world = new Vector3[size];
+            widths = new float[size];
+            colors = new Color32[size];
+            us = new float[size];
+        }
+        float now = Time.time, life = Math.Max(time, 1e-5f);
+        for (int i = 0; i < n; i++)
+        {
+            bool isHead = i == count;
+            int ring = (head + i) % points.Length;
+            world[i] = isHead ? live : points[ring];
+            float age = Mathf.Clamp01((isHead ? 0f : now - stamps[ring]) / life);
+            widths[i] = (startWidth + (endWidth - startWidth) * age) * widthMultiplier;
+            colors[i] = gradient.Evaluate(age);
+            us[i] = age;
+        }
+        SortKey key = context.WorldKey(sortingLayerID, sortingOrder, transform.position.z);
+        LineStrip.Append(context, world.AsSpan(0, n), widths.AsSpan(0, n), colors.AsSpan(0, n), us.AsSpan(0, n), false, numCapVertices, texture, key, name);
+    }
+
+    internal override void InternalEnable()
+    {
+        base.InternalEnable();
+        GameHost.Current.System<RenderSystem>().AddWorld(this);
+        GameHost.Current.System<EffectsSystem>().Add(this);
+    }
+
+    internal override void InternalDisable()
+    {
+        base.InternalDisable();
+        GameHost.Current.System<RenderSystem>().RemoveWorld(this);
+        GameHost.Current.System<EffectsSystem>().Remove(this);
+    }
+}

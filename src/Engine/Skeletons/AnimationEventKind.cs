@@ -1,0 +1,10 @@
+namespace Vellimo.Engine.Skeletons;
+
+internal enum AnimationEventKind
+{
+    Start,
+    Interrupt,
+    End,
+    Complete,
+    Event,
+}
