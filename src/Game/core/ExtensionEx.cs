@@ -6,6 +6,9 @@ public static class ExtensionEx
     /// <summary>Grown by <paramref name="half"/> on every side.</summary>
     public static Rect Grown(this Rect r, Vector2 half) => SharedShapes.Grown(r, half);
 
+    /// <summary>The sprite's place in its texture in 0 … 1 coordinates.</summary>
+    public static Rect LocalTextureRect(this Sprite sprite) => SharedShapes.LocalTextureRect(sprite);
+
     /// <summary>The componentwise product.</summary>
     public static Vector3 Mult(this Vector3 v, float x, float y, float z) => SharedVectors.Multiply(v, x, y, z);
 

@@ -35,12 +35,14 @@ public static class ObjectUtils
     public static T InstantiatePrefab<T>(T template, Transform? parent, bool link) where T : Object
         => Object.Instantiate(template, parent);
 
-    /// <summary>The box around the components of type T in the object's hierarchy as <paramref name="getBounds"/> measures them.</summary>
-    public static Bounds GetBounds<T>(GameObject go, bool includeInactive, Func<T, Bounds> getBounds) where T : Component
+    /// <summary>The box around the components of type T in the object's hierarchy, each measured by <paramref name="getBounds"/> or, without one, by its kind (a renderer's box).</summary>
+    public static Bounds GetBounds<T>(GameObject go, bool includeInactive, Func<T, Bounds>? getBounds = null) where T : Component
         => SharedShapes.GetBounds(go, includeInactive, getBounds);
 
+    public static Bounds GetRendererBounds(GameObject go, bool includeInactive) => SharedShapes.GetBounds<Renderer>(go, includeInactive, null);
+
     /// <summary>The box of the first live object, grown around each following live one; the empty box when none is live.</summary>
-    public static Bounds GetBounds<T>(bool includeInactive, Func<T, Bounds> getBounds, params GameObject?[] gos) where T : Component
+    public static Bounds GetBounds<T>(bool includeInactive, Func<T, Bounds>? getBounds, params GameObject?[] gos) where T : Component
     {
         Bounds result = default;
         bool found = false;
@@ -53,6 +55,37 @@ public static class ObjectUtils
             found = true;
         }
         return result;
+    }
+
+    /// <summary>
+    /// Lays the objects out left to right in rows about as wide as the square root of their total
+    /// width (at least <paramref name="minRowX"/>), each row above the last, then centres the block
+    /// on <paramref name="parent"/> by the renderer box of the parent's hierarchy.
+    /// </summary>
+    public static void DistributeObjects<T>(IReadOnlyList<T> list, Transform parent, Vector2 spacing, float minRowX) where T : Component
+    {
+        float totalWidth = 0f;
+        foreach (T item in list) totalWidth += GetRendererBounds(item.gameObject, true).size.x + spacing.x;
+        float rowLimit = MathF.Max(minRowX, MathF.Sqrt(totalWidth));
+
+        float x = 0f, y = 0f, rowHeight = 0f;
+        foreach (T item in list)
+        {
+            Bounds box = GetRendererBounds(item.gameObject, true);
+            float w = box.size.x, h = box.size.y;
+            if (x + w + spacing.x > rowLimit)
+            {
+                y += rowHeight + spacing.y;
+                x = 0f;
+                rowHeight = 0f;
+            }
+            item.transform.position += new Vector3(x, y, 0f) - box.min;
+            rowHeight = MathF.Max(rowHeight, h);
+            x += w + spacing.x;
+        }
+
+        Vector3 offset = parent.position - GetRendererBounds(parent.gameObject, true).center;
+        foreach (T item in list) item.transform.position += offset;
     }
 
     /// <summary>From the componentwise minimum to the maximum of the points; the empty box for none.</summary>

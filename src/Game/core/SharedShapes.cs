@@ -8,23 +8,37 @@ internal static class SharedShapes
 
     /// <summary>
     /// The box around the components of type T in the object's hierarchy, each measured by
-    /// <paramref name="measure"/>. Unless inactive ones are wanted, switched-off components are
-    /// skipped too. A box of size zero taken first is replaced by the next one, not grown around it.
+    /// <paramref name="measure"/> (by default a renderer's box). Unless inactive ones are wanted,
+    /// switched-off components are skipped too. A box of size zero taken first is replaced by the
+    /// next one, not grown around it.
     /// </summary>
-    public static Bounds GetBounds<T>(GameObject go, bool includeInactive, Func<T, Bounds> measure) where T : Component
+    public static Bounds GetBounds<T>(GameObject go, bool includeInactive, Func<T, Bounds>? measure) where T : Component
     {
         Bounds result = default;
         bool found = false;
         foreach (T component in go.GetComponentsInChildren<T>(includeInactive))
         {
             if (!component.IsAlive()) continue;
-            if (!includeInactive && component is Behaviour { enabled: false }) continue;
-            Bounds b = measure(component);
+            if (!includeInactive && IsSwitchedOff(component)) continue;
+            Bounds b = measure is null ? MeasureByKind(component) : measure(component);
             if (found && result.size != Vector3.zero) result.Encapsulate(b);
             else result = b;
             found = true;
         }
         return result;
+    }
+
+    // 2D colliders join here once they report their box.
+    private static Bounds MeasureByKind(Component component) => component is Renderer renderer ? renderer.bounds : default;
+
+    private static bool IsSwitchedOff(Component component)
+        => component is Behaviour { enabled: false } or Renderer { enabled: false };
+
+    public static Rect LocalTextureRect(Sprite sprite)
+    {
+        Rect r = sprite.textureRect;
+        Vector2 size = sprite.textureSize;
+        return new Rect(r.x / size.x, r.y / size.y, r.width / size.x, r.height / size.y);
     }
 
     /// <summary>From the componentwise minimum to the componentwise maximum; the empty box for no points.</summary>

@@ -1,22 +1,24 @@
 namespace Vellimo.Game.Tests.Core;
 
-/// <summary>Collects what the engine log writes to the console while it lives.</summary>
+/// <summary>Collects every engine log line while it lives.</summary>
 public sealed class LogCapture : IDisposable
 {
-    private readonly TextWriter savedOut = System.Console.Out, savedError = System.Console.Error;
-    private readonly StringWriter text = new();
+    private readonly List<(LogType Type, string Message)> lines = [];
 
-    public LogCapture()
+    public LogCapture() => Debug.AddListener(Add);
+
+    public IReadOnlyList<(LogType Type, string Message)> Lines
     {
-        System.Console.SetOut(text);
-        System.Console.SetError(text);
+        get
+        {
+            lock (lines) return [.. lines];
+        }
     }
 
-    public string Text => text.ToString();
+    public void Dispose() => Debug.RemoveListener(Add);
 
-    public void Dispose()
+    private void Add(LogType type, string message)
     {
-        System.Console.SetOut(savedOut);
-        System.Console.SetError(savedError);
+        lock (lines) lines.Add((type, message));
     }
 }

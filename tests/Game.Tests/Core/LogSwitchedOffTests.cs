@@ -20,6 +20,6 @@ public class LogSwitchedOffTests
         Vorin.Common.Console.Error(Header(), "text");
 
         Assert.Equal(0, evaluated);
-        Assert.Equal("", capture.Text);
+        Assert.Empty(capture.Lines);
     }
 }

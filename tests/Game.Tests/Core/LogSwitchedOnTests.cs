@@ -7,15 +7,18 @@ namespace Vellimo.Game.Tests.Core;
 public class LogSwitchedOnTests
 {
     [Fact]
-    public void The_header_joins_the_text_directly()
+    public void The_header_joins_the_text_directly_at_each_level()
     {
         using var capture = new LogCapture();
         Log.Info("[Shop] ", "bought {0} for {1}", "hat", 30);
         Log.Warning("[Shop] ", (object?)null);
         Log.Error(null, "no header");
-        Assert.Contains("[Shop] bought hat for 30", capture.Text);
-        Assert.Contains("[Shop] " + Environment.NewLine, capture.Text);
-        Assert.Contains("no header", capture.Text);
+        Assert.Equal(new[]
+        {
+            (LogType.Log, "[Shop] bought hat for 30"),
+            (LogType.Warning, "[Shop] "),
+            (LogType.Error, "no header"),
+        }, capture.Lines);
     }
 
     [Fact]
@@ -24,10 +27,12 @@ public class LogSwitchedOnTests
         using var capture = new LogCapture();
         Log.Exception("[Save] ", new InvalidOperationException("disk full", new IOException("sector 7")));
         Log.Exception("[Load] ", new InvalidOperationException("no file"));
-        Assert.Contains("[Save] disk full", capture.Text);
-        Assert.Contains("sector 7", capture.Text);
-        Assert.DoesNotContain("InvalidOperationException", capture.Text);
-        Assert.Contains("[Load] no file", capture.Text);
+
+        (LogType type, string text) = capture.Lines[0];
+        Assert.Equal(LogType.Exception, type);
+        Assert.StartsWith("System.Exception: [Save] disk full", text);
+        Assert.Contains("System.IO.IOException: sector 7", text);
+        Assert.Equal((LogType.Exception, "System.Exception: [Load] no file"), capture.Lines[1]);
     }
 
     [Fact]
@@ -37,9 +42,12 @@ public class LogSwitchedOnTests
         Vorin.Common.Console.Log("Ads", "ready");
         Vorin.Common.Console.Warning("Ads", "{0} slow", "network");
         Vorin.Common.Console.Error("Ads", "failed");
-        Assert.Contains("<color=#64E8FF>[</color> Ads <color=#64E8FF>]</color> ready", capture.Text);
-        Assert.Contains("<color=#FFD364>[</color> Ads <color=#FFD364>]</color> network slow", capture.Text);
-        Assert.Contains("<color=#FF6471>[</color> Ads <color=#FF6471>]</color> failed", capture.Text);
+        Assert.Equal(new[]
+        {
+            (LogType.Log, "<color=#64E8FF>[</color> Ads <color=#64E8FF>]</color> ready"),
+            (LogType.Warning, "<color=#FFD364>[</color> Ads <color=#FFD364>]</color> network slow"),
+            (LogType.Error, "<color=#FF6471>[</color> Ads <color=#FF6471>]</color> failed"),
+        }, capture.Lines);
     }
 
     [Fact]

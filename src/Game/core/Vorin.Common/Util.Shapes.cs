@@ -162,9 +162,17 @@ public static partial class Util
         b.min -= i;
     }
 
-    /// <summary>The box around the object's components of type T as <paramref name="measure"/> reads them.</summary>
-    public static Bounds GetBounds<T>(GameObject go, bool includeInactive, Func<T, Bounds> measure) where T : Component
+    /// <summary>The box around the object's components of type T as <paramref name="measure"/> reads them or, without one, by their kind (a renderer's box).</summary>
+    public static Bounds GetBounds<T>(GameObject go, bool includeInactive, Func<T, Bounds>? measure = null) where T : Component
         => SharedShapes.GetBounds(go, includeInactive, measure);
+
+    public static Bounds GetRendererBounds(GameObject go, bool includeInactive) => SharedShapes.GetBounds<Renderer>(go, includeInactive, null);
+
+    /// <summary>The sprite's place in its texture in 0 … 1 coordinates.</summary>
+    public static Rect LocalTextureRect(Sprite sprite) => SharedShapes.LocalTextureRect(sprite);
+
+    /// <summary>The sprite's size in world units.</summary>
+    public static Vector2 ObjectSize(Sprite sprite) => sprite.rect.size / sprite.pixelsPerUnit;
 
     /// <summary>Destroys the object when it is alive; gives nothing back, so a caller can clear its field with the result.</summary>
     public static T? Destroy<T>(T? obj) where T : Object
