@@ -6,7 +6,7 @@ public class EffectsShowcaseTests
     {
         public float radius = 0.5f;
         public Vector3 centre;
-        protected internal override void Update()
+        protected override void Update()
         {
             float a = Time.time * 4f;
             transform.position = centre + new Vector3(MathF.Cos(a), MathF.Sin(a), 0f) * radius;

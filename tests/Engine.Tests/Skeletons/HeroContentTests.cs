@@ -29,7 +29,7 @@ public class HeroContentTests
             {
                 skeleton.SetSkin(skin);
                 skeleton.SetSlotsToSetupPose();
-                foreach (Animation a in data.Animations)
+                foreach (var a in data.Animations)
                 {
                     state.SetAnimation(0, a, true);
                     for (float t = 0f; t <= a.Duration; t += 0.1f)

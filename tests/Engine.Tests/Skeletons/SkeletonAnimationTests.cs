@@ -9,7 +9,7 @@ public class SkeletonAnimationTests
     private sealed class FrameProbe : Behaviour
     {
         public int lateUpdateFrame = -1;
-        protected internal override void LateUpdate() => lateUpdateFrame = Time.frameCount;
+        protected override void LateUpdate() => lateUpdateFrame = Time.frameCount;
     }
 
     private static SkeletonAnimation NewDoll(string animation = "", bool loop = true, string skin = "", bool flipX = false)

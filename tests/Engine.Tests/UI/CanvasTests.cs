@@ -41,7 +41,7 @@ public class CanvasTests
 
         Assert.Equal((270f, 355f, 370f, 405f), Bounds("Panel"));
         DrawItem item = Assert.Single(Ui.Drawn("Panel"));
-        Assert.Equal(new SortKey(DrawContext.OverlayPass, 0, 3, 0f), item.Key);
+        Assert.Equal(new SortKey(DrawContext.OverlayPass, SortingLayer.GetLayerValueFromName("Default"), 3, 0f), item.Key);
         Assert.Null(item.Clip);
     }
 
