@@ -16,7 +16,7 @@ public sealed class BoxCollider2D : Collider2D
         set
         {
             sizeValue = value;
-            ShapeChanged();
+            Rebuild();
         }
     }
 
@@ -26,7 +26,7 @@ public sealed class BoxCollider2D : Collider2D
         set
         {
             edgeRadiusValue = MathF.Max(0f, value);
-            ShapeChanged();
+            Rebuild();
         }
     }
 

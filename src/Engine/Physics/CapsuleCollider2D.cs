@@ -16,7 +16,7 @@ public sealed class CapsuleCollider2D : Collider2D
         set
         {
             sizeValue = value;
-            ShapeChanged();
+            Rebuild();
         }
     }
 
@@ -26,7 +26,7 @@ public sealed class CapsuleCollider2D : Collider2D
         set
         {
             directionValue = value;
-            ShapeChanged();
+            Rebuild();
         }
     }
 

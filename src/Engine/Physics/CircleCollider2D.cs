@@ -13,7 +13,7 @@ public sealed class CircleCollider2D : Collider2D
         set
         {
             radiusValue = MathF.Max(0f, value);
-            ShapeChanged();
+            Rebuild();
         }
     }
 

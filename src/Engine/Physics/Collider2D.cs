@@ -40,7 +40,7 @@ public abstract class Collider2D : Behaviour
         {
             if (isTriggerValue == value) return;
             isTriggerValue = value;
-            ShapeChanged();
+            Rebuild();
         }
     }
 
@@ -51,7 +51,7 @@ public abstract class Collider2D : Behaviour
         set
         {
             offsetValue = value;
-            ShapeChanged();
+            Rebuild();
         }
     }
 
@@ -118,12 +118,6 @@ public abstract class Collider2D : Behaviour
 
     /// <summary>Adds this collider's fixtures to <see cref="body"/>, built through <paramref name="frame"/>.</summary>
     private protected abstract void AddShapes(in ShapeFrame frame);
-
-    /// <summary>Subclasses call this when a shape value changes.</summary>
-    private protected void ShapeChanged()
-    {
-        if (body is not null) Build(frame);
-    }
 
     private protected void AddFixture(Shape shape)
     {
@@ -215,7 +209,7 @@ public abstract class Collider2D : Behaviour
         world!.RemoveCollider(this);
     }
 
-    /// <summary>Rebuilds the fixtures now (after an ignored pair changed, so the library pairs them afresh).</summary>
+    /// <summary>Rebuilds the fixtures now: a shape value changed, or an ignored pair did and the library must pair them afresh.</summary>
     internal void Rebuild()
     {
         if (body is not null) Build(frame);

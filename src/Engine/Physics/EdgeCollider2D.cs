@@ -17,7 +17,7 @@ public sealed class EdgeCollider2D : Collider2D
         set
         {
             pointsValue = (Vector2[])value.Clone();
-            ShapeChanged();
+            Rebuild();
         }
     }
 
@@ -32,7 +32,7 @@ public sealed class EdgeCollider2D : Collider2D
         set
         {
             edgeRadiusValue = MathF.Max(0f, value);
-            ShapeChanged();
+            Rebuild();
         }
     }
 

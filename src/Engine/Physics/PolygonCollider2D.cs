@@ -29,7 +29,7 @@ public sealed class PolygonCollider2D : Collider2D
             if (value < 0) throw new ArgumentOutOfRangeException(nameof(value));
             while (paths.Count > value) paths.RemoveAt(paths.Count - 1);
             while (paths.Count < value) paths.Add(Array.Empty<Vector2>());
-            ShapeChanged();
+            Rebuild();
         }
     }
 
@@ -41,7 +41,7 @@ public sealed class PolygonCollider2D : Collider2D
         if (index < 0) throw new ArgumentOutOfRangeException(nameof(index));
         while (paths.Count <= index) paths.Add(Array.Empty<Vector2>());
         paths[index] = (Vector2[])outline.Clone();
-        ShapeChanged();
+        Rebuild();
     }
 
     private protected override void AddShapes(in ShapeFrame frame)

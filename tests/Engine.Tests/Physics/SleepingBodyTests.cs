@@ -17,10 +17,13 @@ public sealed class SleepingBodyTests : IDisposable
     [InlineData("move support away")]
     [InlineData("re-layer the ball")]
     [InlineData("ignore the pair")]
+    [InlineData("deactivate kinematic support")]
+    [InlineData("stop simulating kinematic support")]
+    [InlineData("destroy kinematic support")]
     public void A_sleeping_ball_falls_when_its_support_goes(string how)
     {
         Physics2D.IgnoreLayerCollision(8, 0);
-        BoxCollider2D support = Box("support", Vector2.zero, new Vector2(2f, 1f));
+        BoxCollider2D support = Box("support", Vector2.zero, new Vector2(2f, 1f), how.Contains("kinematic") ? RigidbodyType2D.Kinematic : null);
         Box("floor", new Vector2(0f, -5f), new Vector2(10f, 1f));
         CircleCollider2D ball = Ball("ball", new Vector2(0f, 1f));
         Rigidbody2D rb = ball.attachedRigidbody!;
@@ -29,8 +32,9 @@ public sealed class SleepingBodyTests : IDisposable
 
         switch (how)
         {
-            case "deactivate support": support.gameObject.SetActive(false); break;
-            case "destroy support": EngineObject.Destroy(support.gameObject); break;
+            case "deactivate support" or "deactivate kinematic support": support.gameObject.SetActive(false); break;
+            case "destroy support" or "destroy kinematic support": EngineObject.Destroy(support.gameObject); break;
+            case "stop simulating kinematic support": support.attachedRigidbody!.simulated = false; break;
             case "disable support collider": support.enabled = false; break;
             case "shrink support to nothing": support.transform.localScale = Vector3.zero; break;
             case "move support away": support.transform.position = new Vector3(20f, 0f, 0f); break;
