@@ -35,11 +35,13 @@ public static class ObjectUtils
     public static T InstantiatePrefab<T>(T template, Transform? parent, bool link) where T : Object
         => Object.Instantiate(template, parent);
 
-    /// <summary>The box around the components of type T in the object's hierarchy, each measured by <paramref name="getBounds"/> or, without one, by its kind (a renderer's box).</summary>
+    /// <summary>The box around the components of type T in the object's hierarchy, each measured by <paramref name="getBounds"/> or, without one, by its kind (a 2D collider's or a renderer's box).</summary>
     public static Bounds GetBounds<T>(GameObject go, bool includeInactive, Func<T, Bounds>? getBounds = null) where T : Component
         => SharedShapes.GetBounds(go, includeInactive, getBounds);
 
     public static Bounds GetRendererBounds(GameObject go, bool includeInactive) => SharedShapes.GetBounds<Renderer>(go, includeInactive, null);
+
+    public static Bounds GetCollider2DBounds(GameObject go, bool includeInactive) => SharedShapes.GetBounds<Collider2D>(go, includeInactive, null);
 
     /// <summary>The box of the first live object, grown around each following live one; the empty box when none is live.</summary>
     public static Bounds GetBounds<T>(bool includeInactive, Func<T, Bounds>? getBounds, params GameObject?[] gos) where T : Component

@@ -8,7 +8,7 @@ internal static class SharedShapes
 
     /// <summary>
     /// The box around the components of type T in the object's hierarchy, each measured by
-    /// <paramref name="measure"/> (by default a renderer's box). Unless inactive ones are wanted,
+    /// <paramref name="measure"/> (by default a 2D collider's or a renderer's box). Unless inactive ones are wanted,
     /// switched-off components are skipped too. A box of size zero taken first is replaced by the
     /// next one, not grown around it.
     /// </summary>
@@ -28,8 +28,12 @@ internal static class SharedShapes
         return result;
     }
 
-    // 2D colliders join here once they report their box.
-    private static Bounds MeasureByKind(Component component) => component is Renderer renderer ? renderer.bounds : default;
+    private static Bounds MeasureByKind(Component component) => component switch
+    {
+        Collider2D collider => collider.bounds,
+        Renderer renderer => renderer.bounds,
+        _ => default,
+    };
 
     private static bool IsSwitchedOff(Component component)
         => component is Behaviour { enabled: false } or Renderer { enabled: false };
@@ -39,6 +43,17 @@ internal static class SharedShapes
         Rect r = sprite.textureRect;
         Vector2 size = sprite.textureSize;
         return new Rect(r.x / size.x, r.y / size.y, r.width / size.x, r.height / size.y);
+    }
+
+    /// <summary>Moves the pivot without moving the rectangle: the local position takes up the difference.</summary>
+    public static void SetPivot(RectTransform? target, Vector2 pivot)
+    {
+        if (target is null) return;
+        Vector2 size = target.rect.size;
+        Vector2 old = target.pivot;
+        var offset = new Vector3((old.x - pivot.x) * size.x, (old.y - pivot.y) * size.y, 0f);
+        target.pivot = pivot;
+        target.localPosition -= offset;
     }
 
     /// <summary>From the componentwise minimum to the componentwise maximum; the empty box for no points.</summary>

@@ -1,6 +1,32 @@
-/// <summary>Small helpers the level actors and the menus share: clean-up, star rows, box corners and list chunks.</summary>
+using Vellimo.Engine.Skeletons;
+
+/// <summary>Small helpers the level actors and the menus share: skins, clean-up, star rows, box corners and list chunks.</summary>
 public static class UtilEx
 {
+    /// <summary>
+    /// Dresses the skeleton in the data's skin of that name (as a fresh combined skin "new_skin") and
+    /// shows it this frame: slots back to the setup pose, the running animation applied again.
+    /// </summary>
+    public static void ChangeSkin(SkeletonComponent skeleton, string nameSkin)
+    {
+        Skeleton s = skeleton.Skeleton;
+        if (s.Data.FindSkin(nameSkin) is not Skin source)
+        {
+            Debug.LogError($"'{skeleton.name}': skeleton '{s.Data.Name}' has no skin '{nameSkin}'");
+            return;
+        }
+        var combined = new Skin("new_skin");
+        combined.AddSkin(source);
+        s.SetSkin(combined);
+        s.SetSlotsToSetupPose();
+        skeleton.AnimationState.Apply(s);
+        s.UpdateWorldTransform();
+    }
+
+    /// <summary>The named animation's length in seconds; 0 when the data has none of that name.</summary>
+    public static float DurationAnimation(SkeletonAnimation skeleton, string name)
+        => skeleton.Skeleton.Data.FindAnimation(name)?.Duration ?? 0f;
+
     /// <summary>Destroys every child's object at once, last child first.</summary>
     public static void Clear(Transform transform)
     {

@@ -28,6 +28,26 @@ public class RendererBoundsTests
         Assert.Equal((new Vector3(3f, 3f, 0f), new Vector3(2f, 2f, 0f)), (b.center, b.size));
     }
 
+    [Fact]
+    public void Two_d_colliders_are_measured_by_their_shape()
+    {
+        using var host = new HeadlessHost();
+        var wall = new GameObject("wall");
+        wall.transform.position = new Vector3(3f, 1f, 0f);
+        wall.AddComponent<BoxCollider2D>().size = new Vector2(2f, 4f);
+        var off = new GameObject("off", wall.transform);
+        off.transform.position = new Vector3(20f, 1f, 0f);
+        off.AddComponent<BoxCollider2D>().enabled = false;
+        host.Step();
+
+        Bounds b = ObjectUtils.GetCollider2DBounds(wall, false);
+        Assert.Equal(3f, b.center.x, 3);
+        Assert.Equal(1f, b.center.y, 3);
+        Assert.Equal(2f, b.size.x, 3);
+        Assert.Equal(4f, b.size.y, 3);
+        Assert.Equal(b.size, ObjectUtils.GetBounds<Collider2D>(wall, false).size);
+    }
+
     private static (Transform parent, List<BoxRenderer> boxes) FourBoxes()
     {
         var parent = new GameObject("tray").transform;

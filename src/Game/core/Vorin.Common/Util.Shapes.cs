@@ -162,7 +162,7 @@ public static partial class Util
         b.min -= i;
     }
 
-    /// <summary>The box around the object's components of type T as <paramref name="measure"/> reads them or, without one, by their kind (a renderer's box).</summary>
+    /// <summary>The box around the object's components of type T as <paramref name="measure"/> reads them or, without one, by their kind (a 2D collider's or a renderer's box).</summary>
     public static Bounds GetBounds<T>(GameObject go, bool includeInactive, Func<T, Bounds>? measure = null) where T : Component
         => SharedShapes.GetBounds(go, includeInactive, measure);
 
