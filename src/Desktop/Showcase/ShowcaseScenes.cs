@@ -8,6 +8,7 @@ public static class ShowcaseScenes
     public static IReadOnlyList<string> Register()
     {
         SceneManager.RegisterScene(EngineShowcase.Name, EngineShowcase.Build);
-        return new[] { EngineShowcase.Name };
+        SceneManager.RegisterScene(PhysicsShowcase.Name, PhysicsShowcase.Build);
+        return new[] { EngineShowcase.Name, PhysicsShowcase.Name };
     }
 }

@@ -174,6 +174,7 @@ public abstract class GameHost : IDisposable
     {
         if (current != this) return;
         foreach (EngineSystem s in systems) Guard(s.Shutdown);
+        Scenes.Abandon();
         current = null;
         if (SynchronizationContext.Current == Context) SynchronizationContext.SetSynchronizationContext(previousContext);
     }

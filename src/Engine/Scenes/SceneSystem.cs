@@ -104,6 +104,23 @@ internal sealed class SceneSystem
         SceneUnloaded?.Invoke(scene);
     }
 
+    /// <summary>
+    /// Marks every object of a closing host destroyed, without callbacks, so statics that cached one
+    /// (a singleton's instance) see it gone and look again under the next host.
+    /// </summary>
+    public void Abandon()
+    {
+        foreach (Scene s in Loaded.Append(DontDestroy).Append(Templates))
+            foreach (GameObject root in s.Roots) MarkDestroyed(root);
+    }
+
+    private static void MarkDestroyed(GameObject go)
+    {
+        go.destroyed = true;
+        foreach (Component c in go.components) c.destroyed = true;
+        foreach (Transform child in go.transform.children) MarkDestroyed(child.gameObject);
+    }
+
     private Scene NewEmptyScene()
     {
         var s = new Scene("Untitled", SceneKind.Regular) { isLoaded = true };
