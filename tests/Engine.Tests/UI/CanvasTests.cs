@@ -72,6 +72,44 @@ public class CanvasTests
         Assert.Equal(new Vector3(20f, -3f, 20f), canvas.transform.position);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Screen_points_convert_to_and_from_a_turned_rectangle_on_either_kind_of_canvas(bool cameraCanvas)
+    {
+        using HeadlessHost host = Ui.Host(540, 960);
+        Camera cam = new GameObject("Camera").AddComponent<Camera>();
+        cam.transform.position = new Vector3(3f, 4f, -10f);
+        Canvas canvas = Ui.Canvas("Canvas");
+        canvas.gameObject.AddComponent<CanvasScaler>();
+        if (cameraCanvas)
+        {
+            canvas.renderMode = RenderMode.ScreenSpaceCamera;
+            canvas.worldCamera = cam;
+        }
+        RectTransform rt = Ui.Rect("Dial", canvas, new Vector2(100f, 50f), new Vector2(200f, 100f));
+        rt.localRotation = Quaternion.Euler(0f, 0f, 30f);
+        Canvas.ForceUpdateCanvases();
+        Camera? eventCamera = cameraCanvas ? cam : null;
+        var corners = new Vector3[4];
+        rt.GetWorldCorners(corners);
+
+        Vector2 screen = RectTransformUtility.WorldToScreenPoint(eventCamera, corners[2]);
+        Assert.True(RectTransformUtility.ScreenPointToLocalPointInRectangle(rt, screen, eventCamera, out Vector2 local));
+        Assert.True(RectTransformUtility.ScreenPointToWorldPointInRectangle(rt, screen, eventCamera, out Vector3 world));
+        Vector2 centre = RectTransformUtility.WorldToScreenPoint(eventCamera, rt.position);
+
+        Assert.Equal(100f, local.x, 2);
+        Assert.Equal(50f, local.y, 2);
+        Assert.Equal(corners[2].x, world.x, 3);
+        Assert.Equal(corners[2].y, world.y, 3);
+        // The canvas is scaled by a half: 100 canvas units right and 50 up of the screen's centre.
+        Assert.Equal(270f + 50f, centre.x, 2);
+        Assert.Equal(480f + 25f, centre.y, 2);
+        Assert.True(RectTransformUtility.RectangleContainsScreenPoint(rt, centre, eventCamera));
+        Assert.False(RectTransformUtility.RectangleContainsScreenPoint(rt, centre + new Vector2(0f, 60f), eventCamera));
+    }
+
     [Fact]
     public void Masks_clip_their_children_to_their_rectangle_within_outer_masks()
     {

@@ -58,6 +58,38 @@ public class ControlTests
         Assert.Equal(0f, a.graphic!.CurrentTint.a);
     }
 
+    [Fact]
+    public void A_button_clicks_only_while_it_and_the_groups_above_it_are_interactable()
+    {
+        using HeadlessHost host = Ui.Host();
+        Canvas canvas = Ui.Canvas("Canvas");
+        CanvasGroup group = Ui.Rect("Panel", canvas, Vector2.zero, new Vector2(600f, 600f)).gameObject.AddComponent<CanvasGroup>();
+        Image face = Ui.Add<Image>("Button", group, Vector2.zero, new Vector2(200f, 100f));
+        Button button = face.gameObject.AddComponent<Button>();
+        button.targetGraphic = face;
+        int clicks = 0;
+        button.onClick.AddListener(() => clicks++);
+
+        host.Tap(Centre);
+        group.interactable = false;
+        host.Tap(Centre);
+        host.StepSeconds(0.2f);
+        Color disabled = face.CurrentTint;
+        group.interactable = true;
+        button.interactable = false;
+        host.Tap(Centre);
+        button.interactable = true;
+        host.PointerDown(Centre);
+        host.StepSeconds(0.2f);
+        Color pressed = face.CurrentTint;
+        host.PointerUp(Centre);
+        host.Step();
+
+        Assert.Equal(2, clicks);
+        Assert.Equal(button.colors.disabledColor, disabled);
+        Assert.Equal(button.colors.pressedColor, pressed);
+    }
+
     private static InputField MakeField(Component parent, List<string> log)
     {
         Image box = Ui.Add<Image>("Field", parent, Vector2.zero, new Vector2(500f, 120f));

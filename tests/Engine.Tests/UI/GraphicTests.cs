@@ -89,4 +89,23 @@ public class GraphicTests
         Assert.Equal((0.75f, 0.75f), (topRight.u, topRight.v));
         Assert.Same(raw.texture, Assert.Single(Ui.Drawn("Raw")).Texture);
     }
+
+    [Fact]
+    public void A_shadow_draws_an_offset_copy_behind_the_image()
+    {
+        using HeadlessHost host = Ui.Host();
+        Image image = Ui.Add<Image>("Card", Ui.Canvas("Canvas"), Vector2.zero, new Vector2(100f, 100f));
+        image.color = new Color(1f, 1f, 1f, 0.5f);
+        Shadow shadow = image.gameObject.AddComponent<Shadow>();
+        shadow.effectDistance = new Vector2(8f, -8f);
+        shadow.effectColor = new Color(0f, 0f, 0f, 1f);
+
+        host.Step();
+
+        DrawVertex[] vs = Vertices("Card");
+        Assert.Equal(12, vs.Length);
+        Assert.All(vs.Take(6), v => Assert.Equal(new Color32(0, 0, 0, 128), v.color));
+        Assert.Equal((498f, 902f), (vs.Take(6).Min(v => v.x), vs.Take(6).Min(v => v.y)));
+        Assert.Equal((490f, 910f), (vs.Skip(6).Min(v => v.x), vs.Skip(6).Min(v => v.y)));
+    }
 }

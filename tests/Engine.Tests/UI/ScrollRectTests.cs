@@ -109,4 +109,23 @@ public class ScrollRectTests
         // The drag began 50 px up, past the threshold; the finger is now 100 px further.
         Assert.Equal(100f - 40f + 100f, scroll.content.anchoredPosition.y, 3);
     }
+
+    [Fact]
+    public void The_mouse_wheel_over_the_list_scrolls_it_without_a_press()
+    {
+        using HeadlessHost host = Ui.Host();
+        ScrollRect scroll = List(ScrollRect.MovementType.Clamped, inertia: false);
+        scroll.scrollSensitivity = 40f;
+
+        host.PointerMove(Centre);
+        host.Input.AddScroll(-3f);
+        host.Step();
+        host.Input.AddScroll(10f);
+        host.Step();
+
+        Assert.Equal(0f, scroll.content!.anchoredPosition.y, 3);
+        host.Input.AddScroll(-2f);
+        host.Step();
+        Assert.Equal(80f, scroll.content.anchoredPosition.y, 3);
+    }
 }

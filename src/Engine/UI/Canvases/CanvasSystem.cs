@@ -27,6 +27,8 @@ internal sealed class CanvasSystem : EngineSystem
     {
         canvases.Remove(c);
         Unregister(c);
+        for (int i = hitLayers.Count - 1; i >= 0; i--)
+            if (hitLayers[i].batch.root == c) hitLayers.RemoveAt(i);
         c.batch = null;
     }
 

@@ -56,13 +56,12 @@ public class GridLayoutGroup : LayoutGroup
         SetLayoutInputForAxis(min, min, -1f, 1);
     }
 
-    /// <summary>Cells are sized in the horizontal pass and placed, in both axes, in the vertical one.</summary>
-    public override void SetLayoutHorizontal()
-    {
-        foreach (RectTransform child in rectChildren) SetChildAlongAxis(child, 0, child.rect.xMin, cellSize.x);
-    }
+    public override void SetLayoutHorizontal() => PlaceCells(0);
 
-    public override void SetLayoutVertical()
+    public override void SetLayoutVertical() => PlaceCells(1);
+
+    /// <summary>Sizes and places every cell along one axis (across in the horizontal pass, so cells can lay out their own children).</summary>
+    private void PlaceCells(int axis)
     {
         List<RectTransform> children = rectChildren;
         int n = children.Count;
@@ -87,21 +86,16 @@ public class GridLayoutGroup : LayoutGroup
         bool rowsFirst = startAxis == Axis.Horizontal;
         int perLine = Math.Max(1, rowsFirst ? columns : rows);
         int lines = CeilDiv(n, perLine);
-        int usedColumns = rowsFirst ? Math.Min(perLine, n) : lines;
-        int usedRows = rowsFirst ? lines : Math.Min(perLine, n);
-        var start = new Vector2(GetStartOffset(0, Span(0, usedColumns) - padding.horizontal), GetStartOffset(1, Span(1, usedRows) - padding.vertical));
-        bool fromRight = startCorner is Corner.UpperRight or Corner.LowerRight;
-        bool fromBottom = startCorner is Corner.LowerLeft or Corner.LowerRight;
+        int used = axis == 0 ? (rowsFirst ? Math.Min(perLine, n) : lines) : (rowsFirst ? lines : Math.Min(perLine, n));
+        float start = GetStartOffset(axis, Span(axis, used) - (axis == 0 ? padding.horizontal : padding.vertical));
+        bool reversed = axis == 0 ? startCorner is Corner.UpperRight or Corner.LowerRight : startCorner is Corner.LowerLeft or Corner.LowerRight;
 
         for (int i = 0; i < n; i++)
         {
-            int x, y;
-            if (rowsFirst) { x = i % perLine; y = i / perLine; }
-            else { x = i / perLine; y = i % perLine; }
-            if (fromRight) x = usedColumns - 1 - x;
-            if (fromBottom) y = usedRows - 1 - y;
-            SetChildAlongAxis(children[i], 0, start.x + (cellSize.x + spacing.x) * x, cellSize.x);
-            SetChildAlongAxis(children[i], 1, start.y + (cellSize.y + spacing.y) * y, cellSize.y);
+            bool along = rowsFirst == (axis == 0);
+            int cell = along ? i % perLine : i / perLine;
+            if (reversed) cell = used - 1 - cell;
+            SetChildAlongAxis(children[i], axis, start + (cellSize[axis] + spacing[axis]) * cell, cellSize[axis]);
         }
     }
 
