@@ -72,16 +72,6 @@ public sealed class Canvas : Behaviour, IDrawable
         }
     }
 
-    /// <summary>The camera that maps this canvas to the screen: null for overlays.</summary>
-    internal Camera? EventCamera
-    {
-        get
-        {
-            Canvas root = rootCanvas;
-            return root.renderModeValue == RenderMode.ScreenSpaceCamera && root.worldCamera.IsAlive() ? root.worldCamera : null;
-        }
-    }
-
     /// <summary>Lays out and gathers every canvas now, as the frame does before it hit-tests and draws.</summary>
     public static void ForceUpdateCanvases() => GameHost.Current.System<CanvasSystem>().UpdateCanvases();
 

@@ -53,7 +53,6 @@ public class PointerEventData : BaseEventData
     public Camera? enterEventCamera => pointerCurrentRaycast.eventCamera;
 
     public bool IsPointerMoving() => delta.sqrMagnitude > 0f;
-    public bool IsScrolling() => scrollDelta.sqrMagnitude > 0f;
 
     public override string ToString() => $"pointer at {position}, press {pointerPress?.name ?? "-"}, drag {pointerDrag?.name ?? "-"}";
 }

@@ -17,10 +17,6 @@ public sealed class UIMesh
 
     public void Clear() => vertexCount = indexCount = 0;
 
-    public UIVertex GetVertex(int index) => vertices[index];
-
-    public void SetVertex(int index, UIVertex v) => vertices[index] = v;
-
     public int AddVertex(Vector2 position, Color32 color, Vector2 uv)
     {
         if (vertexCount == vertices.Length) Array.Resize(ref vertices, vertices.Length * 2);

@@ -1,7 +1,7 @@
 namespace Vellimo.Engine;
 
 /// <summary>A vertex of interface geometry in its graphic's local space; uv has v going down the texture.</summary>
-public struct UIVertex
+internal struct UIVertex
 {
     public Vector2 position;
     public Vector2 uv;
