@@ -4,7 +4,7 @@ namespace Vellimo.Engine;
 /// Settings for an object and everything under it: an alpha that multiplies theirs, whether their controls
 /// are interactable and whether their graphics take pointer hits. A group that ignores parent groups starts afresh.
 /// </summary>
-public sealed class CanvasGroup : Behaviour
+public sealed class CanvasGroup : Behaviour, IAnimatableColor
 {
     private float alphaValue = 1f;
 
@@ -16,5 +16,12 @@ public sealed class CanvasGroup : Behaviour
     {
         get => alphaValue;
         set => alphaValue = Mathf.Clamp01(value);
+    }
+
+    /// <summary>A group animates its alpha only; it reads as white.</summary>
+    Color IAnimatableColor.AnimatedColor
+    {
+        get => Color.white.WithAlpha(alpha);
+        set => alpha = value.a;
     }
 }

@@ -5,7 +5,7 @@ namespace Vellimo.Engine;
 /// in local space by <see cref="OnPopulateMesh"/> and kept until the graphic or its rectangle changes.
 /// A tint on top of the colour (faded over time) lets controls show their state without touching the colour.
 /// </summary>
-public abstract class Graphic : Behaviour
+public abstract class Graphic : Behaviour, IAnimatableColor
 {
     private Color colorValue = Color.white;
     private bool raycastTargetValue = true;
@@ -18,6 +18,8 @@ public abstract class Graphic : Behaviour
     [NonSerialized] private double fadeStart;
     [NonSerialized] private float fadeDuration;
     [NonSerialized] private bool fadeUnscaled;
+
+    Color IAnimatableColor.AnimatedColor { get => color; set => color = value; }
 
     public Color color
     {
