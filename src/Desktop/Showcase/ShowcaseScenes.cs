@@ -9,6 +9,7 @@ public static class ShowcaseScenes
     {
         SceneManager.RegisterScene(EngineShowcase.Name, EngineShowcase.Build);
         SceneManager.RegisterScene(PhysicsShowcase.Name, PhysicsShowcase.Build);
-        return new[] { EngineShowcase.Name, PhysicsShowcase.Name };
+        SceneManager.RegisterScene(InterfaceShowcase.Name, InterfaceShowcase.Build);
+        return new[] { EngineShowcase.Name, PhysicsShowcase.Name, InterfaceShowcase.Name };
     }
 }
