@@ -56,8 +56,6 @@ public sealed class TrailRenderer : Renderer
     /// <summary>Drops every point: the trail starts again from where the object is.</summary>
     public void Clear() => count = head = 0;
 
-    public void AddPosition(Vector3 position) => Push(position, Time.time);
-
     /// <summary>Ages the points and drops a new one when the object has moved far enough.</summary>
     internal void Sample(float now)
     {

@@ -35,7 +35,7 @@ public abstract class SkeletonComponent : Behaviour
     /// </summary>
     public string? AnimationName
     {
-        get => state is null ? animationName : state.GetCurrent(0)?.Animation.Name;
+        get => state is null ? (animationName.Length == 0 ? null : animationName) : state.GetCurrent(0)?.Animation.Name;
         set
         {
             animationName = value ?? "";
