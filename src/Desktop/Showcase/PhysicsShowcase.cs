@@ -138,7 +138,7 @@ public static class PhysicsShowcase
         hero.transform.position = top;
         hero.transform.localScale = new Vector3(1.2f, 1.2f, 1f);
         var skeleton = hero.AddComponent<SkeletonAnimation>();
-        skeleton.skeletonDataAsset = SkeletonDataAsset.Load("Hero");
+        skeleton.skeletonDataAsset = Resources.Load<SkeletonDataAsset>("HeroSkeleton");
         skeleton.sortingLayerName = "Foreground";
         skeleton.sortingOrder = 40;
         skeleton.initialSkinName = "Boss1/Boss";

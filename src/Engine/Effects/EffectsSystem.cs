@@ -35,7 +35,7 @@ public sealed class EffectsSystem : EngineSystem
         {
             ParticleSystem p = pass[i];
             pass[i] = null!;
-            if (!p.isActiveAndEnabled) continue;
+            if (!p.IsAlive() || !p.Registered) continue;
             try { p.Step(dt); }
             catch (Exception e) { Debug.LogException(e); }
         }

@@ -4,7 +4,7 @@ namespace Vellimo.Engine;
 /// A polyline through its positions, in world space or in its object's space, with a width and a
 /// colour that run from start to end along its length.
 /// </summary>
-public sealed class LineRenderer : Behaviour, IDrawable
+public sealed class LineRenderer : Renderer
 {
     [SerializeField] private Vector3[] positions = [];
     [SerializeField] private int count;
@@ -24,21 +24,11 @@ public sealed class LineRenderer : Behaviour, IDrawable
 
     public Texture2D? texture;
     public LineTextureMode textureMode;
-    public int sortingLayerID;
-    public int sortingOrder;
 
     [NonSerialized] private Vector3[] world = [];
     [NonSerialized] private float[] widths = [];
     [NonSerialized] private Color32[] colors = [];
     [NonSerialized] private float[] us = [];
-
-    public string sortingLayerName
-    {
-        get => SortingLayer.IDToName(sortingLayerID);
-        set => sortingLayerID = SortingLayer.NameToID(value);
-    }
-
-    public int DrawLayer => gameObject.layer;
 
     /// <summary>How many positions the line has; growing adds positions at the origin.</summary>
     public int positionCount
@@ -96,7 +86,21 @@ public sealed class LineRenderer : Behaviour, IDrawable
         set => gradient = Gradient.Between(startColor, value);
     }
 
-    public void Draw(DrawContext context)
+    public override Bounds bounds
+    {
+        get
+        {
+            if (count == 0) return new Bounds(transform.position, Vector3.zero);
+            Matrix4x4 m = useWorldSpace ? Matrix4x4.identity : transform.localToWorldMatrix;
+            var b = new Bounds(m.MultiplyPoint(positions[0]), Vector3.zero);
+            for (int i = 1; i < count; i++) b.Encapsulate(m.MultiplyPoint(positions[i]));
+            float grow = Math.Max(startWidth, endWidth) * widthMultiplier;
+            b.Expand(grow);
+            return b;
+        }
+    }
+
+    public override void Draw(DrawContext context)
     {
         int n = count;
         if (n < 2) return;
@@ -123,19 +127,7 @@ public sealed class LineRenderer : Behaviour, IDrawable
             colors[i] = gradient.Evaluate(t);
             if (textureMode == LineTextureMode.Stretch) us[i] = t;
         }
-        SortKey key = context.WorldKey(sortingLayerID, sortingOrder, transform.position.z);
+        SortKey key = Key(context);
         LineStrip.Append(context, world.AsSpan(0, n), widths.AsSpan(0, n), colors.AsSpan(0, n), us.AsSpan(0, n), loop, numCapVertices, texture, key, name);
-    }
-
-    internal override void InternalEnable()
-    {
-        base.InternalEnable();
-        GameHost.Current.System<RenderSystem>().AddWorld(this);
-    }
-
-    internal override void InternalDisable()
-    {
-        base.InternalDisable();
-        GameHost.Current.System<RenderSystem>().RemoveWorld(this);
     }
 }

@@ -6,7 +6,7 @@ namespace Vellimo.Engine;
 /// and each particle flies, falls by its gravity, and changes size and colour over its life until its
 /// lifetime runs out. The particle buffer holds <see cref="MainModule.maxParticles"/> and is made once.
 /// </summary>
-public sealed partial class ParticleSystem : Behaviour, IDrawable
+public sealed partial class ParticleSystem : Renderer
 {
     private const float Gravity = 9.81f;
 
@@ -21,8 +21,6 @@ public sealed partial class ParticleSystem : Behaviour, IDrawable
 
     /// <summary>What each particle shows, tinted by its colour; a soft blob when unset.</summary>
     public Texture2D? texture;
-    public int sortingLayerID;
-    public int sortingOrder;
 
     [NonSerialized] private Particle[] particles = [];
     [NonSerialized] private int alive;
@@ -39,14 +37,6 @@ public sealed partial class ParticleSystem : Behaviour, IDrawable
     public ShapeModule shape => shapeModule;
     public SizeOverLifetimeModule sizeOverLifetime => sizeModule;
     public ColorOverLifetimeModule colorOverLifetime => colorModule;
-
-    public string sortingLayerName
-    {
-        get => SortingLayer.IDToName(sortingLayerID);
-        set => sortingLayerID = SortingLayer.NameToID(value);
-    }
-
-    public int DrawLayer => gameObject.layer;
 
     /// <summary>Playing: emitting, or letting the particles of a finished one-shot play through live out.</summary>
     public bool isPlaying => playing && !paused;
@@ -259,7 +249,26 @@ public sealed partial class ParticleSystem : Behaviour, IDrawable
         }
     }
 
-    public void Draw(DrawContext context)
+    /// <summary>The box around the living particles (their centres, grown by the largest start size).</summary>
+    public override Bounds bounds
+    {
+        get
+        {
+            bool local = mainModule.simulationSpace == ParticleSystemSimulationSpace.Local;
+            Matrix4x4 m = local ? transform.localToWorldMatrix : Matrix4x4.identity;
+            var b = new Bounds(transform.position, Vector3.zero);
+            float size = 0f;
+            for (int i = 0; i < alive; i++)
+            {
+                b.Encapsulate(local ? m.MultiplyPoint(particles[i].position) : particles[i].position);
+                size = Math.Max(size, particles[i].size);
+            }
+            b.Expand(size);
+            return b;
+        }
+    }
+
+    public override void Draw(DrawContext context)
     {
         if (alive == 0) return;
         // Screen position of a world point is affine for the orthographic camera: find it once.
@@ -268,7 +277,7 @@ public sealed partial class ParticleSystem : Behaviour, IDrawable
         bool local = mainModule.simulationSpace == ParticleSystemSimulationSpace.Local;
         Matrix4x4 m = local ? transform.localToWorldMatrix : Matrix4x4.identity;
         DrawList list = context.List;
-        list.Begin(texture ?? SoftBlob.Texture, context.WorldKey(sortingLayerID, sortingOrder, transform.position.z), null, name);
+        list.Begin(texture ?? SoftBlob.Texture, Key(context), null, name);
         var uv = new Rect(0f, 0f, 1f, 1f);
         for (int i = 0; i < alive; i++)
         {
@@ -286,15 +295,15 @@ public sealed partial class ParticleSystem : Behaviour, IDrawable
     internal override void InternalEnable()
     {
         base.InternalEnable();
-        GameHost.Current.System<RenderSystem>().AddWorld(this);
+        if (!Registered) return;
         GameHost.Current.System<EffectsSystem>().Add(this);
         if (mainModule.playOnAwake) PlaySelf();
     }
 
+    // Switched off (object or component), a system stops and drops its particles.
     internal override void InternalDisable()
     {
         base.InternalDisable();
-        GameHost.Current.System<RenderSystem>().RemoveWorld(this);
         GameHost.Current.System<EffectsSystem>().Remove(this);
         playing = paused = stopActionPending = false;
         alive = 0;

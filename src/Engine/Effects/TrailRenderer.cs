@@ -5,7 +5,7 @@ namespace Vellimo.Engine;
 /// <see cref="minVertexDistance"/>, and each point fades out <see cref="time"/> seconds after it was
 /// dropped. Width and colour run from the head (the object, age 0) to the tail (age <see cref="time"/>).
 /// </summary>
-public sealed class TrailRenderer : Behaviour, IDrawable
+public sealed class TrailRenderer : Renderer
 {
     [SerializeField] private Gradient gradient = new();
 
@@ -18,8 +18,6 @@ public sealed class TrailRenderer : Behaviour, IDrawable
     public bool emitting = true;
     public int numCapVertices;
     public Texture2D? texture;
-    public int sortingLayerID;
-    public int sortingOrder;
 
     // The dropped points, oldest first, in a ring; the live head (the object itself) is added when drawing.
     [NonSerialized] private Vector3[] points = new Vector3[16];
@@ -30,14 +28,6 @@ public sealed class TrailRenderer : Behaviour, IDrawable
     [NonSerialized] private float[] widths = [];
     [NonSerialized] private Color32[] colors = [];
     [NonSerialized] private float[] us = [];
-
-    public string sortingLayerName
-    {
-        get => SortingLayer.IDToName(sortingLayerID);
-        set => sortingLayerID = SortingLayer.NameToID(value);
-    }
-
-    public int DrawLayer => gameObject.layer;
 
     /// <summary>The points the trail holds now, oldest first.</summary>
     public int positionCount => count;
@@ -65,8 +55,6 @@ public sealed class TrailRenderer : Behaviour, IDrawable
 
     /// <summary>Drops every point: the trail starts again from where the object is.</summary>
     public void Clear() => count = head = 0;
-
-    public void AddPosition(Vector3 position) => Push(position, Time.time);
 
     /// <summary>Ages the points and drops a new one when the object has moved far enough.</summary>
     internal void Sample(float now)
@@ -102,7 +90,18 @@ public sealed class TrailRenderer : Behaviour, IDrawable
         count++;
     }
 
-    public void Draw(DrawContext context)
+    public override Bounds bounds
+    {
+        get
+        {
+            var b = new Bounds(transform.position, Vector3.zero);
+            for (int i = 0; i < count; i++) b.Encapsulate(points[(head + i) % points.Length]);
+            b.Expand(Math.Max(startWidth, endWidth) * widthMultiplier);
+            return b;
+        }
+    }
+
+    public override void Draw(DrawContext context)
     {
         Vector3 live = transform.position;
         bool withHead = emitting && count > 0 && Vector3.Distance(points[(head + count - 1) % points.Length], live) > 1e-4f;
@@ -127,21 +126,19 @@ public sealed class TrailRenderer : Behaviour, IDrawable
             colors[i] = gradient.Evaluate(age);
             us[i] = age;
         }
-        SortKey key = context.WorldKey(sortingLayerID, sortingOrder, transform.position.z);
+        SortKey key = Key(context);
         LineStrip.Append(context, world.AsSpan(0, n), widths.AsSpan(0, n), colors.AsSpan(0, n), us.AsSpan(0, n), false, numCapVertices, texture, key, name);
     }
 
     internal override void InternalEnable()
     {
         base.InternalEnable();
-        GameHost.Current.System<RenderSystem>().AddWorld(this);
-        GameHost.Current.System<EffectsSystem>().Add(this);
+        if (Registered) GameHost.Current.System<EffectsSystem>().Add(this);
     }
 
     internal override void InternalDisable()
     {
         base.InternalDisable();
-        GameHost.Current.System<RenderSystem>().RemoveWorld(this);
         GameHost.Current.System<EffectsSystem>().Remove(this);
     }
 }

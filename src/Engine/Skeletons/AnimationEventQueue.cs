@@ -21,8 +21,10 @@ internal sealed class AnimationEventQueue
             for (int i = 0; i < items.Count; i++)
             {
                 (AnimationEventKind kind, TrackEntry entry, Event? e) = items[i];
-                Guard(() => entry.Raise(kind, e));
-                Guard(() => state.Raise(kind, entry, e));
+                try { entry.Raise(kind, e); }
+                catch (Exception ex) { Debug.LogException(ex); }
+                try { state.Raise(kind, entry, e); }
+                catch (Exception ex) { Debug.LogException(ex); }
             }
         }
         finally
@@ -30,11 +32,5 @@ internal sealed class AnimationEventQueue
             items.Clear();
             draining = false;
         }
-    }
-
-    private static void Guard(Action call)
-    {
-        try { call(); }
-        catch (Exception ex) { Debug.LogException(ex); }
     }
 }

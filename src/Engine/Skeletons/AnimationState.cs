@@ -54,19 +54,6 @@ public sealed class AnimationState
         return entry;
     }
 
-    public TrackEntry AddEmptyAnimation(int trackIndex, float mixDuration, float delay)
-    {
-        TrackEntry entry = Add(trackIndex, Animation.Empty, false, delay, mixDuration);
-        entry.TrackEnd = mixDuration;
-        return entry;
-    }
-
-    public void SetEmptyAnimations(float mixDuration)
-    {
-        for (int i = 0; i < tracks.Count; i++)
-            if (tracks[i] is not null) SetEmptyAnimation(i, mixDuration);
-    }
-
     /// <summary>Stops the track at once: its entries end and what they alone keyed returns to setup at the next pose.</summary>
     public void ClearTrack(int trackIndex)
     {

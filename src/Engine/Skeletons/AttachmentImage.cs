@@ -1,9 +1,8 @@
-using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Vellimo.Engine.Skeletons;
 
-/// <summary>An attachment's shapes rasterised into a texture, with the texture's corners placed on the bone.</summary>
+/// <summary>An attachment's shapes rasterised by the art kit into a texture, with the texture's corners placed on the bone.</summary>
 internal sealed class AttachmentImage
 {
     private const int MaxSide = 2048;
@@ -37,22 +36,17 @@ internal sealed class AttachmentImage
             int w = Math.Max(1, (int)MathF.Ceiling(bounds.Width * res) + 2);
             int h = Math.Max(1, (int)MathF.Ceiling(bounds.Height * res) + 2);
 
-            var info = new SKImageInfo(w, h, SKColorType.Rgba8888, SKAlphaType.Premul);
-            using var surface = SKSurface.Create(info) ?? throw new InvalidOperationException("could not make a drawing surface");
-            SKCanvas canvas = surface.Canvas;
-            canvas.Clear(SKColors.Transparent);
-            canvas.Translate(1f, 1f);
-            canvas.Scale(res, -res);
-            canvas.Translate(-bounds.Left, -bounds.Bottom);
-            for (int i = 0; i < paths.Length; i++) ShapePainter.Draw(canvas, attachment.Shapes[i], paths[i]);
-            canvas.Flush();
-
-            byte[] pixels = new byte[w * h * 4];
-            var straight = new SKImageInfo(w, h, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-            GCHandle pin = GCHandle.Alloc(pixels, GCHandleType.Pinned);
-            try { surface.ReadPixels(straight, pin.AddrOfPinnedObject(), w * 4, 0, 0); }
-            finally { pin.Free(); }
-            var texture = new Texture2D(w, h, pixels, attachment.Name);
+            // Skeleton space is y up, the kit's pixels are y down from the top left.
+            var toPixels = new SKMatrix(res, 0f, 1f - bounds.Left * res, 0f, -res, 1f + bounds.Bottom * res, 0f, 0f, 1f);
+            Texture2D texture = ArtRasterizer.Draw(w, h, kit =>
+            {
+                for (int i = 0; i < paths.Length; i++)
+                {
+                    using var pixelPath = new SKPath(paths[i]);
+                    pixelPath.Transform(toPixels);
+                    ShapePainter.Draw(kit, attachment.Shapes[i], pixelPath, res);
+                }
+            }, attachment.Name);
 
             float px = 1f / res;
             float left = bounds.Left - px, top = bounds.Bottom + px;

@@ -43,6 +43,17 @@ internal readonly struct JsonFields
         return i;
     }
 
+    public bool Bool(string field, bool fallback)
+    {
+        if (!element.TryGetProperty(field, out JsonElement v)) return fallback;
+        return v.ValueKind switch
+        {
+            JsonValueKind.True => true,
+            JsonValueKind.False => false,
+            _ => throw Error(field, $"must be true or false, not {Describe(v)}"),
+        };
+    }
+
     public string? String(string field)
     {
         if (!element.TryGetProperty(field, out JsonElement v) || v.ValueKind == JsonValueKind.Null) return null;

@@ -22,13 +22,11 @@ public sealed class SkeletonAnimation : SkeletonComponent, IDrawable
     {
         if (!IsValid) return;
         Skeleton s = Skeleton;
-        float scale = s.Data.Scale;
         Matrix4x4 m = transform.localToWorldMatrix;
-        Vector2 origin = context.WorldToScreen(m.MultiplyPoint(Vector3.zero));
-        Vector2 axisX = context.WorldToScreen(m.MultiplyPoint(new Vector3(scale, 0f, 0f))) - origin;
-        Vector2 axisY = context.WorldToScreen(m.MultiplyPoint(new Vector3(0f, scale, 0f))) - origin;
+        Vector2 o = context.WorldToScreen(m.MultiplyPoint(Vector3.zero));
+        var local = new Affine2D(o, context.WorldToScreen(m.MultiplyPoint(Vector3.right)) - o, context.WorldToScreen(m.MultiplyPoint(Vector3.up)) - o);
         SortKey key = context.WorldKey(sortingLayerID, sortingOrder, transform.position.z);
-        SkeletonMesh.Append(context.List, s, origin, axisX, axisY, key, null, Color.white, name);
+        SkeletonMesh.Append(context.List, s, SkeletonMesh.Scaled(local, s.Data.Scale), key, null, Color.white, name);
     }
 
     internal override void InternalEnable()

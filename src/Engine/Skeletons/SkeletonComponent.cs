@@ -35,7 +35,7 @@ public abstract class SkeletonComponent : Behaviour
     /// </summary>
     public string? AnimationName
     {
-        get => state is null ? animationName : state.GetCurrent(0)?.Animation.Name;
+        get => state is null ? (animationName.Length == 0 ? null : animationName) : state.GetCurrent(0)?.Animation.Name;
         set
         {
             animationName = value ?? "";
@@ -60,8 +60,8 @@ public abstract class SkeletonComponent : Behaviour
         if (skeleton is not null && !overwrite) return;
         skeleton = null;
         state = null;
-        SkeletonData? data = skeletonDataAsset.IsAlive() ? skeletonDataAsset!.GetSkeletonData() : null;
-        if (data is null) return;
+        if (!skeletonDataAsset.IsAlive()) return;
+        SkeletonData data = skeletonDataAsset!.GetSkeletonData();
         var s = new Skeleton(data) { ScaleX = initialFlipX ? -1f : 1f, ScaleY = initialFlipY ? -1f : 1f };
         if (!string.IsNullOrEmpty(initialSkinName) && initialSkinName != "default")
         {
@@ -101,7 +101,7 @@ public abstract class SkeletonComponent : Behaviour
     {
         if (skeleton is null) Initialize(false);
         if (skeleton is null || state is null)
-            throw new InvalidOperationException($"'{name}' has no skeleton: its data asset '{(skeletonDataAsset.IsAlive() ? skeletonDataAsset!.name : "none")}' gave no data");
+            throw new InvalidOperationException($"'{name}' has no skeleton: it has no skeleton data asset");
         return (skeleton, state);
     }
 

@@ -29,7 +29,7 @@ public sealed class SkeletonData
     public IReadOnlyList<Animation> Animations => animations;
 
     /// <summary>The skin named "default": attachments every skin falls back to.</summary>
-    public Skin? DefaultSkin => FindSkin("default");
+    public Skin? DefaultSkin { get; private set; }
 
     public BoneData AddBone(string name, BoneData? parent)
     {
@@ -54,6 +54,7 @@ public sealed class SkeletonData
     {
         if (FindSkin(skin.Name) is not null) throw new ArgumentException($"skin '{skin.Name}' is defined twice", nameof(skin));
         skins.Add(skin);
+        if (skin.Name == "default") DefaultSkin = skin;
     }
 
     public EventData AddEvent(string name)
@@ -70,13 +71,37 @@ public sealed class SkeletonData
         animations.Add(animation);
     }
 
-    public BoneData? FindBone(string name) => bones.Find(b => b.Name == name);
-    public SlotData? FindSlot(string name) => slots.Find(s => s.Name == name);
-    public Skin? FindSkin(string name) => skins.Find(s => s.Name == name);
-    public EventData? FindEvent(string name) => events.Find(e => e.Name == name);
+    // Plain loops: game code looks names up every frame, and a lambda would allocate each time.
+    public BoneData? FindBone(string name)
+    {
+        foreach (BoneData b in bones) if (b.Name == name) return b;
+        return null;
+    }
+
+    public SlotData? FindSlot(string name)
+    {
+        foreach (SlotData s in slots) if (s.Name == name) return s;
+        return null;
+    }
+
+    public Skin? FindSkin(string name)
+    {
+        foreach (Skin s in skins) if (s.Name == name) return s;
+        return null;
+    }
+
+    public EventData? FindEvent(string name)
+    {
+        foreach (EventData e in events) if (e.Name == name) return e;
+        return null;
+    }
 
     /// <summary>The animation of that name, or null.</summary>
-    public Animation? FindAnimation(string name) => animations.Find(a => a.Name == name);
+    public Animation? FindAnimation(string name)
+    {
+        foreach (Animation a in animations) if (a.Name == name) return a;
+        return null;
+    }
 
     public override string ToString() => Name;
 }

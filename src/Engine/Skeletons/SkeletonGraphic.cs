@@ -1,45 +1,27 @@
 namespace Vellimo.Engine.Skeletons;
 
 /// <summary>
-/// A skeleton in the interface, with the same animation API as <see cref="SkeletonAnimation"/>. Its
-/// object's space is canvas pixels: one world unit of the data (skeleton units times the data's scale)
-/// is <see cref="pixelsPerUnit"/> pixels. Until canvases draw it among their graphics, it draws itself
-/// over the frame as a screen overlay, with its transform in screen pixels.
+/// A skeleton in the interface, with the same animation API as <see cref="SkeletonAnimation"/>. It draws
+/// where its canvas draws its graphics (in hierarchy order, clipped by masks, faded by canvas groups):
+/// its object's space is canvas units, and one world unit of the data (skeleton units times the data's
+/// scale) is <see cref="pixelsPerUnit"/> canvas units. Outside a canvas it draws nothing.
 /// </summary>
-public sealed class SkeletonGraphic : SkeletonComponent, IDrawable
+public sealed class SkeletonGraphic : SkeletonComponent
 {
     public Color color = Color.white;
     public float pixelsPerUnit = 100f;
 
-    public int DrawLayer => gameObject.layer;
-
-    /// <summary>
-    /// Appends the skeleton at the place given by its transform, mapped to the screen by the context, in
-    /// one sort position: what a canvas calls for each of its skeleton graphics.
-    /// </summary>
-    public void AppendTo(DrawContext context, SortKey key, ClipRect? clip, float alpha = 1f)
+    /// <summary>Called by the canvas, through the object's <see cref="SkeletonGraphicMesh"/>, with the map from this object's space to the screen.</summary>
+    internal void Emit(DrawList list, in Affine2D toScreen, Color tint, SortKey key, ClipRect? clip)
     {
-        if (!IsValid) return;
+        if (!IsValid || !isActiveAndEnabled) return;
         Skeleton s = Skeleton;
-        float scale = s.Data.Scale * pixelsPerUnit;
-        Matrix4x4 m = transform.localToWorldMatrix;
-        Vector2 origin = context.WorldToScreen(m.MultiplyPoint(Vector3.zero));
-        Vector2 axisX = context.WorldToScreen(m.MultiplyPoint(new Vector3(scale, 0f, 0f))) - origin;
-        Vector2 axisY = context.WorldToScreen(m.MultiplyPoint(new Vector3(0f, scale, 0f))) - origin;
-        SkeletonMesh.Append(context.List, s, origin, axisX, axisY, key, clip, color * new Color(1f, 1f, 1f, alpha), name);
+        SkeletonMesh.Append(list, s, SkeletonMesh.Scaled(toScreen, s.Data.Scale * pixelsPerUnit), key, clip, color * tint, name);
     }
 
-    public void Draw(DrawContext context) => AppendTo(context, new SortKey(context.Pass, int.MaxValue, 0, 0f), null);
-
-    internal override void InternalEnable()
+    internal override void InternalAwake()
     {
-        base.InternalEnable();
-        GameHost.Current.System<RenderSystem>().AddOverlay(this);
-    }
-
-    internal override void InternalDisable()
-    {
-        base.InternalDisable();
-        GameHost.Current.System<RenderSystem>().RemoveOverlay(this);
+        base.InternalAwake();
+        if (GetComponent<SkeletonGraphicMesh>() is null) gameObject.AddComponent<SkeletonGraphicMesh>();
     }
 }

@@ -28,8 +28,9 @@ namespace Vellimo.Engine.Skeletons;
 ///           "radius": 0,             // box corners; polygon rounding
 ///           "points": [0,0, 10,0, 5,8],        // polygon corners
 ///           "path": "M0 0 L10 0 L5 8 Z",       // SVG path data, y up
-///           "fill": "#FFD3B0", "outline": "#2B2030", "outlineWidth": 3,
-///           "highlight": "#FFFFFF99", "shade": "#E8A98A" }   // both optional
+///           "fill": "#FFD3B0",       // "#00000000" (clear) makes a stroke with round ends
+///           "outline": "#2A2238", "outlineWidth": 3,          // the house outline colour by default
+///           "highlight": false, "shade": false }              // the art kit's soft gloss and lower shade
 ///       ] } } }
 ///   },
 ///   "events": { "attack": { "int": 0, "float": 0, "string": "" } },
@@ -221,10 +222,10 @@ public static class SkeletonJson
             Points = points,
             PathData = f.String("path") ?? "",
             Fill = f.Color("fill", Color.white),
-            Outline = f.Color("outline", Color.black),
+            Outline = f.Color("outline", Palette.Outline),
             OutlineWidth = f.Number("outlineWidth", 0f),
-            Highlight = f.OptionalColor("highlight"),
-            Shade = f.OptionalColor("shade"),
+            Highlight = f.Bool("highlight", false),
+            Shade = f.Bool("shade", false),
         };
         switch (kind)
         {

@@ -115,11 +115,11 @@ public static class SkeletonJsonWriter
         w.WriteString("fill", Hex(s.Fill));
         if (s.OutlineWidth > 0f)
         {
-            w.WriteString("outline", Hex(s.Outline));
+            if (s.Outline != Palette.Outline) w.WriteString("outline", Hex(s.Outline));
             w.WriteNumber("outlineWidth", s.OutlineWidth);
         }
-        if (s.Highlight is Color h) w.WriteString("highlight", Hex(h));
-        if (s.Shade is Color d) w.WriteString("shade", Hex(d));
+        if (s.Highlight) w.WriteBoolean("highlight", true);
+        if (s.Shade) w.WriteBoolean("shade", true);
         w.WriteEndObject();
     }
 

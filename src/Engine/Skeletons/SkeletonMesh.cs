@@ -5,11 +5,8 @@ internal static class SkeletonMesh
 {
     private static readonly Rect FullUv = new(0f, 0f, 1f, 1f);
 
-    /// <summary>
-    /// <paramref name="origin"/>, <paramref name="axisX"/> and <paramref name="axisY"/> are where skeleton
-    /// space's origin and unit axes land on the screen; everything between is affine.
-    /// </summary>
-    public static void Append(DrawList list, Skeleton skeleton, Vector2 origin, Vector2 axisX, Vector2 axisY, SortKey key, ClipRect? clip, Color tint, string source)
+    /// <summary><paramref name="toScreen"/> maps skeleton space to screen pixels.</summary>
+    public static void Append(DrawList list, Skeleton skeleton, in Affine2D toScreen, SortKey key, ClipRect? clip, Color tint, string source)
     {
         Color skeletonTint = tint * skeleton.Color;
         float resolution = skeleton.Data.Resolution;
@@ -25,19 +22,16 @@ internal static class SkeletonMesh
             Vector2[] k = image.Corners;
             list.Begin(image.Texture, key, clip, source);
             list.AddQuad(
-                ToScreen(bone, k[0], origin, axisX, axisY),
-                ToScreen(bone, k[1], origin, axisX, axisY),
-                ToScreen(bone, k[2], origin, axisX, axisY),
-                ToScreen(bone, k[3], origin, axisX, axisY),
+                toScreen.Apply(bone.LocalToWorld(k[0])),
+                toScreen.Apply(bone.LocalToWorld(k[1])),
+                toScreen.Apply(bone.LocalToWorld(k[2])),
+                toScreen.Apply(bone.LocalToWorld(k[3])),
                 FullUv, c);
         }
         list.End();
     }
 
-    private static Vector2 ToScreen(Bone bone, Vector2 p, Vector2 origin, Vector2 axisX, Vector2 axisY)
-    {
-        float x = bone.A * p.x + bone.B * p.y + bone.WorldX;
-        float y = bone.C * p.x + bone.D * p.y + bone.WorldY;
-        return origin + axisX * x + axisY * y;
-    }
+    /// <summary>A local-to-screen map with skeleton units scaled into the object's local units.</summary>
+    public static Affine2D Scaled(in Affine2D localToScreen, float unitsPerSkeletonUnit)
+        => new(localToScreen.origin, localToScreen.xAxis * unitsPerSkeletonUnit, localToScreen.yAxis * unitsPerSkeletonUnit);
 }

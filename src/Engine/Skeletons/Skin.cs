@@ -19,16 +19,12 @@ public sealed class Skin
     public ShapeAttachment? GetAttachment(int slotIndex, string name)
         => attachments.TryGetValue((slotIndex, name), out ShapeAttachment? a) ? a : null;
 
-    public bool RemoveAttachment(int slotIndex, string name) => attachments.Remove((slotIndex, name));
-
     /// <summary>Copies every attachment of <paramref name="other"/> into this skin.</summary>
     public void AddSkin(Skin other)
     {
         ArgumentNullException.ThrowIfNull(other);
         foreach (KeyValuePair<(int, string), ShapeAttachment> e in other.attachments) attachments[e.Key] = e.Value;
     }
-
-    public void Clear() => attachments.Clear();
 
     /// <summary>Every entry as (slot index, attachment name, attachment), in no set order.</summary>
     public IEnumerable<(int SlotIndex, string Name, ShapeAttachment Attachment)> Attachments

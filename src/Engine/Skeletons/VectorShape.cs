@@ -1,10 +1,11 @@
 namespace Vellimo.Engine.Skeletons;
 
 /// <summary>
-/// One outlined shape of an attachment, in the attachment's space (skeleton units, y up): a filled body,
-/// an optional shade along its lower edge and an optional soft highlight near its top, then the outline.
+/// One shape of an attachment in the game's cartoon style, in the attachment's space (skeleton units,
+/// y up): a filled body, optionally the house shade along its lower edge and soft highlight near its
+/// top, then the outline. A shape with a clear fill is a stroke (round ends): eyelids, mouths.
 /// </summary>
-public sealed class VectorShape
+public sealed record VectorShape
 {
     public ShapeKind Kind { get; init; }
 
@@ -23,20 +24,24 @@ public sealed class VectorShape
 
     public string PathData { get; init; } = "";
     public Color Fill { get; init; } = Color.white;
-    public Color Outline { get; init; } = Color.black;
+    public Color Outline { get; init; } = Palette.Outline;
     public float OutlineWidth { get; init; }
-    public Color? Highlight { get; init; }
-    public Color? Shade { get; init; }
+    public bool Highlight { get; init; }
+    public bool Shade { get; init; }
 
-    public static VectorShape Ellipse(float x, float y, float width, float height, Color fill, Color outline, float outlineWidth, Color? highlight = null, Color? shade = null, float rotation = 0f)
-        => new() { Kind = ShapeKind.Ellipse, X = x, Y = y, Width = width, Height = height, Fill = fill, Outline = outline, OutlineWidth = outlineWidth, Highlight = highlight, Shade = shade, Rotation = rotation };
+    // Outlines take the house outline colour and width; "with" changes anything else.
+    public static VectorShape Ellipse(float x, float y, float width, float height, Color fill, float outline = 3f, bool highlight = false, bool shade = false)
+        => new() { Kind = ShapeKind.Ellipse, X = x, Y = y, Width = width, Height = height, Fill = fill, OutlineWidth = outline, Highlight = highlight, Shade = shade };
 
-    public static VectorShape Box(float x, float y, float width, float height, float radius, Color fill, Color outline, float outlineWidth, Color? highlight = null, Color? shade = null, float rotation = 0f)
-        => new() { Kind = ShapeKind.RoundedBox, X = x, Y = y, Width = width, Height = height, Radius = radius, Fill = fill, Outline = outline, OutlineWidth = outlineWidth, Highlight = highlight, Shade = shade, Rotation = rotation };
+    public static VectorShape Box(float x, float y, float width, float height, float radius, Color fill, float outline = 3f, bool highlight = false, bool shade = false)
+        => new() { Kind = ShapeKind.RoundedBox, X = x, Y = y, Width = width, Height = height, Radius = radius, Fill = fill, OutlineWidth = outline, Highlight = highlight, Shade = shade };
 
-    public static VectorShape Polygon(float[] points, Color fill, Color outline, float outlineWidth, float rounding = 0f, Color? highlight = null, Color? shade = null)
-        => new() { Kind = ShapeKind.Polygon, Points = points, Radius = rounding, Fill = fill, Outline = outline, OutlineWidth = outlineWidth, Highlight = highlight, Shade = shade };
+    public static VectorShape Polygon(float[] points, Color fill, float outline = 3f, float rounding = 0f, bool highlight = false, bool shade = false)
+        => new() { Kind = ShapeKind.Polygon, Points = points, Radius = rounding, Fill = fill, OutlineWidth = outline, Highlight = highlight, Shade = shade };
 
-    public static VectorShape Path(string pathData, Color fill, Color outline, float outlineWidth, Color? highlight = null, Color? shade = null)
-        => new() { Kind = ShapeKind.Path, PathData = pathData, Fill = fill, Outline = outline, OutlineWidth = outlineWidth, Highlight = highlight, Shade = shade };
+    public static VectorShape Path(string pathData, Color fill, float outline = 3f, bool highlight = false, bool shade = false)
+        => new() { Kind = ShapeKind.Path, PathData = pathData, Fill = fill, OutlineWidth = outline, Highlight = highlight, Shade = shade };
+
+    /// <summary>A line along the path with round ends and no fill.</summary>
+    public static VectorShape Stroke(string pathData, float width) => Path(pathData, Color.clear, width);
 }

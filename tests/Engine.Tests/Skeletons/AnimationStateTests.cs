@@ -202,6 +202,18 @@ public class AnimationStateTests
     }
 
     [Fact]
+    public void A_listener_that_throws_is_logged_and_the_others_still_hear()
+    {
+        using var captured = new LogCapture();
+        TrackEntry walk = state.SetAnimation(0, "walk", true);
+        walk.Event += (_, _) => throw new InvalidOperationException("boom");
+        Step(0.25f, 3);
+        Assert.Equal(3, log.Count(l => l.StartsWith("event")));
+        Assert.Single(log, l => l.StartsWith("complete"));
+        Assert.Equal(3, captured.Lines.Count(l => l.Message.Contains("boom")));
+    }
+
+    [Fact]
     public void An_entry_replaced_before_it_was_shown_never_mixes()
     {
         state.Data.DefaultMix = 0.5f;

@@ -11,8 +11,8 @@ public class HeroContentTests
     {
         string written = SkeletonJsonWriter.Write(HeroSkeleton.Build());
         if (Environment.GetEnvironmentVariable("VELLIMO_WRITE_CONTENT") == "1")
-            File.WriteAllText(Path.Combine(SourceContentFolder(), "Hero.json"), written);
-        Assert.Equal(written, File.ReadAllText(Path.Combine(ShippedFolder, "Hero.json")));
+            File.WriteAllText(Path.Combine(SourceContentFolder(), "HeroSkeleton.json"), written);
+        Assert.Equal(written, File.ReadAllText(Path.Combine(ShippedFolder, "HeroSkeleton.json")));
     }
 
     [Fact]
@@ -48,7 +48,7 @@ public class HeroContentTests
     [Fact]
     public void The_hero_has_the_animations_and_skins_the_game_plays()
     {
-        SkeletonData hero = SkeletonJson.ReadFile(Path.Combine(ShippedFolder, "Hero.json"));
+        SkeletonData hero = SkeletonJson.ReadFile(Path.Combine(ShippedFolder, "HeroSkeleton.json"));
         Assert.Equal(["idle", "walk", "attack", "die", "win"], hero.Animations.Select(a => a.Name));
         Assert.Equal(["default", "Boss1/Boss", "Boss2/Boss"], hero.Skins.Select(s => s.Name));
         Assert.Equal(0.3f, hero.FindAnimation("attack")!.Events!.Events.Single().Time);

@@ -3,19 +3,15 @@ using Vellimo.Engine.Skeletons;
 namespace Vellimo.Engine.Tests.Skeletons;
 
 /// <summary>
-/// The hero as shipped in content/skeletons/Hero.json: a big-headed cartoon figure standing on its root
+/// The hero as shipped in content/skeletons/HeroSkeleton.json: a big-headed cartoon figure standing on its root
 /// at the feet, facing right. Skins "Boss1/Boss" (blue tunic, sword) and "Boss2/Boss" (red tunic,
 /// crown, hammer) dress the shared head and face of "default".
 /// Regenerate the file with VELLIMO_WRITE_CONTENT=1 and the content test.
 /// </summary>
 internal static class HeroSkeleton
 {
-    private static readonly Color Ink = Color.Hex("#2B2030");
     private static readonly Color Skin = Color.Hex("#FFD3B0");
-    private static readonly Color SkinShade = Color.Hex("#F0AE8C");
-    private static readonly Color Light = Color.Hex("#FFFFFF99");
-    private static readonly Color Gold = Color.Hex("#FFC53D");
-    private static readonly Color GoldShade = Color.Hex("#E09A1F");
+    private static readonly Color Brown = Color.Hex("#7A4A2E");
     private const float Line = 3.5f;
 
     public static SkeletonData Build()
@@ -31,8 +27,9 @@ internal static class HeroSkeleton
             .Bone("legBack", "hip", x: -7f, rotation: -90f, length: 28f)
             .Bone("legFront", "hip", x: 7f, rotation: -90f, length: 28f);
 
-        b.Slot("armBack", "armBack", "armBack", Color.Hex("#DDDDDD"))
-            .Slot("legBack", "legBack", "leg", Color.Hex("#DDDDDD"))
+        // The far limbs are tinted a little darker so they read as behind.
+        b.Slot("armBack", "armBack", "armBack", Color.Hex("#D8D8E0"))
+            .Slot("legBack", "legBack", "leg", Color.Hex("#D8D8E0"))
             .Slot("legFront", "legFront", "leg")
             .Slot("body", "torso", "body")
             .Slot("head", "head", "head")
@@ -43,21 +40,21 @@ internal static class HeroSkeleton
             .Slot("armFront", "armFront", "armFront");
 
         b.Skin("default", Face);
-        b.Skin("Boss1/Boss", s => Outfit(s, Color.Hex("#3D8BFF"), Color.Hex("#2A63C9"), Color.Hex("#36415A"))
+        b.Skin("Boss1/Boss", s => Outfit(s, Palette.Water, Color.Hex("#36415A"))
             .Attach("hat", "hat", VectorShape.Path(
                 "M -34 36 C -38 74, 38 74, 34 36 Q 24 51 12 45 Q 0 54 -12 45 Q -24 51 -34 36 Z",
-                Color.Hex("#6B3F2A"), Ink, Line, Light, Color.Hex("#4E2C1C")))
-            .Attach("weapon", "weapon", 0f, 0f,
-                VectorShape.Box(0f, 27f, 8f, 42f, 4f, Color.Hex("#E3EAF2"), Ink, 3f, Color.Hex("#FFFFFFCC"), Color.Hex("#A9B6C6")),
-                VectorShape.Box(0f, 4f, 22f, 6f, 3f, Gold, Ink, 3f, null, GoldShade),
-                VectorShape.Box(0f, -3f, 6f, 10f, 2f, Color.Hex("#7A4A2E"), Ink, 2.5f)));
-        b.Skin("Boss2/Boss", s => Outfit(s, Color.Hex("#FF5A4E"), Color.Hex("#D23A32"), Color.Hex("#4A3A2E"))
+                Color.Hex("#6B3F2A"), Line, highlight: true, shade: true))
+            .Attach("weapon", "weapon",
+                VectorShape.Box(0f, 27f, 8f, 42f, 4f, Color.Hex("#E3EAF2"), 3f, highlight: true, shade: true),
+                VectorShape.Box(0f, 4f, 22f, 6f, 3f, Palette.Gold, 3f, shade: true),
+                VectorShape.Box(0f, -3f, 6f, 10f, 2f, Brown, 2.5f)));
+        b.Skin("Boss2/Boss", s => Outfit(s, Palette.Coral, Color.Hex("#4A3A2E"))
             .Attach("hat", "hat", VectorShape.Polygon(
                 [-22f, 56f, -25f, 80f, -11f, 67f, 0f, 84f, 11f, 67f, 25f, 80f, 22f, 56f],
-                Gold, Ink, Line, 2.5f, Light, GoldShade))
-            .Attach("weapon", "weapon", 0f, 0f,
-                VectorShape.Box(0f, 14f, 6f, 38f, 3f, Color.Hex("#9A6238"), Ink, 3f, null, Color.Hex("#6E4325")),
-                VectorShape.Box(0f, 36f, 30f, 18f, 5f, Color.Hex("#A7B0BA"), Ink, Line, Light, Color.Hex("#7C8692"))));
+                Palette.Gold, Line, 2.5f, highlight: true, shade: true))
+            .Attach("weapon", "weapon",
+                VectorShape.Box(0f, 14f, 6f, 38f, 3f, Palette.WoodDark, 3f, shade: true),
+                VectorShape.Box(0f, 36f, 30f, 18f, 5f, Palette.Stone, Line, highlight: true, shade: true)));
 
         b.Event("attack").Event("step");
         b.Animation("idle", Idle);
@@ -70,53 +67,52 @@ internal static class HeroSkeleton
 
     private static void Face(SkinBuilder s)
     {
+        Color cheek = Color.Hex("#FF8F8F80"), mouth = Color.Hex("#8B2E3C");
         s.Attach("head", "head", 0f, 30f,
-                VectorShape.Ellipse(-32f, -2f, 12f, 15f, Skin, Ink, 3f, null, SkinShade),
-                VectorShape.Ellipse(32f, -2f, 12f, 15f, Skin, Ink, 3f, null, SkinShade),
-                VectorShape.Ellipse(0f, 0f, 66f, 62f, Skin, Ink, Line, Light, SkinShade),
-                VectorShape.Ellipse(-19f, -11f, 11f, 6f, Color.Hex("#FF8F8F80"), Ink, 0f),
-                VectorShape.Ellipse(19f, -11f, 11f, 6f, Color.Hex("#FF8F8F80"), Ink, 0f))
+                VectorShape.Ellipse(-32f, -2f, 12f, 15f, Skin, 3f, shade: true),
+                VectorShape.Ellipse(32f, -2f, 12f, 15f, Skin, 3f, shade: true),
+                VectorShape.Ellipse(0f, 0f, 66f, 62f, Skin, Line, highlight: true, shade: true),
+                VectorShape.Ellipse(-19f, -11f, 11f, 6f, cheek, 0f),
+                VectorShape.Ellipse(19f, -11f, 11f, 6f, cheek, 0f))
             .Attach("eyes", "eyes", 3f, 34f,
-                VectorShape.Ellipse(-12f, 0f, 14f, 18f, Color.white, Ink, 2.5f),
-                VectorShape.Ellipse(12f, 0f, 14f, 18f, Color.white, Ink, 2.5f),
-                VectorShape.Ellipse(-10f, -1f, 7f, 10f, Ink, Ink, 0f),
-                VectorShape.Ellipse(14f, -1f, 7f, 10f, Ink, Ink, 0f),
-                VectorShape.Ellipse(-8.5f, 2f, 3f, 3f, Color.white, Ink, 0f),
-                VectorShape.Ellipse(15.5f, 2f, 3f, 3f, Color.white, Ink, 0f))
-            .Attach("eyes", "eyes_closed", 3f, 34f, Stroke("M -18 1 Q -12 -4 -6 1 M 6 1 Q 12 -4 18 1", 3f))
-            .Attach("eyes", "eyes_happy", 3f, 34f, Stroke("M -18 -2 Q -12 6 -6 -2 M 6 -2 Q 12 6 18 -2", 3.5f))
-            .Attach("eyes", "eyes_dead", 3f, 34f, Stroke("M -17 -5 L -7 5 M -17 5 L -7 -5 M 7 -5 L 17 5 M 7 5 L 17 -5", 3.5f))
-            .Attach("mouth", "mouth", 3f, 18f, Stroke("M -7 0 Q 0 -6 7 0", 3f))
+                VectorShape.Ellipse(-12f, 0f, 14f, 18f, Color.white, 2.5f),
+                VectorShape.Ellipse(12f, 0f, 14f, 18f, Color.white, 2.5f),
+                VectorShape.Ellipse(-10f, -1f, 7f, 10f, Palette.Outline, 0f),
+                VectorShape.Ellipse(14f, -1f, 7f, 10f, Palette.Outline, 0f),
+                VectorShape.Ellipse(-8.5f, 2f, 3f, 3f, Color.white, 0f),
+                VectorShape.Ellipse(15.5f, 2f, 3f, 3f, Color.white, 0f))
+            .Attach("eyes", "eyes_closed", 3f, 34f, VectorShape.Stroke("M -18 1 Q -12 -4 -6 1 M 6 1 Q 12 -4 18 1", 3f))
+            .Attach("eyes", "eyes_happy", 3f, 34f, VectorShape.Stroke("M -18 -2 Q -12 6 -6 -2 M 6 -2 Q 12 6 18 -2", 3.5f))
+            .Attach("eyes", "eyes_dead", 3f, 34f, VectorShape.Stroke("M -17 -5 L -7 5 M -17 5 L -7 -5 M 7 -5 L 17 5 M 7 5 L 17 -5", 3.5f))
+            .Attach("mouth", "mouth", 3f, 18f, VectorShape.Stroke("M -7 0 Q 0 -6 7 0", 3f))
             .Attach("mouth", "mouth_open", 3f, 18f,
-                VectorShape.Path("M -9 1 Q 0 -16 9 1 Z", Color.Hex("#8B2E3C"), Ink, 3f),
-                VectorShape.Ellipse(0f, -6f, 8f, 4f, Color.Hex("#FF7A8A"), Ink, 0f));
+                VectorShape.Path("M -9 1 Q 0 -16 9 1 Z", mouth, 3f),
+                VectorShape.Ellipse(0f, -6f, 8f, 4f, Color.Hex("#FF7A8A"), 0f));
     }
 
-    private static SkinBuilder Outfit(SkinBuilder s, Color cloth, Color clothShade, Color trousers)
+    private static SkinBuilder Outfit(SkinBuilder s, Color cloth, Color trousers)
     {
         // A leg along its bone's x axis: trousers from the hip, a boot at the end poking forward.
         var leg = new ShapeAttachment("leg",
         [
-            VectorShape.Box(0f, 0f, 24f, 11f, 4f, trousers, Ink, 3f),
-            VectorShape.Box(15f, 3f, 8f, 16f, 4f, Color.Hex("#7A4A2E"), Ink, 3f, null, Color.Hex("#5A3420")),
+            VectorShape.Box(0f, 0f, 24f, 11f, 4f, trousers, 3f),
+            VectorShape.Box(15f, 3f, 8f, 16f, 4f, Brown, 3f, shade: true),
         ]) { X = 11f };
-        return s.Attach("body", "body", 0f, 0f,
-                VectorShape.Box(0f, 13f, 30f, 30f, 10f, cloth, Ink, Line, Light, clothShade),
-                VectorShape.Box(0f, 4f, 31f, 6f, 3f, Gold, Ink, 2.5f, null, GoldShade))
-            .Attach("armBack", Arm("armBack", cloth, clothShade))
-            .Attach("armFront", Arm("armFront", cloth, clothShade))
+        return s.Attach("body", "body",
+                VectorShape.Box(0f, 13f, 30f, 30f, 10f, cloth, Line, highlight: true, shade: true),
+                VectorShape.Box(0f, 4f, 31f, 6f, 3f, Palette.Gold, 2.5f, shade: true))
+            .Attach("armBack", Arm("armBack", cloth))
+            .Attach("armFront", Arm("armFront", cloth))
             .Attach("legBack", leg)
             .Attach("legFront", leg);
     }
 
     /// <summary>An arm along its bone's x axis: a sleeve from the shoulder and a hand at the end.</summary>
-    private static ShapeAttachment Arm(string name, Color cloth, Color clothShade) => new(name,
+    private static ShapeAttachment Arm(string name, Color cloth) => new(name,
     [
-        VectorShape.Box(6f, 0f, 16f, 11f, 5f, cloth, Ink, 3f, null, clothShade),
-        VectorShape.Ellipse(18f, 0f, 11f, 11f, Skin, Ink, 3f, null, SkinShade),
+        VectorShape.Box(6f, 0f, 16f, 11f, 5f, cloth, 3f, shade: true),
+        VectorShape.Ellipse(18f, 0f, 11f, 11f, Skin, 3f, shade: true),
     ]);
-
-    private static VectorShape Stroke(string path, float width) => VectorShape.Path(path, Color.clear, Ink, width);
 
     private static void Idle(AnimationBuilder a) => a.Smooth()
         .Scale("torso", (0f, 1f, 1f), (0.8f, 1.02f, 1.045f), (1.6f, 1f, 1f))

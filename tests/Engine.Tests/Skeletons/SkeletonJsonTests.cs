@@ -81,35 +81,34 @@ public class SkeletonJsonTests
     }
 
     [Fact]
-    public void A_missing_or_broken_named_asset_is_logged_once_and_gives_no_data()
+    public void Skeletons_load_by_name_from_the_catalogue_and_a_broken_one_is_logged_with_its_field()
     {
-        string folder = Directory.CreateTempSubdirectory("skeletons").FullName;
-        string saved = SkeletonDataAsset.Folder;
-        TextWriter savedErr = Console.Error;
-        var err = new StringWriter();
+        using var folder = new TempFolder();
+        using var log = new LogCapture();
         try
         {
-            SkeletonDataAsset.Folder = folder;
-            Console.SetError(err);
+            string skeletons = folder.File("skeletons");
+            Directory.CreateDirectory(skeletons);
+            File.WriteAllText(Path.Combine(skeletons, "Doll.json"), SkeletonJsonWriter.Write(TestSkeletons.Doll()));
             var doc = JsonNode.Parse(SkeletonJsonWriter.Write(TestSkeletons.Doll()))!;
             doc["bones"]![1]!["parent"] = "nobody";
-            File.WriteAllText(Path.Combine(folder, "BadDoll.json"), doc.ToJsonString());
+            File.WriteAllText(Path.Combine(skeletons, "BadDoll.json"), doc.ToJsonString());
+            AssetCatalog.Configure(folder.Path);
 
-            SkeletonDataAsset bad = SkeletonDataAsset.Load("BadDoll");
-            Assert.Same(bad, SkeletonDataAsset.Load("BadDoll"));
-            Assert.Null(bad.GetSkeletonData());
-            Assert.Null(bad.GetSkeletonData());
-            Assert.Null(SkeletonDataAsset.Load("NoSuchDoll").GetSkeletonData());
-            string logged = err.ToString();
-            Assert.Single(logged.Split('\n'), l => l.Contains("BadDoll.json: bone 'body': field 'parent'"));
-            Assert.Contains("NoSuchDoll", logged);
-            Assert.Throws<ArgumentException>(() => SkeletonDataAsset.Load("../levels/Level1"));
+            SkeletonDataAsset? doll = Resources.Load<SkeletonDataAsset>("Doll");
+            Assert.NotNull(doll);
+            Assert.Equal("Doll", doll.name);
+            Assert.Equal(4, doll.GetSkeletonData().Bones.Count);
+            Assert.Same(doll, Resources.Load<SkeletonDataAsset>("Doll"));
+
+            Assert.Null(Resources.Load<SkeletonDataAsset>("BadDoll"));
+            Assert.Contains(log.Errors, e => e.Contains("skeletons/BadDoll.json: bone 'body': field 'parent'"));
+            Assert.Null(Resources.Load<SkeletonDataAsset>("NoSuchDoll"));
+            Assert.Contains(log.Errors, e => e.Contains("'NoSuchDoll'"));
         }
         finally
         {
-            SkeletonDataAsset.Folder = saved;
-            Console.SetError(savedErr);
-            Directory.Delete(folder, true);
+            AssetCatalog.Configure(null);
         }
     }
 }

@@ -5,9 +5,7 @@ namespace Vellimo.Engine.Tests.Skeletons;
 /// <summary>A small doll: a body with a hat and an arm, two skins and a few animations with keys on easy times.</summary>
 internal static class TestSkeletons
 {
-    public static readonly Color Ink = Color.Hex("#2B2030");
-
-    public static VectorShape Blob(string colour) => VectorShape.Ellipse(0f, 0f, 20f, 20f, Color.Hex(colour), Ink, 3f);
+    public static VectorShape Blob(string colour) => VectorShape.Ellipse(0f, 0f, 20f, 20f, Color.Hex(colour), 3f, highlight: true);
 
     public static SkeletonData Doll()
     {
@@ -21,16 +19,16 @@ internal static class TestSkeletons
             .Slot("hat", "hatBone", "hat")
             .Slot("face", "body", "eyes");
         b.Skin("default", s => s
-            .Attach("body", "body", VectorShape.Box(0f, 0f, 20f, 30f, 6f, Color.Hex("#FFD3B0"), Ink, 3f))
-            .Attach("arm", "arm", 6f, 0f, VectorShape.Box(0f, 0f, 12f, 5f, 2f, Color.Hex("#FFD3B0"), Ink, 2f))
+            .Attach("body", "body", VectorShape.Box(0f, 0f, 20f, 30f, 6f, Color.Hex("#FFD3B0"), 3f))
+            .Attach("arm", "arm", 6f, 0f, VectorShape.Box(0f, 0f, 12f, 5f, 2f, Color.Hex("#FFD3B0"), 2f))
             .Attach("face", "eyes", Blob("#FFFFFF"))
             .Attach("face", "eyesClosed", Blob("#000000")));
         b.Skin("red", s => s
             .Attach("hat", "hat", Blob("#FF5A4E"))
-            .Attach("body", "body", VectorShape.Box(0f, 0f, 20f, 30f, 6f, Color.Hex("#FF5A4E"), Ink, 3f)));
+            .Attach("body", "body", VectorShape.Box(0f, 0f, 20f, 30f, 6f, Color.Hex("#FF5A4E"), 3f)));
         b.Skin("blue", s => s
             .Attach("hat", "hat", Blob("#3D8BFF"))
-            .Attach("body", "body", VectorShape.Box(0f, 0f, 20f, 30f, 6f, Color.Hex("#3D8BFF"), Ink, 3f)));
+            .Attach("body", "body", VectorShape.Box(0f, 0f, 20f, 30f, 6f, Color.Hex("#3D8BFF"), 3f)));
         b.Skin("crown", s => s.Attach("hat", "hat", Blob("#FFC53D")));
         b.Event("hit", intValue: 1).Event("step", stringValue: "left");
         b.Animation("swing", a => a

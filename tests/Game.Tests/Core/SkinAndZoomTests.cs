@@ -9,8 +9,8 @@ public class SkinAndZoomTests
         var ink = Color.black;
         SkeletonData data = new SkeletonBuilder("hero")
             .Bone("root").Slot("body", "root", "body")
-            .Skin("default", s => s.Attach("body", "body", VectorShape.Ellipse(0f, 0f, 10f, 10f, Color.white, ink, 1f)))
-            .Skin("red", s => s.Attach("body", "body", VectorShape.Ellipse(0f, 0f, 10f, 10f, Color.red, ink, 1f)))
+            .Skin("default", s => s.Attach("body", "body", VectorShape.Ellipse(0f, 0f, 10f, 10f, Color.white, 1f) with { Outline = ink }))
+            .Skin("red", s => s.Attach("body", "body", VectorShape.Ellipse(0f, 0f, 10f, 10f, Color.red, 1f) with { Outline = ink }))
             .Animation("walk", a => a.Rotate("root", (0f, 0f), (1.5f, 30f)))
             .Build();
         var hero = new GameObject("hero").AddComponent<SkeletonAnimation>();
