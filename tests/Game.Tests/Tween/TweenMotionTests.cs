@@ -11,7 +11,17 @@ public sealed class TweenMotionTests
         { "speeding up", TweenMotion.Acceleration(2f, 0f), 9f, 3f, 1.5f, 0.25f },
         { "slowing down", TweenMotion.Acceleration(-2f, 6f), 9f, 3f, 1.5f, 0.75f },
         { "speeding up from a start speed", TweenMotion.Acceleration(10f, 10f), 15f, 1f, 0.5f, 6.25f / 15f },
+        { "linear curve over half a second", TweenMotion.From(AnimationCurve.Linear(0f, 0f, 1f, 1f), 0.5f), 7f, 0.5f, 0.25f, 0.5f },
     };
+
+    [Fact]
+    public void A_curve_motion_ignores_the_distance_and_may_overshoot()
+    {
+        ITween flat = TweenMotion.From(AnimationCurve.Constant(0f, 1f, 1f), 0.5f);
+        Assert.Equal((0.5f, 1f, 1f), (flat.CalculateFinishTime(100f), flat.CalculatePosition(0f, 3f), flat.CalculatePosition(0.2f, 9f)));
+        ITween over = TweenMotion.From(AnimationCurve.Linear(0f, 0f, 1f, 1.2f), 1f);
+        Assert.Equal(1.2f, over.CalculatePosition(1f, 1f), 1e-5f);
+    }
 
     [Theory]
     [MemberData(nameof(Motions))]

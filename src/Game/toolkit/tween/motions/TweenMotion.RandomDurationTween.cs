@@ -24,6 +24,6 @@ public static partial class TweenMotion
         public float CalculatePosition(float time, float distance)
             => Mathf.Approximately(time, _duration)
                 ? 0f
-                : _min + (_max - _min) * (float)System.Random.Shared.NextDouble();
+                : _min + (_max - _min) * (float)Corvane.Utility.RandomInstance.This.NextDouble();
     }
 }
