@@ -1,0 +1,4 @@
+/// <summary>The enemy that attacks from a distance.</summary>
+public class EnemyRange : EnemyBase
+{
+}

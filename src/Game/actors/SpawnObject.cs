@@ -1,0 +1,4 @@
+/// <summary>A spawner of liquid particles.</summary>
+public class SpawnObject : Behaviour
+{
+}
