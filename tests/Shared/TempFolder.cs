@@ -1,7 +1,7 @@
-namespace Vellimo.Engine.Tests;
+namespace Vellimo.Tests;
 
 /// <summary>A fresh folder under the temp folder, deleted with everything in it on dispose.</summary>
-sealed class TempFolder : IDisposable
+public sealed class TempFolder : IDisposable
 {
     public TempFolder()
     {
@@ -21,7 +21,7 @@ sealed class TempFolder : IDisposable
         }
         catch (IOException)
         {
-            // A child process may still hold a file for a moment; the temp folder is cleaned anyway.
+            // A file (or a child process) may still be held for a moment; the temp folder is cleaned anyway.
         }
     }
 }

@@ -1,4 +1,4 @@
-namespace Vellimo.Engine.Tests;
+namespace Vellimo.Tests;
 
 /// <summary>Collects every log line while it lives.</summary>
 sealed class LogCapture : IDisposable
