@@ -10,6 +10,8 @@ public static class ShowcaseScenes
         SceneManager.RegisterScene(EngineShowcase.Name, EngineShowcase.Build);
         SceneManager.RegisterScene(PhysicsShowcase.Name, PhysicsShowcase.Build);
         SceneManager.RegisterScene(InterfaceShowcase.Name, InterfaceShowcase.Build);
-        return new[] { EngineShowcase.Name, PhysicsShowcase.Name, InterfaceShowcase.Name };
+        SceneManager.RegisterScene(PopupShowcase.Name, PopupShowcase.Build);
+        SceneManager.RegisterScene(LoadingShowcase.Name, LoadingShowcase.Build);
+        return new[] { EngineShowcase.Name, PhysicsShowcase.Name, InterfaceShowcase.Name, PopupShowcase.Name, LoadingShowcase.Name };
     }
 }
