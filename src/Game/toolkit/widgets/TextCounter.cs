@@ -44,11 +44,11 @@ public class TextCounter : Behaviour
 
     public void Decrease(int v) => Jump(_currentCache - v);
 
-    /// <summary>The frame-stepped count (disposing its subscription stops it between steps); needs <see cref="duration"/> × <see cref="fps"/> of at least 1.</summary>
+    /// <summary>The frame-stepped count (disposing its subscription stops it between steps); at least one step, however short the duration.</summary>
     private IEnumerator Count(int next)
     {
         bool upward = next >= Value;
-        int steps = (int)(duration * fps);
+        int steps = Math.Max(1, (int)(duration * fps));
         int step = (next - Value) / steps;
         if (step == 0) step = upward ? 1 : -1;
         float pause = duration / fps;
