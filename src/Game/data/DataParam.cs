@@ -49,14 +49,15 @@ public static class DataParam
     public static bool valentineEventFlag = false;
     public static bool ramadanEventFlag = true;
     public static bool summer2022EventFlag = true;
-    public static int interAdShowCount = 0;
-    public static int timeInterAdShowDelay = 0;
-    public static int interAdShowCountInNewApp = 0;
-    public static bool isInterAdShowLose = false;
-    public static int timeShowInterAdLoseDelay = 0;
-    public static bool isInterAdShowReload = false;
-    public static int timeShowInterAdReloadDelay = 0;
-    public static int interAdShowCountReload = 0;
+    // Interstitial pacing: the in-app defaults until remote configuration applies its values.
+    public static int interAdShowCount = RemoteDefaults.INTER_AD_SHOW_COUNT;
+    public static int timeInterAdShowDelay = RemoteDefaults.TIME_INTER_AD_SHOW_DELAY;
+    public static int interAdShowCountInNewApp = RemoteDefaults.INTER_AD_SHOW_COUNT_IN_NEW_APP;
+    public static bool isInterAdShowLose = RemoteDefaults.IS_INTER_ADS_LOSE;
+    public static int timeShowInterAdLoseDelay = RemoteDefaults.TIME_SHOW_INTER_ADS_LOSE_DELAY;
+    public static bool isInterAdShowReload = RemoteDefaults.IS_INTER_AD_SHOW_RELOAD;
+    public static int timeShowInterAdReloadDelay = RemoteDefaults.TIME_SHOW_INTER_AD_RELOAD_DELAY;
+    public static int interAdShowCountReload = RemoteDefaults.INTER_AD_SHOW_COUNT_RELOAD;
 
     public static DateTime oldTimeShowAds = GameClock.Now;
     public static DateTime oldTimeLoseShowAds = GameClock.Now;

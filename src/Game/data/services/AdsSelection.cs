@@ -1,0 +1,59 @@
+/// <summary>
+/// Which advert wrapper the game uses, chosen afresh at every call by the two remote flags (nothing stores
+/// the choice), and the calls that every screen makes of the chosen one.
+/// </summary>
+public static class AdsSelection
+{
+    /// <summary><see cref="DataParam.onlyUseAdmob"/> picks the first network, else <see cref="DataParam.onlyUseMax"/> the second, else the third.</summary>
+    public static AdWrapper Selected =>
+        DataParam.onlyUseAdmob ? AdWrapper.Admob
+        : DataParam.onlyUseMax ? AdWrapper.Applovin
+        : AdWrapper.IronSource;
+
+    /// <summary>The selected wrapper has a rewarded video ready; false when its object is not in the scene.</summary>
+    public static bool IsRewardedReady() => Selected switch
+    {
+        AdWrapper.Admob => AdsManager.Instance?.IsRewardLoaded() ?? false,
+        AdWrapper.Applovin => AdsApplovinManager.Instance?.IsRewardedReady() ?? false,
+        _ => AdsIronSourceManager.Instance?.IsRewardLoaded() ?? false,
+    };
+
+    /// <summary>
+    /// Asks the selected wrapper for a rewarded video; <paramref name="placement"/> and the current level tag it
+    /// on the first network. <paramref name="done"/> gets true when the reward is earned and false when the
+    /// attempt ends without one; the first network also reports false when a watched video closes, so grant
+    /// only on true. False when the selected wrapper is not in the scene (nothing is asked, nothing called back).
+    /// </summary>
+    public static bool ShowRewardedVideo(Action<bool> done, string placement)
+    {
+        switch (Selected)
+        {
+            case AdWrapper.Admob when AdsManager.Instance is { } admob:
+                admob.ShowRewardedVideo(done, placement, Utils.CurrentLevel, null);
+                return true;
+            case AdWrapper.Applovin when AdsApplovinManager.Instance is { } max:
+                max.ShowReward(done);
+                return true;
+            case AdWrapper.IronSource when AdsIronSourceManager.Instance is { } ironSource:
+                ironSource.ShowRewardedVideo(done);
+                return true;
+            default:
+                return false;
+        }
+    }
+
+    /// <summary>Before a level loads: the selected network loads a rewarded video if it has none (the second network loads its own).</summary>
+    public static void RequestReward()
+    {
+        if (DataParam.onlyUseAdmob) AdsManager.Instance?.RequestReward();
+        else if (!DataParam.onlyUseMax) AdsIronSourceManager.Instance?.RequestReward();
+    }
+
+    /// <summary>Hides the banner of every network that is in the scene, whichever is selected.</summary>
+    public static void HideAllBanners()
+    {
+        AdsManager.Instance?.HideBanner();
+        AdsApplovinManager.Instance?.HideBanner();
+        AdsIronSourceManager.Instance?.HideBanner();
+    }
+}
