@@ -12,6 +12,7 @@ public static class ShowcaseScenes
         SceneManager.RegisterScene(InterfaceShowcase.Name, InterfaceShowcase.Build);
         SceneManager.RegisterScene(PopupShowcase.Name, PopupShowcase.Build);
         SceneManager.RegisterScene(LoadingShowcase.Name, LoadingShowcase.Build);
-        return new[] { EngineShowcase.Name, PhysicsShowcase.Name, InterfaceShowcase.Name, PopupShowcase.Name, LoadingShowcase.Name };
+        SceneManager.RegisterScene(AdvertShowcase.Name, AdvertShowcase.Build);
+        return new[] { EngineShowcase.Name, PhysicsShowcase.Name, InterfaceShowcase.Name, PopupShowcase.Name, LoadingShowcase.Name, AdvertShowcase.Name };
     }
 }

@@ -27,8 +27,9 @@ internal static class AdOverlayArt
     {
         var heavy = ShapeStyle.Raised with { OutlineWidth = 7f };
         k.RoundedRect(k.Inset(10f), 56f, Fill.Vertical(theme.Top, theme.Bottom), heavy);
-        // Soft light behind the tower, then a ground for it to stand on.
-        k.Circle(new Vector2(300f, 330f), 230f, Fill.Radial(new Vector2(300f, 330f), 230f, new Color(1f, 1f, 1f, 0.35f), new Color(1f, 1f, 1f, 0f)), ShapeStyle.Plain);
+        // A soft sun behind the tower, then a ground for it to stand on.
+        k.Circle(new Vector2(300f, 330f), 210f, new Color(1f, 1f, 1f, 0.16f), ShapeStyle.Plain);
+        k.Circle(new Vector2(300f, 330f), 150f, new Color(1f, 1f, 1f, 0.14f), ShapeStyle.Plain);
         k.RoundedRect(new Rect(70f, 540f, 460f, 60f), 30f, Fill.Vertical(Palette.Lighten(Palette.Leaf, 0.2f), Palette.LeafDark), ShapeStyle.Flat with { OutlineWidth = 6f });
         // The tower of jellies, each with a face.
         var blocks = new[] { new Rect(150f, 440f, 300f, 110f), new Rect(190f, 340f, 220f, 104f), new Rect(170f, 250f, 200f, 94f), new Rect(235f, 160f, 150f, 94f) };
@@ -71,8 +72,9 @@ internal static class AdOverlayArt
     private static void DrawClose(ArtKit k)
     {
         k.Circle(k.Center, 56f, Fill.Vertical(Palette.Lighten(Palette.Coral, 0.2f), Palette.CoralDark), ShapeStyle.Raised with { OutlineWidth = 6f });
-        var plain = new ShapeStyle { Outline = Palette.Outline, OutlineWidth = 4f, Highlight = false, Shade = false };
-        k.Line(new[] { k.Center + new Vector2(-22f, -22f), k.Center + new Vector2(22f, 22f) }, 14f, Color.white, plain);
-        k.Line(new[] { k.Center + new Vector2(22f, -22f), k.Center + new Vector2(-22f, 22f) }, 14f, Color.white, plain);
+        // Both strokes' outlines first, then both white strokes, so the cross reads as one shape.
+        Vector2[][] strokes = { new[] { k.Center + new Vector2(-22f, -22f), k.Center + new Vector2(22f, 22f) }, new[] { k.Center + new Vector2(22f, -22f), k.Center + new Vector2(-22f, 22f) } };
+        foreach (Vector2[] stroke in strokes) k.Line(stroke, 22f, Palette.Outline, ShapeStyle.Plain);
+        foreach (Vector2[] stroke in strokes) k.Line(stroke, 13f, Color.white, ShapeStyle.Plain);
     }
 }

@@ -12,7 +12,7 @@ namespace Vellimo.Engine;
 public sealed class AdOverlaySystem : EngineSystem, IDrawable
 {
     private const float DesignWidth = 1080f, DesignHeight = 1920f;
-    private static readonly Rect CloseDesign = new(920f, 1760f, 120f, 120f);
+    private static readonly Rect CloseDesign = new(920f, 1740f, 120f, 120f);
     private static readonly Color Backdrop = new(Palette.Outline.r, Palette.Outline.g, Palette.Outline.b, 0.9f);
 
     private readonly List<DesktopAdUnit> banners = new();
@@ -127,7 +127,7 @@ public sealed class AdOverlaySystem : EngineSystem, IDrawable
         AdTheme theme = AdTheme.For(s.Unit.Network.Name);
         bool rewarded = s.Unit.Format == AdFormat.Rewarded;
         Flat(list, new Rect(0f, 0f, w, h), Backdrop);
-        Text(list, $"Advert · {s.Unit.Network.Name}", new Rect(40f, 1880f, 700f, 40f), 34f, Palette.Cream, TextAnchor.MiddleLeft, w, h);
+        Text(list, $"Advert · {s.Unit.Network.Name}", new Rect(44f, 1866f, 700f, 44f), 34f, Palette.Cream, TextAnchor.MiddleLeft, w, h);
 
         Image(list, AdOverlayArt.Card(theme), new Rect(90f, 250f, 900f, 1290f), Color.white, w, h);
         Text(list, theme.Title, new Rect(150f, 450f, 780f, 130f), 100f, Palette.Outline, TextAnchor.MiddleCenter, w, h);
@@ -137,22 +137,22 @@ public sealed class AdOverlaySystem : EngineSystem, IDrawable
 
         float total = rewarded ? s.Unit.Network.Settings.RewardedSeconds : s.Unit.Network.Settings.InterstitialSeconds;
         float done = total > 0f ? Mathf.Clamp01(1f - s.Remaining / total) : 1f;
-        Flat(list, ToScreen(new Rect(140f, 80f, 800f, 30f), w, h), new Color(1f, 1f, 1f, 0.25f));
-        Flat(list, ToScreen(new Rect(140f, 80f, 800f * done, 30f), w, h), Palette.Gold);
+        Flat(list, ToScreen(new Rect(40f, 1720f, 1000f, 16f), w, h), new Color(1f, 1f, 1f, 0.2f));
+        Flat(list, ToScreen(new Rect(40f, 1720f, 1000f * done, 16f), w, h), Palette.Gold);
 
         string seconds = Math.Max(1, (int)MathF.Ceiling(s.Remaining)).ToString(CultureInfo.InvariantCulture);
         if (rewarded)
         {
             bool earned = s.Remaining <= 0f;
-            Image(list, AdOverlayArt.Pill, new Rect(40f, 1770f, 420f, 96f), earned ? Palette.Gold : new Color(1f, 1f, 1f, 0.18f), w, h);
-            Text(list, earned ? "Reward earned!" : $"Reward in {seconds} s", new Rect(40f, 1770f, 420f, 96f), 48f,
+            Image(list, AdOverlayArt.Pill, new Rect(40f, 1752f, 420f, 96f), earned ? Palette.Gold : new Color(1f, 1f, 1f, 0.18f), w, h);
+            Text(list, earned ? "Reward earned!" : $"Reward in {seconds} s", new Rect(40f, 1752f, 420f, 96f), 48f,
                 earned ? Palette.Outline : Color.white, TextAnchor.MiddleCenter, w, h);
         }
         if (CanClose) Image(list, AdOverlayArt.CloseButton, CloseDesign, Color.white, w, h);
         else
         {
-            Image(list, AdOverlayArt.Pill, new Rect(740f, 1770f, 300f, 96f), new Color(1f, 1f, 1f, 0.18f), w, h);
-            Text(list, $"Skip in {seconds}", new Rect(740f, 1770f, 300f, 96f), 46f, Color.white, TextAnchor.MiddleCenter, w, h);
+            Image(list, AdOverlayArt.Pill, new Rect(740f, 1752f, 300f, 96f), new Color(1f, 1f, 1f, 0.18f), w, h);
+            Text(list, $"Skip in {seconds}", new Rect(740f, 1752f, 300f, 96f), 46f, Color.white, TextAnchor.MiddleCenter, w, h);
         }
     }
 
