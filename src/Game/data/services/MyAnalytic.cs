@@ -99,7 +99,7 @@ public sealed class MyAnalytic : Singleton<MyAnalytic>
 
     private void ApplyRemoteValues()
     {
-        ReportFetch();
+        bool fetched = ReportFetch();
 
         DataParam.bannedUser = Text(BANNED_USER);
         ReadBool(TURN_ON_NOTIFICATION_UPDATE, ref DataParam.turnOnUpdate);
@@ -129,28 +129,29 @@ public sealed class MyAnalytic : Singleton<MyAnalytic>
         else ApplyWithoutServices();
 
         ReadBool(TURN_ON_CROSS_ADS, ref DataParam.turnOnCrossAds);
+        // Started after every read, not awaited: this run keeps the values it read, the next run reads these.
+        if (fetched) ServiceTasks.Forget(remote!.ActivateAsync(), "Remote configuration activation");
         IsFetchComplete = true;
         if (fcm.IsAlive()) fcm!.StartMessaging();
     }
 
-    private void ReportFetch()
+    /// <summary>Logs a fetch that did not succeed; true when it did.</summary>
+    private bool ReportFetch()
     {
         RemoteFetchInfo info = remote!.Info;
         switch (info.LastFetchStatus)
         {
             case RemoteFetchStatus.Pending:
                 Debug.LogError("Latest Fetch call still pending.");
-                break;
+                return false;
             case RemoteFetchStatus.Failure when info.FailureReason == RemoteFetchFailure.Throttled:
                 Debug.LogError("Fetch throttled until " + info.ThrottledEndTime);
-                break;
+                return false;
             case RemoteFetchStatus.Failure:
                 Debug.LogError("Fetch failed for unknown reason");
-                break;
+                return false;
             default:
-                // Not awaited: the reads below still see the values active before it.
-                ServiceTasks.Forget(remote.ActivateAsync(), "Remote configuration activation");
-                break;
+                return true;
         }
     }
 
