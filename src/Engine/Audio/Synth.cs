@@ -26,12 +26,14 @@ public static class Synth
         if (fromHz <= 0f || toHz <= 0f) throw new ArgumentOutOfRangeException(nameof(fromHz), "a pitch is above 0 Hz");
         int n = Frames(seconds);
         var samples = new float[n];
-        double phase = 0.0;
-        float ratio = toHz / fromHz;
+        double phase = 0.0, glide = fromHz;
+        // Equal steps in pitch: the frequency is multiplied by the same factor every sample.
+        double step = Math.Pow(toHz / (double)fromHz, 1.0 / n);
         for (int i = 0; i < n; i++)
         {
             float t = i / (float)SampleRate;
-            float hz = fromHz * MathF.Pow(ratio, i / (float)n);
+            float hz = (float)glide;
+            glide *= step;
             if (vibratoSemitones != 0f) hz *= MathF.Pow(2f, vibratoSemitones * MathF.Sin(MathF.Tau * vibratoHz * t) / 12f);
             samples[i] = Wave(wave, (float)phase) * envelope.Gain(t, seconds) * volume;
             phase += hz / SampleRate;

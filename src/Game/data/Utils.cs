@@ -116,7 +116,10 @@ public static class Utils
         return (Invariant($"Egg{n}"), Invariant($"Egg{n}{n}"));
     }
 
-    /// <summary>Adverts and analytics act only on phones.</summary>
+    /// <summary>
+    /// Android or iOS: touch-first input and the store pages. Adverts and analytics ask
+    /// <see cref="PlatformServices.Supported"/> instead, which the desktop build has too.
+    /// </summary>
     public static bool IsMobile => Application.platform is RuntimePlatform.Android or RuntimePlatform.IPhonePlayer;
 
     public static bool CheckInternetConnection() => Application.internetReachability != NetworkReachability.NotReachable;

@@ -46,15 +46,20 @@ public static class GameSounds
         return manager;
     }
 
+    // Each clip is made on its own, so they are made side by side: the start-up waits for the longest one only.
     private static Dictionary<string, AudioClip> Make()
     {
-        var clips = new Dictionary<string, AudioClip>(StringComparer.Ordinal)
-        {
-            ["acMainMenuMusic"] = GameMusic.MainMenu(),
-            ["acGamePlayMusic"] = GameMusic.GamePlay(),
-            ["castleBackgroundClip"] = GameMusic.Castle(),
-        };
-        foreach ((string name, Func<AudioClip> make) in GameEffects.All()) clips[name] = make();
+        (string Name, Func<AudioClip> Make)[] recipes =
+        [
+            ("acMainMenuMusic", GameMusic.MainMenu),
+            ("acGamePlayMusic", GameMusic.GamePlay),
+            ("castleBackgroundClip", GameMusic.Castle),
+            .. GameEffects.All(),
+        ];
+        var made = new AudioClip[recipes.Length];
+        Parallel.For(0, recipes.Length, i => made[i] = recipes[i].Make());
+        var clips = new Dictionary<string, AudioClip>(StringComparer.Ordinal);
+        for (int i = 0; i < recipes.Length; i++) clips[recipes[i].Name] = made[i];
         return clips;
     }
 }
