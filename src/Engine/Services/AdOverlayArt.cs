@@ -11,15 +11,16 @@ internal static class AdOverlayArt
 
     public static Sprite CloseButton => Get("ads/close", 128, 128, DrawClose);
 
-    /// <summary>A white rounded pill, tinted where it is drawn.</summary>
-    public static Sprite Pill => Get("ads/pill", 200, 80, k => k.RoundedRect(k.Inset(2f), 38f, Color.white, ShapeStyle.Plain));
+    /// <summary>A white rounded pill, tinted where it is drawn; sliced, so its ends stay round at any length.</summary>
+    public static Sprite Pill => Get("ads/pill", 200, 80, k => k.RoundedRect(k.Inset(2f), 38f, Color.white, ShapeStyle.Plain), new Vector4(40f, 40f, 40f, 40f));
 
     public static Sprite Button => Get("ads/button", 260, 96, k =>
-        k.RoundedRect(k.Inset(8f), 40f, Fill.Vertical(Palette.Lighten(Palette.Gold, 0.25f), Palette.GoldDark), ShapeStyle.Raised with { OutlineWidth = 5f }));
+        k.RoundedRect(k.Inset(8f), 40f, Fill.Vertical(Palette.Lighten(Palette.Gold, 0.25f), Palette.GoldDark), ShapeStyle.Raised with { OutlineWidth = 5f }),
+        new Vector4(48f, 48f, 48f, 48f));
 
-    private static Sprite Get(string name, int width, int height, Action<ArtKit> draw)
+    private static Sprite Get(string name, int width, int height, Action<ArtKit> draw, Vector4 border = default)
     {
-        if (!SpriteCatalog.Contains(name)) SpriteCatalog.Register(name, width, height, draw);
+        if (!SpriteCatalog.Contains(name)) SpriteCatalog.Register(name, width, height, draw, border: border);
         return SpriteCatalog.Get(name);
     }
 

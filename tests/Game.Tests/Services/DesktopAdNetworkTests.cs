@@ -10,7 +10,12 @@ public sealed class DesktopAdNetworkTests : IDisposable
 
     public DesktopAdNetworkTests() => network = new DesktopAdNetwork("admob", settings);
 
-    public void Dispose() => host.Dispose();
+    public void Dispose()
+    {
+        foreach (Transform t in EngineObject.FindObjectsOfType<Transform>(includeInactive: true))
+            if (t.parent is null) EngineObject.DestroyImmediate(t.gameObject);
+        host.Dispose();
+    }
 
     AdOverlaySystem Overlay => host.System<AdOverlaySystem>();
 
@@ -39,7 +44,7 @@ public sealed class DesktopAdNetworkTests : IDisposable
 
     void TapClose() => host.Tap(AdOverlaySystem.CloseButtonRect(Screen.width, Screen.height).center);
 
-    int AdvertItems() => host.System<RenderSystem>().DrawList.Items.Count(i => i.Source == "advert");
+    static bool Showing(string part) => GameObject.Find("Advert overlay/" + part)?.activeInHierarchy ?? false;
 
     [Fact]
     public void The_network_starts_and_a_unit_loads_after_their_latencies()
@@ -80,7 +85,7 @@ public sealed class DesktopAdNetworkTests : IDisposable
         Assert.True(Overlay.IsShowingFullScreen && Overlay.CanClose);
         Assert.False(video.IsLoaded);
         Assert.Equal(["opened", "paid 15000 USD"], events);
-        Assert.True(AdvertItems() > 5);
+        Assert.True(Showing("Full-screen advert"));
 
         host.StepSeconds(4.9f);
         Assert.DoesNotContain("reward", events);
@@ -91,7 +96,7 @@ public sealed class DesktopAdNetworkTests : IDisposable
         TapClose();
         Assert.Equal(["opened", "paid 15000 USD", "reward", "closed"], events);
         Assert.False(Overlay.IsShowingFullScreen);
-        Assert.Equal(0, AdvertItems());
+        Assert.False(Showing("Full-screen advert"));
     }
 
     [Fact]
@@ -134,6 +139,33 @@ public sealed class DesktopAdNetworkTests : IDisposable
     }
 
     [Fact]
+    public void The_advert_takes_the_taps_meant_for_the_game_interface_beneath_it()
+    {
+        new GameObject("EventSystem").AddComponent<EventSystem>();
+        var canvas = new GameObject("Game canvas").AddComponent<Canvas>();
+        canvas.sortingOrder = 1000;
+        canvas.gameObject.AddComponent<CanvasScaler>();
+        var cover = new GameObject("Next level", canvas.transform).AddComponent<RectTransform>();
+        cover.anchorMin = Vector2.zero;
+        cover.anchorMax = Vector2.one;
+        cover.sizeDelta = Vector2.zero;
+        cover.gameObject.AddComponent<Image>();
+        int gameClicks = 0;
+        cover.gameObject.AddComponent<Button>().onClick.AddListener(() => gameClicks++);
+        host.Tap(new Vector2(540f, 960f));
+        Assert.Equal(1, gameClicks);
+
+        IAdUnit video = Loaded(AdFormat.Rewarded);
+        video.Show();
+        host.Step();
+        host.Tap(new Vector2(540f, 960f));
+        TapClose();
+
+        Assert.Equal(["opened", "paid 15000 USD", "closed"], events);
+        Assert.Equal(1, gameClicks);
+    }
+
+    [Fact]
     public void Showing_without_a_loaded_advert_fails_on_the_next_frame()
     {
         IAdUnit video = Unit(AdFormat.Rewarded);
@@ -165,16 +197,14 @@ public sealed class DesktopAdNetworkTests : IDisposable
         banner.Show();
         banner.Load();
         host.Step();
-        Assert.Equal(0, AdvertItems());
+        Assert.False(Showing("Banner"));
 
         host.StepSeconds(1.05f);
         Assert.Equal(["loaded", "paid 400 USD"], events);
-        Assert.True(AdvertItems() > 3);
-        Assert.All(host.System<RenderSystem>().DrawList.Items.Where(i => i.Source == "advert"), i => Assert.Equal(int.MaxValue, i.Key.Pass));
+        Assert.True(Showing("Banner"));
 
         banner.Hide();
-        host.Step();
-        Assert.Equal(0, AdvertItems());
+        Assert.False(Showing("Banner"));
         banner.Show();
         Assert.Equal(2, events.Count(e => e.StartsWith("paid")));
     }
