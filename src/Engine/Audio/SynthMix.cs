@@ -17,8 +17,6 @@ public sealed class SynthMix
 
     public bool Loop { get; }
 
-    public float Seconds => buffer.Length / (float)Synth.SampleRate;
-
     /// <summary>Adds <paramref name="samples"/> starting <paramref name="at"/> seconds in; the part past the end is cut, or wrapped when looping.</summary>
     public SynthMix Add(float[] samples, float at = 0f, float gain = 1f)
     {

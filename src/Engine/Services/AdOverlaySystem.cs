@@ -18,16 +18,7 @@ public sealed class AdOverlaySystem : EngineSystem
 
     public bool IsShowingFullScreen => showing is not null;
 
-    /// <summary>The full-screen advert on screen, if any.</summary>
-    public DesktopAdUnit? FullScreenUnit => showing?.Unit;
-
-    /// <summary>Seconds left on the full-screen advert's countdown (0 when none plays).</summary>
-    public float SecondsLeft => showing is { } s ? Math.Max(0f, s.Remaining) : 0f;
-
     public bool CanClose => showing is { } s && (s.Unit.Format == AdFormat.Rewarded || s.Remaining <= 0f);
-
-    /// <summary>The banners shown, the last one on screen.</summary>
-    public IReadOnlyList<DesktopAdUnit> Banners => banners;
 
     /// <summary>The close button in screen pixels (origin bottom left) for a screen of that size.</summary>
     public static Rect CloseButtonRect(int screenWidth, int screenHeight) => AdOverlayView.ToScreen(AdOverlayView.CloseDesign, screenWidth, screenHeight);

@@ -28,9 +28,8 @@ public sealed class AdsApplovinManager : Singleton<AdsApplovinManager>
 
     private static IAdNetwork Network => PlatformServices.AdNetwork(NetworkName);
 
-    /// <summary>Consecutive failed loads of the interstitial and of the rewarded video.</summary>
+    /// <summary>Consecutive failed loads of the interstitial.</summary>
     public int InterstitialRetryAttempt => _retryAttempt;
-    public int RewardedRetryAttempt => _rewardRetryAttempt;
 
     /// <summary>Seconds before the next load after <paramref name="failures"/> failures in a row.</summary>
     public static float RetryDelay(int failures) => MathF.Pow(2f, Math.Min(MaxRetryExponent, failures));
