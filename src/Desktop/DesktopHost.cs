@@ -28,6 +28,7 @@ public sealed class DesktopHost : GameHost
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(60);
         DesktopAudio.Open();
+        if (DesktopAudio.IsReady) System<AudioSystem>().UseDevice(new RaylibAudioDevice());
         UpdateViewport();
     }
 
