@@ -88,7 +88,6 @@ public sealed class Animator : Behaviour
     internal override void InternalEnable()
     {
         base.InternalEnable();
-        if (!running) return;
         GameHost.Current.System<AnimatorSystem>().Add(this);
         if (state is not null && (keepAnimatorStateOnDisable || playedWhileStopped)) bindings = Bind(state.clip);
         else EnterDefault();
@@ -97,7 +96,6 @@ public sealed class Animator : Behaviour
 
     internal override void InternalDisable()
     {
-        if (!running) return;
         base.InternalDisable();
         GameHost.Current.FindSystem<AnimatorSystem>()?.Remove(this);
         if (!keepAnimatorStateOnDisable)

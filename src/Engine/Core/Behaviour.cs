@@ -16,7 +16,6 @@ public abstract class Behaviour : Component
 {
     private bool enabledValue = true;
     [NonSerialized] internal bool started;
-    [NonSerialized] internal bool running;
     [NonSerialized] internal int fixedSlot = -1, updateSlot = -1, lateSlot = -1;
     [NonSerialized] private BehaviourHooks? hooksValue;
 
@@ -29,14 +28,14 @@ public abstract class Behaviour : Component
         {
             if (enabledValue == value) return;
             enabledValue = value;
-            if (!awakened || destroyed || !gameObject.activeInHierarchy) return;
-            if (value) InternalEnable();
-            else InternalDisable();
+            SelfEnabledChanged(value);
         }
     }
 
     /// <summary>Enabled, awake and on an active object: the state in which the loop calls it.</summary>
-    public bool isActiveAndEnabled => running;
+    public bool isActiveAndEnabled => switchedOn;
+
+    internal bool running => switchedOn;
 
     internal override bool SelfEnabled => enabledValue;
 
@@ -44,16 +43,12 @@ public abstract class Behaviour : Component
 
     internal override void InternalEnable()
     {
-        if (!enabledValue || running) return;
-        running = true;
         GameHost.Current.Behaviours.Add(this);
         OnEnable();
     }
 
     internal override void InternalDisable()
     {
-        if (!running) return;
-        running = false;
         GameHost.Current.Behaviours.Remove(this);
         OnDisable();
     }

@@ -32,8 +32,11 @@ public abstract class Component : EngineObject
 
     // Engine components follow their object through these; game code uses the behaviour callbacks.
     // Awake runs once, the first time the object is active in a running scene; Enable and Disable
-    // follow activation (and a behaviour's enabled flag); Destroy runs once at the real destruction.
+    // follow activation (and the component's enabled flag) and always come in pairs, Enable only while
+    // the component is enabled in its own right; Destroy runs once at the real destruction.
     [NonSerialized] internal bool awakened;
+    /// <summary>Between an InternalEnable and its InternalDisable (see <see cref="Lifecycle.SwitchOn"/>).</summary>
+    [NonSerialized] internal bool switchedOn;
 
     internal virtual void InternalAwake() { }
     internal virtual void InternalEnable() { }
@@ -44,4 +47,12 @@ public abstract class Component : EngineObject
 
     /// <summary>True when the component is enabled in its own right (components without a flag always are).</summary>
     internal virtual bool SelfEnabled => true;
+
+    /// <summary>Follows a change of the component's own enabled flag while its object is awake and active.</summary>
+    private protected void SelfEnabledChanged(bool value)
+    {
+        if (!awakened || destroyed || !gameObject.activeInHierarchy) return;
+        if (value) Lifecycle.SwitchOn(this);
+        else Lifecycle.SwitchOff(this);
+    }
 }

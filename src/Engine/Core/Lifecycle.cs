@@ -19,7 +19,7 @@ internal sealed class Lifecycle
         GameObject go = c.gameObject;
         if (!go.ownerScene.IsRunning || !go.activeInHierarchy) return;
         Wake(c);
-        if (!c.destroyed && go.activeInHierarchy) c.InternalEnable();
+        if (!c.destroyed && go.activeInHierarchy) SwitchOn(c);
     }
 
     private static void Wake(Component c)
@@ -38,7 +38,7 @@ internal sealed class Lifecycle
         {
             if (c.destroyed || !go.activeInHierarchy) continue;
             Wake(c);
-            if (!c.destroyed && go.activeInHierarchy) Guard(c, c.InternalEnable);
+            if (!c.destroyed && go.activeInHierarchy) SwitchOn(c);
         }
         foreach (Transform child in go.transform.children.ToArray())
             if (go.activeInHierarchy) ActivateHierarchy(child.gameObject);
@@ -51,7 +51,7 @@ internal sealed class Lifecycle
         foreach (Component c in go.components.ToArray())
         {
             if (!c.awakened || c.destroyed) continue;
-            Guard(c, c.InternalDisable);
+            SwitchOff(c);
             if (c is Behaviour b) GameHost.Current.Coroutines.StopAll(b);
         }
         foreach (Transform child in go.transform.children.ToArray())
@@ -98,11 +98,30 @@ internal sealed class Lifecycle
         if (c.destroyed) return;
         if (c.awakened)
         {
-            Guard(c, c.InternalDisable);
+            SwitchOff(c);
             Guard(c, c.InternalDestroy);
         }
         c.destroyed = true;
         c.OnDestroyedInternal();
+    }
+
+    /// <summary>
+    /// Enables a component unless it already is or its own flag is off. An object may be reached twice
+    /// while it activates (a child made or activated in its parent's Awake), and a disabled component
+    /// must not register with its systems.
+    /// </summary>
+    public static void SwitchOn(Component c)
+    {
+        if (c.switchedOn || !c.SelfEnabled) return;
+        c.switchedOn = true;
+        Guard(c, c.InternalEnable);
+    }
+
+    public static void SwitchOff(Component c)
+    {
+        if (!c.switchedOn) return;
+        c.switchedOn = false;
+        Guard(c, c.InternalDisable);
     }
 
     /// <summary>A failing callback is logged and the frame goes on.</summary>

@@ -295,7 +295,6 @@ public sealed partial class ParticleSystem : Renderer
     internal override void InternalEnable()
     {
         base.InternalEnable();
-        if (!Registered) return;
         GameHost.Current.System<EffectsSystem>().Add(this);
         if (mainModule.playOnAwake) PlaySelf();
     }

@@ -133,7 +133,7 @@ public sealed class TrailRenderer : Renderer
     internal override void InternalEnable()
     {
         base.InternalEnable();
-        if (Registered) GameHost.Current.System<EffectsSystem>().Add(this);
+        GameHost.Current.System<EffectsSystem>().Add(this);
     }
 
     internal override void InternalDisable()

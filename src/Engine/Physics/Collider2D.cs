@@ -142,16 +142,14 @@ public abstract class Collider2D : Behaviour
     internal override void InternalEnable()
     {
         base.InternalEnable();
-        if (!running) return;
         world = PhysicsWorld2D.Current;
         world.QueueRefresh(this);
     }
 
     internal override void InternalDisable()
     {
-        bool wasRunning = running;
         base.InternalDisable();
-        if (wasRunning) Detach();
+        Detach();
     }
 
     internal override void InternalDestroy()

@@ -44,16 +44,13 @@ public abstract class Joint2D : Behaviour
     internal override void InternalEnable()
     {
         base.InternalEnable();
-        if (!running) return;
         world = PhysicsWorld2D.Current;
         world.AddJoint(this);
     }
 
     internal override void InternalDisable()
     {
-        bool wasRunning = running;
         base.InternalDisable();
-        if (!wasRunning) return;
         Release();
         world!.RemoveJoint(this);
     }

@@ -8,10 +8,9 @@ namespace Vellimo.Engine;
 public abstract class Renderer : Component, IDrawable
 {
     private bool enabledValue = true;
-    [NonSerialized] private bool registered;
 
     /// <summary>Enabled and drawn: registered with the render and visibility systems.</summary>
-    internal bool Registered => registered;
+    internal bool Registered => switchedOn;
 
     public int sortingLayerID;
     public int sortingOrder;
@@ -23,9 +22,7 @@ public abstract class Renderer : Component, IDrawable
         {
             if (enabledValue == value) return;
             enabledValue = value;
-            if (!awakened || destroyed || !gameObject.activeInHierarchy) return;
-            if (value) InternalEnable();
-            else InternalDisable();
+            SelfEnabledChanged(value);
         }
     }
 
@@ -49,18 +46,12 @@ public abstract class Renderer : Component, IDrawable
 
     internal override void InternalEnable()
     {
-        base.InternalEnable();
-        if (!enabledValue || registered) return;
-        registered = true;
         GameHost.Current.System<RenderSystem>().AddWorld(this);
         GameHost.Current.System<VisibilitySystem>().Add(this);
     }
 
     internal override void InternalDisable()
     {
-        base.InternalDisable();
-        if (!registered) return;
-        registered = false;
         GameHost.Current.System<RenderSystem>().RemoveWorld(this);
         GameHost.Current.System<VisibilitySystem>().Remove(this);
         // Quietly: an object switched off or pooled is not a thing that left the screen.

@@ -155,6 +155,61 @@ public sealed class LifecycleTests : IDisposable
         Assert.Same(keeper, GameObject.Find("keeper"));
     }
 
+    private sealed class ChildMaker : Behaviour
+    {
+        public Action<Transform>? make;
+        protected override void Awake() => make?.Invoke(transform);
+    }
+
+    private static AnimationClip Slide() => new AnimationClipBuilder("Slide")
+        .Linear("", AnimatedProperty.LocalPositionX, (0f, 0f), (1f, 10f)).Build();
+
+    private static void AddSlider(Transform parent)
+        => new GameObject("slider", parent).AddComponent<Animator>().runtimeAnimatorController =
+            new AnimatorController().AddState("Slide", Slide());
+
+    [Fact]
+    public void A_child_made_while_its_parent_wakes_is_switched_on_once()
+    {
+        var made = new GameObject("made");
+        made.SetActive(false);
+        made.AddComponent<ChildMaker>().make = AddSlider;
+        made.SetActive(true);
+        var plain = new GameObject("plain");
+        AddSlider(plain.transform);
+
+        host.Step(4);
+
+        Assert.Equal(plain.transform.GetChild(0).localPosition.x, made.transform.GetChild(0).localPosition.x, 4);
+    }
+
+    public static TheoryData<string> SwitchedOffComponents => new() { "camera", "event system" };
+
+    [Theory]
+    [MemberData(nameof(SwitchedOffComponents))]
+    public void A_disabled_component_stays_unregistered_when_its_object_activates(string kind)
+    {
+        var go = new GameObject(kind);
+        go.SetActive(false);
+        Func<bool> registered;
+        if (kind == "camera")
+        {
+            var camera = go.AddComponent<Camera>();
+            camera.enabled = false;
+            registered = () => Camera.allCameras.Contains(camera);
+        }
+        else
+        {
+            var events = go.AddComponent<EventSystem>();
+            events.enabled = false;
+            registered = () => EventSystem.current == events;
+        }
+
+        go.SetActive(true);
+
+        Assert.False(registered());
+    }
+
     [Fact]
     public void Find_by_type_skips_inactive_unless_asked()
     {
