@@ -54,50 +54,34 @@ internal sealed class BehaviourRunner
         }
     }
 
-    // One loop per hook: the try sits outside the loop, and a failing callback resumes at the next item.
-    public void RunFixedUpdate()
+    public void RunFixedUpdate() => Run(fixedList, static b => b.InvokeFixedUpdate());
+    public void RunUpdate() => Run(updateList, static b => b.InvokeUpdate());
+    public void RunLateUpdate() => Run(lateList, static b => b.InvokeLateUpdate());
+
+    // The try sits outside the loop, and a failing callback resumes at the next item. The array is
+    // read afresh for each item: a callback that enables behaviours may replace it, and one that
+    // disables or destroys them clears their places only in the current one.
+    private static void Run(SlotList list, Action<Behaviour> hook)
     {
-        Behaviour?[] items = fixedList.Items;
-        int count = fixedList.Count, i = 0;
+        int count = list.Count, i = 0;
+        Behaviour? current = null;
         while (i < count)
         {
             try
             {
-                for (; i < count; i++) items[i]?.InvokeFixedUpdate();
+                for (; i < count; i++)
+                {
+                    current = list.Items[i];
+                    if (current is not null) hook(current);
+                }
             }
-            catch (Exception e) { Fail(items[i++]!, e); }
-        }
-    }
-
-    public void RunUpdate()
-    {
-        Behaviour?[] items = updateList.Items;
-        int count = updateList.Count, i = 0;
-        while (i < count)
-        {
-            try
+            catch (Exception e)
             {
-                for (; i < count; i++) items[i]?.InvokeUpdate();
+                Debug.LogException(new CallbackException(current!, e));
+                i++;
             }
-            catch (Exception e) { Fail(items[i++]!, e); }
         }
     }
-
-    public void RunLateUpdate()
-    {
-        Behaviour?[] items = lateList.Items;
-        int count = lateList.Count, i = 0;
-        while (i < count)
-        {
-            try
-            {
-                for (; i < count; i++) items[i]?.InvokeLateUpdate();
-            }
-            catch (Exception e) { Fail(items[i++]!, e); }
-        }
-    }
-
-    private static void Fail(Behaviour b, Exception e) => Debug.LogException(new CallbackException(b, e));
 
     /// <summary>Closes the holes left by removals; runs between frames so no iteration sees indices move.</summary>
     public void Compact()

@@ -122,10 +122,17 @@ public sealed class LifecycleTests : IDisposable
         Assert.Contains("x.Start", Log);
     }
 
-    [Fact]
-    public void A_failing_update_is_logged_and_the_others_still_run()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_failing_update_is_logged_and_the_others_still_run(bool failsAfterSwitchingItselfOff)
     {
-        new GameObject("bad").AddComponent<FrameHook>().onUpdate = () => throw new InvalidOperationException("boom");
+        var bad = new GameObject("bad").AddComponent<FrameHook>();
+        bad.onUpdate = () =>
+        {
+            if (failsAfterSwitchingItselfOff) bad.enabled = false;
+            throw new InvalidOperationException("boom");
+        };
         var good = new GameObject("good").AddComponent<Recorder>();
         good.label = "g";
         var errors = new List<string>();
@@ -139,6 +146,34 @@ public sealed class LifecycleTests : IDisposable
         {
             if (type is LogType.Exception or LogType.Error) errors.Add(message);
         }
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_behaviour_switched_off_by_an_earlier_update_gets_no_update_that_frame(bool destroy)
+    {
+        // Re-enabling another behaviour many times grows the update list in the middle of the frame.
+        var first = new GameObject("first").AddComponent<FrameHook>();
+        var victim = new GameObject("victim").AddComponent<Recorder>();
+        var toggled = new GameObject("toggled").AddComponent<FrameHook>();
+        victim.label = "v";
+        host.Step();
+        Log.Clear();
+        first.onUpdate = () =>
+        {
+            for (int i = 0; i < 100; i++)
+            {
+                toggled.enabled = false;
+                toggled.enabled = true;
+            }
+            if (destroy) EngineObject.DestroyImmediate(victim);
+            else victim.enabled = false;
+        };
+
+        host.Step();
+
+        Assert.DoesNotContain("v.Update", Log);
     }
 
     [Fact]
