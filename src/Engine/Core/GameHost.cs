@@ -152,22 +152,23 @@ public abstract class GameHost : IDisposable
     {
         if (IsFocused == focused) return;
         IsFocused = focused;
-        foreach (Behaviour b in Behaviours.Running.ToArray()) Lifecycle.Guard(b, () => b.InvokeApplicationFocus(focused));
+        NotifyRunning(b => b.InvokeApplicationFocus(focused));
     }
 
-    public void SetPaused(bool paused)
-    {
-        foreach (Behaviour b in Behaviours.Running.ToArray()) Lifecycle.Guard(b, () => b.InvokeApplicationPause(paused));
-    }
+    public void SetPaused(bool paused) => NotifyRunning(b => b.InvokeApplicationPause(paused));
 
     public void RequestQuit() => QuitRequested = true;
 
     internal virtual void OpenUrl(string url) => Debug.Log($"Open URL: {url}");
 
     /// <summary>Tells every running behaviour the program is quitting.</summary>
-    public void NotifyQuit()
+    public void NotifyQuit() => NotifyRunning(static b => b.InvokeApplicationQuit());
+
+    /// <summary>Calls every running behaviour, skipping the ones an earlier handler switched off or destroyed.</summary>
+    private void NotifyRunning(Action<Behaviour> notice)
     {
-        foreach (Behaviour b in Behaviours.Running.ToArray()) Lifecycle.Guard(b, b.InvokeApplicationQuit);
+        foreach (Behaviour b in Behaviours.Running.ToArray())
+            if (b.running) Lifecycle.Guard(b, () => notice(b));
     }
 
     public virtual void Dispose()

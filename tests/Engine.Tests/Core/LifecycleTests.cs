@@ -176,6 +176,49 @@ public sealed class LifecycleTests : IDisposable
         Assert.DoesNotContain("v.Update", Log);
     }
 
+    private sealed class AppListener : Behaviour
+    {
+        public string label = "";
+        public Action? onHear;
+        protected override void OnApplicationFocus(bool hasFocus) => Hear("focus");
+        protected override void OnApplicationPause(bool paused) => Hear("pause");
+        protected override void OnApplicationQuit() => Hear("quit");
+
+        private void Hear(string what)
+        {
+            Log.Add($"{label}.{what}");
+            onHear?.Invoke();
+        }
+    }
+
+    [Theory]
+    [InlineData("focus")]
+    [InlineData("pause")]
+    [InlineData("quit")]
+    public void Application_notices_skip_behaviours_an_earlier_listener_switched_off(string notice)
+    {
+        var first = new GameObject("first").AddComponent<AppListener>();
+        var disabled = new GameObject("disabled").AddComponent<AppListener>();
+        var destroyed = new GameObject("destroyed").AddComponent<AppListener>();
+        first.label = "first";
+        disabled.label = "disabled";
+        destroyed.label = "destroyed";
+        first.onHear = () =>
+        {
+            disabled.enabled = false;
+            EngineObject.DestroyImmediate(destroyed.gameObject);
+        };
+
+        switch (notice)
+        {
+            case "focus": host.SetFocus(false); break;
+            case "pause": host.SetPaused(true); break;
+            default: host.NotifyQuit(); break;
+        }
+
+        Assert.Equal(new[] { $"first.{notice}" }, Log);
+    }
+
     [Fact]
     public void DontDestroyOnLoad_objects_survive_a_scene_load()
     {
