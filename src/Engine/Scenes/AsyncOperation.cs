@@ -28,7 +28,7 @@ public class AsyncOperation
         if (isDone) return;
         progress = 1f;
         isDone = true;
-        completedHandlers?.Invoke(this);
+        Listeners.Notify(completedHandlers, h => h(this));
         foreach (Action c in continuations) c();
         continuations.Clear();
     }

@@ -81,7 +81,7 @@ internal sealed class SceneSystem
         }
         foreach (GameObject root in scene.Roots.ToArray())
             if (root.activeSelf && !root.destroyed) Lifecycle.ActivateHierarchy(root);
-        SceneLoaded?.Invoke(scene, load.Mode);
+        Listeners.Notify(SceneLoaded, h => h(scene, load.Mode));
         load.Operation.Complete();
     }
 
@@ -101,7 +101,7 @@ internal sealed class SceneSystem
         Loaded.Remove(scene);
         if (Active == scene && keepActive)
             Active = Loaded.Count > 0 ? Loaded[0] : NewEmptyScene();
-        SceneUnloaded?.Invoke(scene);
+        Listeners.Notify(SceneUnloaded, h => h(scene));
     }
 
     /// <summary>

@@ -29,6 +29,27 @@ public sealed class SceneLoadTests : IDisposable
     }
 
     [Fact]
+    public void A_failing_load_listener_is_logged_and_the_others_and_the_load_still_complete()
+    {
+        SceneManager.RegisterScene("Listened", () => new GameObject("listened-root"));
+        var heard = new List<string>();
+        SceneManager.sceneLoaded += (_, _) => throw new InvalidOperationException("loaded boom");
+        SceneManager.sceneLoaded += (s, _) => heard.Add($"loaded {s.name}");
+        SceneManager.sceneUnloaded += _ => throw new InvalidOperationException("unloaded boom");
+        SceneManager.sceneUnloaded += s => heard.Add($"unloaded {s.name}");
+        AsyncOperation op = SceneManager.LoadSceneAsync("Listened");
+        op.completed += _ => throw new InvalidOperationException("completed boom");
+        op.completed += _ => heard.Add("completed");
+        using var log = new LogCapture();
+
+        host.Step();
+
+        Assert.True(op.isDone);
+        Assert.Equal(new[] { "unloaded Untitled", "loaded Listened", "completed" }, heard);
+        Assert.Equal(3, log.Lines.Count(l => l.Type == LogType.Exception && l.Message.Contains("boom")));
+    }
+
+    [Fact]
     public void An_unknown_scene_fails_with_its_name()
     {
         var e = Assert.Throws<InvalidOperationException>(() => SceneManager.LoadSceneAsync("NoSuchScene"));
