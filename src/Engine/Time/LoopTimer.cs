@@ -9,6 +9,8 @@ internal sealed class LoopTimer : ITimer
     private readonly object? state;
     private double dueAt;
     private double period = -1;
+    /// <summary>In its system's list; changed under the system's lock.</summary>
+    internal volatile bool scheduled;
 
     public LoopTimer(TimerSystem system, bool unscaled, Action<object?> callback, object? state, object? owner)
     {

@@ -139,6 +139,30 @@ public sealed class MainLoopTests : IDisposable
         Assert.True(host.RunUntil(() => delay.IsCompleted, 20));
     }
 
+    private sealed class Invoker : Behaviour
+    {
+        public readonly List<string> calls = new();
+        public void First() { calls.Add("first"); CancelInvoke(); }
+        public void Second() => calls.Add("second");
+    }
+
+    [Fact]
+    public void A_timer_cancelled_by_one_due_in_the_same_frame_does_not_fire()
+    {
+        var fired = new List<string>();
+        IDisposable? second = null;
+        MainThread.After(0.1f, () => { fired.Add("first"); second!.Dispose(); });
+        second = MainThread.After(0.1f, () => fired.Add("second"));
+        var invoker = new GameObject("invoker").AddComponent<Invoker>();
+        invoker.Invoke(nameof(Invoker.First), 0.1f);
+        invoker.Invoke(nameof(Invoker.Second), 0.1f);
+
+        host.Step(10);
+
+        Assert.Equal(new[] { "first" }, fired);
+        Assert.Equal(new[] { "first" }, invoker.calls);
+    }
+
     [Fact]
     public void Streams_run_on_the_loop_providers_and_end_with_their_object()
     {
