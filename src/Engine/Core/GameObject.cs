@@ -268,9 +268,11 @@ public sealed class GameObject : EngineObject
     internal void MoveToScene(Scene target)
     {
         if (ownerScene == target) return;
+        bool wasRunning = ownerScene.IsRunning;
         if (transform.parent is null) ownerScene.RemoveRoot(this);
         SetSceneRecursive(this, target);
         if (transform.parent is null) target.AddRoot(this);
+        if (wasRunning != target.IsRunning && activeInHierarchy) Lifecycle.RunningChanged(this, target.IsRunning);
     }
 
     internal static void SetSceneRecursive(GameObject go, Scene target)

@@ -17,7 +17,7 @@ internal sealed class Lifecycle
     public static void ComponentAdded(Component c)
     {
         GameObject go = c.gameObject;
-        if (!go.ownerScene.IsRunning || !go.activeInHierarchy) return;
+        if (!go.ownerScene.IsRunning || !go.activeInHierarchy || WaitsForBuild(go)) return;
         Wake(c);
         if (!c.destroyed && go.activeInHierarchy) SwitchOn(c);
     }
@@ -42,6 +42,22 @@ internal sealed class Lifecycle
         }
         foreach (Transform child in go.transform.children.ToArray())
             if (go.activeInHierarchy) ActivateHierarchy(child.gameObject);
+    }
+
+    /// <summary>An active object moved into a running scene from one that does not run (the templates, a scene being built), or the other way.</summary>
+    public static void RunningChanged(GameObject go, bool running)
+    {
+        if (!running) DeactivateHierarchy(go);
+        else if (!WaitsForBuild(go)) ActivateHierarchy(go);
+    }
+
+    /// <summary>While a scene builder runs, what it adds to running scenes (an object it keeps across loads) wakes once it returns, with the scene's own.</summary>
+    private static bool WaitsForBuild(GameObject go)
+    {
+        SceneSystem scenes = GameHost.Current.Scenes;
+        if (!scenes.IsBuilding) return false;
+        scenes.WakeAfterBuild(go);
+        return true;
     }
 
     /// <summary>Disables an object and its descendants and ends their coroutines.</summary>

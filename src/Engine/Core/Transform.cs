@@ -153,8 +153,8 @@ public class Transform : Component, IEnumerable<Transform>
         Vector3 worldPos = worldPositionStays ? position : default;
         Quaternion worldRot = worldPositionStays ? rotation : default;
         Vector3 worldScale = worldPositionStays ? lossyScale : default;
-        bool wasActive = gameObject.activeInHierarchy;
         Scene oldScene = gameObject.ownerScene;
+        bool wasRunning = oldScene.IsRunning && gameObject.activeInHierarchy;
 
         if (parentValue is not null) parentValue.children.Remove(this);
         else oldScene.RemoveRoot(gameObject);
@@ -174,12 +174,8 @@ public class Transform : Component, IEnumerable<Transform>
         MarkMoved();
         OnParentChanged();
 
-        bool isActive = gameObject.activeInHierarchy;
-        if (wasActive != isActive && newScene.IsRunning)
-        {
-            if (isActive) Lifecycle.ActivateHierarchy(gameObject);
-            else Lifecycle.DeactivateHierarchy(gameObject);
-        }
+        bool isRunning = newScene.IsRunning && gameObject.activeInHierarchy;
+        if (wasRunning != isRunning) Lifecycle.RunningChanged(gameObject, isRunning);
     }
 
     private static float Div(float a, float b) => b == 0f ? a : a / b;

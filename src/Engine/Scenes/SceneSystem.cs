@@ -9,6 +9,7 @@ internal sealed class SceneSystem
     }
 
     private readonly List<PendingLoad> pending = new();
+    private readonly List<GameObject> wakeAfterBuild = new();
     private Scene? building;
 
     public SceneSystem()
@@ -28,6 +29,13 @@ internal sealed class SceneSystem
     public Scene Templates { get; }
 
     public Scene CreationScene => building ?? Active;
+
+    public bool IsBuilding => building is not null;
+
+    public void WakeAfterBuild(GameObject go)
+    {
+        if (!wakeAfterBuild.Contains(go)) wakeAfterBuild.Add(go);
+    }
 
     public IEnumerable<Scene> RunningScenes()
     {
@@ -81,6 +89,10 @@ internal sealed class SceneSystem
         }
         foreach (GameObject root in scene.Roots.ToArray())
             if (root.activeSelf && !root.destroyed) Lifecycle.ActivateHierarchy(root);
+        GameObject[] waiting = wakeAfterBuild.ToArray();
+        wakeAfterBuild.Clear();
+        foreach (GameObject go in waiting)
+            if (go.ownerScene.IsRunning && go.activeInHierarchy) Lifecycle.ActivateHierarchy(go);
         Listeners.Notify(SceneLoaded, h => h(scene, load.Mode));
         load.Operation.Complete();
     }

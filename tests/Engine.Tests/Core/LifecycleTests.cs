@@ -289,6 +289,41 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
+    public void An_object_a_scene_builder_keeps_across_loads_wakes_with_the_scene()
+    {
+        string? seen = null;
+        SceneManager.RegisterScene("Keeper", () =>
+        {
+            var keeper = new GameObject("keeper");
+            EngineObject.DontDestroyOnLoad(keeper);
+            var probe = keeper.AddComponent<WiringProbe>();
+            probe.onAwake = () => seen = probe.target?.name;
+            probe.target = new GameObject("target");
+        });
+        SceneManager.LoadScene("Keeper");
+
+        host.Step();
+
+        Assert.Equal("target", seen);
+    }
+
+    [Fact]
+    public void An_object_moved_out_of_the_templates_wakes_and_one_moved_in_sleeps()
+    {
+        GameObject template = GameObject.CreateTemplate("template");
+        template.AddComponent<Recorder>().label = "t";
+        var holder = new GameObject("holder");
+
+        template.transform.SetParent(holder.transform);
+        Assert.Equal(new[] { "t.Awake", "t.OnEnable" }, Log);
+
+        Log.Clear();
+        template.transform.SetParent(GameObject.CreateTemplate("shelf").transform);
+        host.Step();
+        Assert.Equal(new[] { "t.OnDisable" }, Log);
+    }
+
+    [Fact]
     public void Find_by_type_skips_inactive_unless_asked()
     {
         var a = new GameObject("a").AddComponent<Recorder>();
