@@ -64,8 +64,10 @@ public abstract class GameHost : IDisposable
         if (systemsByType.TryGetValue(typeof(T), out EngineSystem? s)) return (T)s;
         var created = new T();
         systemsByType[typeof(T)] = created;
-        systems.Add(created);
-        systems.Sort((a, b) => a.Order.CompareTo(b.Order));
+        // After the systems of the same order, so those keep the order they were made in.
+        int at = 0;
+        while (at < systems.Count && systems[at].Order <= created.Order) at++;
+        systems.Insert(at, created);
         return created;
     }
 
@@ -126,16 +128,19 @@ public abstract class GameHost : IDisposable
     {
         for (int i = 0; i < systems.Count; i++)
         {
+            EngineSystem s = systems[i];
             try
             {
                 switch (phase)
                 {
-                    case SystemPhase.FixedStep: systems[i].FixedStep(dt); break;
-                    case SystemPhase.Animate: systems[i].Animate(dt); break;
-                    default: systems[i].Render(); break;
+                    case SystemPhase.FixedStep: s.FixedStep(dt); break;
+                    case SystemPhase.Animate: s.Animate(dt); break;
+                    default: s.Render(); break;
                 }
             }
             catch (Exception e) { Debug.LogException(e); }
+            // A system made meanwhile went in before or after this one: the phase goes on after this one.
+            if (systems[i] != s) i = systems.IndexOf(s);
         }
     }
 

@@ -110,6 +110,44 @@ public sealed class MainLoopTests : IDisposable
         Assert.Equal(0f, Time.deltaTime);
     }
 
+    private abstract class CountingSystem : EngineSystem
+    {
+        public int animated;
+        public override void Animate(float dt) => animated++;
+    }
+
+    private sealed class FirstSystem : CountingSystem
+    {
+        public override int Order => 5;
+    }
+
+    private sealed class ThirdSystem : CountingSystem
+    {
+        public override int Order => 20;
+    }
+
+    private sealed class SecondSystem : CountingSystem
+    {
+        public override int Order => 10;
+
+        public override void Animate(float dt)
+        {
+            base.Animate(dt);
+            GameHost.Current.System<FirstSystem>();
+            GameHost.Current.System<ThirdSystem>();
+        }
+    }
+
+    [Fact]
+    public void A_system_made_during_a_phase_runs_in_it_when_it_comes_later_and_the_others_run_once()
+    {
+        var second = host.System<SecondSystem>();
+
+        host.Step();
+
+        Assert.Equal((0, 1, 1), (host.System<FirstSystem>().animated, second.animated, host.System<ThirdSystem>().animated));
+    }
+
     [Fact]
     public void Fixed_steps_run_at_fifty_hertz_of_game_time()
     {
