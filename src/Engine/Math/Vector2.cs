@@ -60,8 +60,9 @@ public struct Vector2 : IEquatable<Vector2>
         return MathF.Acos(Mathf.Clamp(Dot(from, to) / denom, -1f, 1f)) * Mathf.Rad2Deg;
     }
 
+    /// <summary>Counter-clockwise positive; a half turn is +180.</summary>
     public static float SignedAngle(Vector2 from, Vector2 to)
-        => Angle(from, to) * MathF.Sign(from.x * to.y - from.y * to.x);
+        => from.x * to.y - from.y * to.x < 0f ? -Angle(from, to) : Angle(from, to);
 
     public static Vector2 operator +(Vector2 a, Vector2 b) => new(a.x + b.x, a.y + b.y);
     public static Vector2 operator -(Vector2 a, Vector2 b) => new(a.x - b.x, a.y - b.y);
