@@ -70,10 +70,8 @@ public abstract class Behaviour : Component
     internal void InvokeBecameVisible() => OnBecameVisible();
     internal void InvokeBecameInvisible() => OnBecameInvisible();
     internal void InvokeCollisionEnter2D(Collision2D c) => OnCollisionEnter2D(c);
-    internal void InvokeCollisionStay2D(Collision2D c) => OnCollisionStay2D(c);
     internal void InvokeCollisionExit2D(Collision2D c) => OnCollisionExit2D(c);
     internal void InvokeTriggerEnter2D(Collider2D c) => OnTriggerEnter2D(c);
-    internal void InvokeTriggerStay2D(Collider2D c) => OnTriggerStay2D(c);
     internal void InvokeTriggerExit2D(Collider2D c) => OnTriggerExit2D(c);
 
     protected virtual void Awake() { }
@@ -90,11 +88,12 @@ public abstract class Behaviour : Component
     protected virtual void OnBecameVisible() { }
     protected virtual void OnBecameInvisible() { }
     protected virtual void OnCollisionEnter2D(Collision2D collision) { }
-    protected virtual void OnCollisionStay2D(Collision2D collision) { }
     protected virtual void OnCollisionExit2D(Collision2D collision) { }
     protected virtual void OnTriggerEnter2D(Collider2D other) { }
-    protected virtual void OnTriggerStay2D(Collider2D other) { }
     protected virtual void OnTriggerExit2D(Collider2D other) { }
+    // Not sent: the physics adapter reports where contacts begin and end, not each step they last.
+    protected virtual void OnCollisionStay2D(Collision2D collision) { }
+    protected virtual void OnTriggerStay2D(Collider2D other) { }
 
     /// <summary>Runs the routine's first step now; later steps follow its yields. Ends with its owner.</summary>
     public Coroutine? StartCoroutine(IEnumerator routine)

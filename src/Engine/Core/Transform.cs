@@ -13,8 +13,6 @@ public class Transform : Component, IEnumerable<Transform>
     [NonSerialized] private bool worldDirty = true;
     [NonSerialized] private Matrix4x4 localToWorld;
     [NonSerialized] private Quaternion worldRotation;
-    /// <summary>Bumped on every change that moves this transform in the world; bodies and renderers compare it.</summary>
-    [NonSerialized] internal int version;
 
     public bool hasChanged { get; set; }
 
@@ -256,7 +254,6 @@ public class Transform : Component, IEnumerable<Transform>
     private static void MarkDirtyRecursive(Transform t)
     {
         t.worldDirty = true;
-        t.version++;
         List<Component> comps = t.gameObject.components;
         for (int i = 0; i < comps.Count; i++) comps[i].OnTransformChanged();
         for (int i = 0; i < t.children.Count; i++) MarkDirtyRecursive(t.children[i]);

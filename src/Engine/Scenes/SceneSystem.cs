@@ -3,10 +3,7 @@ namespace Vellimo.Engine;
 /// <summary>The host's scenes: the loaded ones, the don't-destroy scene, the template scene and the load queue.</summary>
 internal sealed class SceneSystem
 {
-    private sealed record PendingLoad(string Name, Action Builder, LoadSceneMode Mode, AsyncOperation Operation)
-    {
-        public int FramesWaited;
-    }
+    private sealed record PendingLoad(string Name, Action Builder, LoadSceneMode Mode, AsyncOperation Operation);
 
     private readonly List<PendingLoad> pending = new();
     private readonly List<GameObject> wakeAfterBuild = new();
@@ -58,14 +55,13 @@ internal sealed class SceneSystem
         return op;
     }
 
-    /// <summary>Runs at the start of a frame: a load reports 0.9 after one frame and activates once allowed, one at a time.</summary>
+    /// <summary>Runs at the start of a frame: a load reports 0.9 and activates once allowed, one at a time.</summary>
     public void Advance()
     {
         if (pending.Count == 0) return;
         PendingLoad load = pending[0];
-        load.FramesWaited++;
         load.Operation.progress = 0.9f;
-        if (load.FramesWaited < 1 || !load.Operation.allowSceneActivation) return;
+        if (!load.Operation.allowSceneActivation) return;
         pending.RemoveAt(0);
         Activate(load);
     }
