@@ -4,31 +4,17 @@ namespace Vellimo.Engine;
 /// A polyline through its positions, in world space or in its object's space, with a width and a
 /// colour that run from start to end along its length.
 /// </summary>
-public sealed class LineRenderer : Renderer
+public sealed class LineRenderer : StripRenderer
 {
     [SerializeField] private Vector3[] positions = [];
     [SerializeField] private int count;
-    [SerializeField] private Gradient gradient = new();
 
     public bool useWorldSpace = true;
 
     /// <summary>Joins the last position back to the first.</summary>
     public bool loop;
 
-    public float startWidth = 1f;
-    public float endWidth = 1f;
-    public float widthMultiplier = 1f;
-
-    /// <summary>Points on the round cap at each open end; 0 cuts the ends square.</summary>
-    public int numCapVertices;
-
-    public Texture2D? texture;
     public LineTextureMode textureMode;
-
-    [NonSerialized] private Vector3[] world = [];
-    [NonSerialized] private float[] widths = [];
-    [NonSerialized] private Color32[] colors = [];
-    [NonSerialized] private float[] us = [];
 
     /// <summary>How many positions the line has; growing adds positions at the origin.</summary>
     public int positionCount
@@ -67,25 +53,6 @@ public sealed class LineRenderer : Renderer
         return n;
     }
 
-    /// <summary>A copy of the colour along the line; assign to change it.</summary>
-    public Gradient colorGradient
-    {
-        get => gradient.Clone();
-        set => gradient = (value ?? throw new ArgumentNullException(nameof(value))).Clone();
-    }
-
-    public Color startColor
-    {
-        get => gradient.Evaluate(0f);
-        set => gradient = Gradient.Between(value, endColor);
-    }
-
-    public Color endColor
-    {
-        get => gradient.Evaluate(1f);
-        set => gradient = Gradient.Between(startColor, value);
-    }
-
     public override Bounds bounds
     {
         get
@@ -94,8 +61,7 @@ public sealed class LineRenderer : Renderer
             Matrix4x4 m = useWorldSpace ? Matrix4x4.identity : transform.localToWorldMatrix;
             var b = new Bounds(m.MultiplyPoint(positions[0]), Vector3.zero);
             for (int i = 1; i < count; i++) b.Encapsulate(m.MultiplyPoint(positions[i]));
-            float grow = Math.Max(startWidth, endWidth) * widthMultiplier;
-            b.Expand(grow);
+            b.Expand(MaxWidth);
             return b;
         }
     }
@@ -104,14 +70,7 @@ public sealed class LineRenderer : Renderer
     {
         int n = count;
         if (n < 2) return;
-        if (world.Length < n)
-        {
-            int size = Math.Max(n, world.Length * 2);
-            world = new Vector3[size];
-            widths = new float[size];
-            colors = new Color32[size];
-            us = new float[size];
-        }
+        Reserve(n);
         Matrix4x4 m = useWorldSpace ? Matrix4x4.identity : transform.localToWorldMatrix;
         float total = 0f;
         for (int i = 0; i < n; i++)
@@ -123,11 +82,9 @@ public sealed class LineRenderer : Renderer
         for (int i = 0; i < n; i++)
         {
             float t = total > 0f ? us[i] / total : i / (float)(n - 1);
-            widths[i] = (startWidth + (endWidth - startWidth) * t) * widthMultiplier;
-            colors[i] = gradient.Evaluate(t);
+            Shade(i, t);
             if (textureMode == LineTextureMode.Stretch) us[i] = t;
         }
-        SortKey key = Key(context);
-        LineStrip.Append(context, world.AsSpan(0, n), widths.AsSpan(0, n), colors.AsSpan(0, n), us.AsSpan(0, n), loop, numCapVertices, texture, key, name);
+        Emit(context, n, loop);
     }
 }

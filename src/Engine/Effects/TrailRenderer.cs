@@ -5,53 +5,24 @@ namespace Vellimo.Engine;
 /// <see cref="minVertexDistance"/>, and each point fades out <see cref="time"/> seconds after it was
 /// dropped. Width and colour run from the head (the object, age 0) to the tail (age <see cref="time"/>).
 /// </summary>
-public sealed class TrailRenderer : Renderer
+public sealed class TrailRenderer : StripRenderer
 {
-    [SerializeField] private Gradient gradient = new();
-
     /// <summary>Seconds a point lives.</summary>
     public float time = 5f;
-    public float startWidth = 1f;
-    public float endWidth = 1f;
-    public float widthMultiplier = 1f;
     public float minVertexDistance = 0.1f;
     public bool emitting = true;
-    public int numCapVertices;
-    public Texture2D? texture;
 
     // The dropped points, oldest first, in a ring; the live head (the object itself) is added when drawing.
     [NonSerialized] private Vector3[] points = new Vector3[16];
     [NonSerialized] private float[] stamps = new float[16];
     [NonSerialized] private int head;
     [NonSerialized] private int count;
-    [NonSerialized] private Vector3[] world = [];
-    [NonSerialized] private float[] widths = [];
-    [NonSerialized] private Color32[] colors = [];
-    [NonSerialized] private float[] us = [];
 
     /// <summary>The points the trail holds now, oldest first.</summary>
     public int positionCount => count;
 
     public Vector3 GetPosition(int index)
         => (uint)index < (uint)count ? points[(head + index) % points.Length] : throw new ArgumentOutOfRangeException(nameof(index), $"the trail has {count} points");
-
-    public Gradient colorGradient
-    {
-        get => gradient.Clone();
-        set => gradient = (value ?? throw new ArgumentNullException(nameof(value))).Clone();
-    }
-
-    public Color startColor
-    {
-        get => gradient.Evaluate(0f);
-        set => gradient = Gradient.Between(value, endColor);
-    }
-
-    public Color endColor
-    {
-        get => gradient.Evaluate(1f);
-        set => gradient = Gradient.Between(startColor, value);
-    }
 
     /// <summary>Drops every point: the trail starts again from where the object is.</summary>
     public void Clear() => count = head = 0;
@@ -96,7 +67,7 @@ public sealed class TrailRenderer : Renderer
         {
             var b = new Bounds(transform.position, Vector3.zero);
             for (int i = 0; i < count; i++) b.Encapsulate(points[(head + i) % points.Length]);
-            b.Expand(Math.Max(startWidth, endWidth) * widthMultiplier);
+            b.Expand(MaxWidth);
             return b;
         }
     }
@@ -107,14 +78,7 @@ public sealed class TrailRenderer : Renderer
         bool withHead = emitting && count > 0 && Vector3.Distance(points[(head + count - 1) % points.Length], live) > 1e-4f;
         int n = count + (withHead ? 1 : 0);
         if (n < 2) return;
-        if (world.Length < n)
-        {
-            int size = Math.Max(n, world.Length * 2);
-            world = new Vector3[size];
-            widths = new float[size];
-            colors = new Color32[size];
-            us = new float[size];
-        }
+        Reserve(n);
         float now = Time.time, life = Math.Max(time, 1e-5f);
         for (int i = 0; i < n; i++)
         {
@@ -122,12 +86,10 @@ public sealed class TrailRenderer : Renderer
             int ring = (head + i) % points.Length;
             world[i] = isHead ? live : points[ring];
             float age = Mathf.Clamp01((isHead ? 0f : now - stamps[ring]) / life);
-            widths[i] = (startWidth + (endWidth - startWidth) * age) * widthMultiplier;
-            colors[i] = gradient.Evaluate(age);
+            Shade(i, age);
             us[i] = age;
         }
-        SortKey key = Key(context);
-        LineStrip.Append(context, world.AsSpan(0, n), widths.AsSpan(0, n), colors.AsSpan(0, n), us.AsSpan(0, n), false, numCapVertices, texture, key, name);
+        Emit(context, n, false);
     }
 
     internal override void InternalEnable()
