@@ -1,28 +1,16 @@
 namespace Vellimo.Engine.Skeletons;
 
 /// <summary>A bone's scale, as factors of its setup scale.</summary>
-public sealed class ScaleTimeline : CurveTimeline
+public sealed class ScaleTimeline : BoneVectorTimeline
 {
-    public ScaleTimeline(int boneIndex, float[] times, float[] xs, float[] ys, Curve[] curves) : base(times, curves)
-    {
-        if (xs.Length != times.Length || ys.Length != times.Length) throw new ArgumentException("one x and y per key", nameof(xs));
-        BoneIndex = boneIndex;
-        Xs = xs;
-        Ys = ys;
-    }
+    public ScaleTimeline(int boneIndex, float[] times, float[] xs, float[] ys, Curve[] curves) : base(boneIndex, times, xs, ys, curves) { }
 
-    public int BoneIndex { get; }
-    public float[] Xs { get; }
-    public float[] Ys { get; }
     public override TimelineKind Kind => TimelineKind.Scale;
-    public override int Target => BoneIndex;
 
     internal override void Apply(Skeleton skeleton, float time, float alpha)
     {
         Bone bone = skeleton.Bones[BoneIndex];
-        (int k, float p) = Locate(time);
-        float x = p == 0f ? Xs[k] : Lerp(Xs[k], Xs[k + 1], p);
-        float y = p == 0f ? Ys[k] : Lerp(Ys[k], Ys[k + 1], p);
+        (float x, float y) = ValueAt(time);
         bone.ScaleX += (bone.Data.ScaleX * x - bone.ScaleX) * alpha;
         bone.ScaleY += (bone.Data.ScaleY * y - bone.ScaleY) * alpha;
     }
