@@ -14,6 +14,9 @@ public abstract class AnchoredJoint2D : Joint2D
     private Vector2 anchorValue;
     private Vector2 connectedAnchorValue;
     private bool autoConfigureConnectedAnchorValue = true;
+    // This body's angle relative to the connected body's, in degrees, when an angular joint was first made; copies keep it.
+    private float restAngle;
+    private bool hasRestAngle;
 
     public Vector2 anchor
     {
@@ -43,6 +46,19 @@ public abstract class AnchoredJoint2D : Joint2D
             autoConfigureConnectedAnchorValue = value;
             Rebuild();
         }
+    }
+
+    private protected float RestAngle => restAngle;
+
+    /// <summary>The rest angle in radians, taken from the bodies the first time.</summary>
+    private protected float TakeRestAngle(Body own, Body other)
+    {
+        if (!hasRestAngle)
+        {
+            restAngle = (own.Rotation - other.Rotation) * Mathf.Rad2Deg;
+            hasRestAngle = true;
+        }
+        return restAngle * Mathf.Deg2Rad;
     }
 
     /// <summary>The anchors as points of each body, filling in the connected anchor when it configures itself.</summary>

@@ -8,8 +8,6 @@ public sealed class FixedJoint2D : AnchoredJoint2D
 {
     private float dampingRatioValue;
     private float frequencyValue;
-    private float referenceAngleValue;
-    private bool hasReferenceAngle;
 
     public float dampingRatio
     {
@@ -33,19 +31,14 @@ public sealed class FixedJoint2D : AnchoredJoint2D
     }
 
     /// <summary>The held angle in degrees: this body's angle relative to the connected body's when first joined.</summary>
-    public float referenceAngle => referenceAngleValue;
+    public float referenceAngle => RestAngle;
 
     private protected override Joint Create(Body own, Body other)
     {
         ResolveAnchors(own, other, out var ownPoint, out var otherPoint);
-        if (!hasReferenceAngle)
-        {
-            referenceAngleValue = (own.Rotation - other.Rotation) * Mathf.Rad2Deg;
-            hasReferenceAngle = true;
-        }
         return new WeldJoint(other, own, otherPoint, ownPoint, false)
         {
-            ReferenceAngle = referenceAngleValue * Mathf.Deg2Rad,
+            ReferenceAngle = TakeRestAngle(own, other),
             FrequencyHz = frequencyValue,
             DampingRatio = dampingRatioValue,
         };

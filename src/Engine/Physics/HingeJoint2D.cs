@@ -14,8 +14,6 @@ public sealed class HingeJoint2D : AnchoredJoint2D
     private JointAngleLimits2D limitsValue;
     private bool useMotorValue;
     private JointMotor2D motorValue;
-    private float referenceAngleValue;
-    private bool hasReferenceAngle;
 
     public bool useLimits
     {
@@ -65,17 +63,12 @@ public sealed class HingeJoint2D : AnchoredJoint2D
     public float jointSpeed => joint is RevoluteJoint r ? r.JointSpeed * Mathf.Rad2Deg : 0f;
 
     /// <summary>The rest angle in degrees: this body's angle relative to the connected body's when first joined.</summary>
-    public float referenceAngle => referenceAngleValue;
+    public float referenceAngle => RestAngle;
 
     private protected override Joint Create(Body own, Body other)
     {
         ResolveAnchors(own, other, out var ownPoint, out var otherPoint);
-        if (!hasReferenceAngle)
-        {
-            referenceAngleValue = (own.Rotation - other.Rotation) * Mathf.Rad2Deg;
-            hasReferenceAngle = true;
-        }
-        var j = new RevoluteJoint(other, own, otherPoint, ownPoint, false) { ReferenceAngle = referenceAngleValue * Mathf.Deg2Rad };
+        var j = new RevoluteJoint(other, own, otherPoint, ownPoint, false) { ReferenceAngle = TakeRestAngle(own, other) };
         Configure(j);
         return j;
     }
