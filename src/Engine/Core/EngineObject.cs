@@ -62,8 +62,5 @@ public abstract class EngineObject
     public static T[] FindObjectsOfType<T>(bool includeInactive = false) where T : class
         => SceneQuery.All<T>(includeInactive).ToArray();
 
-    /// <summary>Called once when the object is really destroyed; components release engine resources here.</summary>
-    internal virtual void OnDestroyedInternal() { }
-
     public override string ToString() => $"{name} ({GetType().Name})";
 }

@@ -95,7 +95,6 @@ internal sealed class Lifecycle
                 break;
             default:
                 obj.destroyed = true;
-                obj.OnDestroyedInternal();
                 break;
         }
     }
@@ -106,7 +105,6 @@ internal sealed class Lifecycle
         foreach (Component c in go.components.ToArray()) DestroyComponent(c);
         foreach (Transform child in go.transform.children.ToArray()) DestroyObject(child.gameObject);
         go.DisposeAll();
-        go.OnDestroyedInternal();
     }
 
     private static void DestroyComponent(Component c)
@@ -118,7 +116,6 @@ internal sealed class Lifecycle
             Guard(c, c.InternalDestroy);
         }
         c.destroyed = true;
-        c.OnDestroyedInternal();
     }
 
     /// <summary>
