@@ -54,31 +54,38 @@ internal sealed class BehaviourRunner
         }
     }
 
-    public void RunFixedUpdate() => Run(fixedList, static b => b.InvokeFixedUpdate());
-    public void RunUpdate() => Run(updateList, static b => b.InvokeUpdate());
-    public void RunLateUpdate() => Run(lateList, static b => b.InvokeLateUpdate());
+    public void RunFixedUpdate() => Run<FixedUpdateHook>(fixedList);
+    public void RunUpdate() => Run<UpdateHook>(updateList);
+    public void RunLateUpdate() => Run<LateUpdateHook>(lateList);
 
-    // The try sits outside the loop, and a failing callback resumes at the next item. The array is
-    // read afresh for each item: a callback that enables behaviours may replace it, and one that
-    // disables or destroys them clears their places only in the current one.
-    private static void Run(SlotList list, Action<Behaviour> hook)
+    // Struct hooks so each loop compiles to direct calls.
+    private interface IHook { void Call(Behaviour b); }
+    private readonly struct FixedUpdateHook : IHook { public void Call(Behaviour b) => b.InvokeFixedUpdate(); }
+    private readonly struct UpdateHook : IHook { public void Call(Behaviour b) => b.InvokeUpdate(); }
+    private readonly struct LateUpdateHook : IHook { public void Call(Behaviour b) => b.InvokeLateUpdate(); }
+
+    // The try sits outside the loop, and a failing callback resumes at the next item. A callback that
+    // enables behaviours may move the list to a bigger array, where later removals then land: the
+    // running flag, not the slot, says whether an item still takes part.
+    private static void Run<THook>(SlotList list) where THook : struct, IHook
     {
+        Behaviour?[] items = list.Items;
         int count = list.Count, i = 0;
-        Behaviour? current = null;
         while (i < count)
         {
             try
             {
                 for (; i < count; i++)
                 {
-                    current = list.Items[i];
-                    if (current is not null) hook(current);
+                    Behaviour? b = items[i];
+                    if (b is not null && b.running) default(THook).Call(b);
                 }
             }
             catch (Exception e)
             {
-                Debug.LogException(new CallbackException(current!, e));
-                i++;
+                // A behaviour that switched itself off before failing has left its slot.
+                Behaviour? failed = items[i++];
+                Debug.LogException(failed is null ? e : new CallbackException(failed, e));
             }
         }
     }
