@@ -12,7 +12,7 @@ internal sealed class BehaviourRunner
 
     public IEnumerable<Behaviour> Running => all;
 
-    /// <summary>A behaviour joins the per-frame lists once it has started, so the lists never test for it.</summary>
+    /// <summary>A behaviour joins the per-frame lists once it has started, so the loops never test for that.</summary>
     public void Add(Behaviour b)
     {
         all.Add(b);
