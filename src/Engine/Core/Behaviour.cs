@@ -56,6 +56,7 @@ public abstract class Behaviour : Component
     internal override void InternalDestroy()
     {
         GameHost.Current.Coroutines.StopAll(this);
+        GameHost.Current.Timers.CancelOwner(this);
         OnDestroy();
     }
 

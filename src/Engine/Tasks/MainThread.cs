@@ -24,9 +24,15 @@ public static class MainThread
     public static Task Delay(float seconds, bool ignoreTimeScale = false, CancellationToken cancel = default)
     {
         var tcs = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
-        LoopTimer timer = GameHost.Current.Timers.Schedule(seconds, ignoreTimeScale, () => tcs.TrySetResult());
+        CancellationTokenRegistration registration = default;
+        LoopTimer timer = GameHost.Current.Timers.Schedule(seconds, ignoreTimeScale, () =>
+        {
+            // A long-lived token would otherwise keep one registration per finished delay.
+            registration.Dispose();
+            tcs.TrySetResult();
+        });
         if (cancel.CanBeCanceled)
-            cancel.Register(() => { timer.Dispose(); tcs.TrySetCanceled(cancel); });
+            registration = cancel.Register(() => { timer.Dispose(); tcs.TrySetCanceled(cancel); });
         return tcs.Task;
     }
 

@@ -30,6 +30,11 @@ internal sealed class TimerSystem
         }
     }
 
+    internal int Count
+    {
+        get { lock (gate) return timers.Count; }
+    }
+
     public void CancelOwner(object owner)
     {
         lock (gate)

@@ -217,3 +217,27 @@ public sealed class MainLoopTests : IDisposable
         Assert.Equal(11, frames);
     }
 }
+
+public sealed class PendingCallTests : IDisposable
+{
+    private readonly HeadlessHost host = new();
+
+    public void Dispose() => host.Dispose();
+
+    private sealed class Caller : Behaviour
+    {
+        public int calls;
+        public void Mark() => calls++;
+    }
+
+    [Fact]
+    public void A_destroyed_behaviour_leaves_no_pending_call_behind()
+    {
+        var caller = new GameObject("caller").AddComponent<Caller>();
+        caller.Invoke(nameof(Caller.Mark), 5f);
+        Assert.Equal(1, host.Timers.Count);
+        EngineObject.Destroy(caller.gameObject);
+        host.Step();
+        Assert.Equal(0, host.Timers.Count);
+    }
+}
