@@ -1,0 +1,94 @@
+using static System.FormattableString;
+
+// The level start: the screen is prepared and the level's load begins when the controller starts.
+public partial class GameManager
+{
+    /// <summary>Five levels share a background.</summary>
+    public const int LevelsPerBackground = 5;
+    /// <summary>Forty levels share a room; the rooms are 0 to 11.</summary>
+    public const int LevelsPerRoom = 40;
+    public const int LastRoom = 11;
+
+    protected override void Start()
+    {
+        background!.sprite = backgroudSprites[BackgroundIndex(Utils.CurrentLevel, backgroudSprites.Count)];
+        levelTextGameOver!.text = LevelTitle();
+        txtCoinWin!.text = Invariant($"{Utils.currentCoin}");
+        CoinTemp = Utils.currentCoin;
+        OnUpdateCoin();
+
+        ShowEventButtons();
+        Utils.CurrentRoom = RoomOfLevel(Utils.CurrentLevel);
+        SendPlayLevelFunnel();
+    }
+
+    /// <summary>The background of a main-series level index (hard mode uses the main-series index too).</summary>
+    public static int BackgroundIndex(int level, int count) => Math.Max(0, level) / LevelsPerBackground % count;
+
+    /// <summary>The room of a main-series level index: forty levels a room, the last room for everything beyond.</summary>
+    public static int RoomOfLevel(int level) => Math.Min(Math.Max(0, level) / LevelsPerRoom, LastRoom);
+
+    /// <summary>"LEVEL n" or, in hard mode, "HARD LEVEL n", counted from 1.</summary>
+    public static string LevelTitle() => Utils.isHardMode
+        ? Invariant($"HARD LEVEL {Utils.CurrentHardLevel + 1}")
+        : Invariant($"LEVEL {Utils.CurrentLevel + 1}");
+
+    /// <summary>Shows the coins owned on the level screen and the win panel.</summary>
+    public void OnUpdateCoin()
+    {
+        string coins = Invariant($"{Utils.currentCoin}");
+        txtCoin!.text = coins;
+        txtCoinWin!.text = coins;
+        Utils.SaveCoin();
+    }
+
+    /// <summary>Each seasonal button shows while its event runs; the castle only when none of the big three does.</summary>
+    private void ShowEventButtons()
+    {
+        bool valentine = Data.IsVltStarted(), ramadan = Data.IsRamadanStarted(), summer = Data.IsSummmer2022Started();
+        if (btnEaster.IsAlive()) btnEaster!.gameObject.SetActive(Data.IsHalloweenStarted());
+        if (btnValentine.IsAlive()) btnValentine!.gameObject.SetActive(valentine);
+        if (btnRamada.IsAlive()) btnRamada!.gameObject.SetActive(ramadan);
+        if (btnSummer.IsAlive()) btnSummer!.gameObject.SetActive(summer);
+        btnCastle!.gameObject.SetActive(!ramadan && !valentine && !summer);
+    }
+
+    /// <summary>The first ten levels each mark, once per installation, that they were reached.</summary>
+    private static void SendPlayLevelFunnel()
+    {
+        int number = Utils.CurrentLevel + 1;
+        if (number is < 1 or > 10 || PlayLevelFlag(number)) return;
+        SetPlayLevelFlag(number);
+    }
+
+    private static bool PlayLevelFlag(int number) => number switch
+    {
+        1 => Data.FlagPlayLevel1,
+        2 => Data.FlagPlayLevel2,
+        3 => Data.FlagPlayLevel3,
+        4 => Data.FlagPlayLevel4,
+        5 => Data.FlagPlayLevel5,
+        6 => Data.FlagPlayLevel6,
+        7 => Data.FlagPlayLevel7,
+        8 => Data.FlagPlayLevel8,
+        9 => Data.FlagPlayLevel9,
+        _ => Data.FlagPlayLevel10,
+    };
+
+    private static void SetPlayLevelFlag(int number)
+    {
+        switch (number)
+        {
+            case 1: Data.FlagPlayLevel1 = true; break;
+            case 2: Data.FlagPlayLevel2 = true; break;
+            case 3: Data.FlagPlayLevel3 = true; break;
+            case 4: Data.FlagPlayLevel4 = true; break;
+            case 5: Data.FlagPlayLevel5 = true; break;
+            case 6: Data.FlagPlayLevel6 = true; break;
+            case 7: Data.FlagPlayLevel7 = true; break;
+            case 8: Data.FlagPlayLevel8 = true; break;
+            case 9: Data.FlagPlayLevel9 = true; break;
+            default: Data.FlagPlayLevel10 = true; break;
+        }
+    }
+}

@@ -1,0 +1,18 @@
+namespace Vellimo.Game.Tests.Level;
+
+/// <summary>Keeps every haptic request, so a test can count what reached the player.</summary>
+sealed class RecordingHaptics : IHaptics, IDisposable
+{
+    private readonly IHaptics previous = Haptics.Service;
+
+    public RecordingHaptics() => Haptics.Service = this;
+
+    public List<HapticPreset> Presets { get; } = new();
+    public List<HapticPattern> Patterns { get; } = new();
+
+    public void Preset(HapticPreset preset, bool fallbackToVibrate, bool gamepadRumble) => Presets.Add(preset);
+
+    public void Pattern(HapticPattern pattern, object owner) => Patterns.Add(pattern);
+
+    public void Dispose() => Haptics.Service = previous;
+}
