@@ -7,6 +7,8 @@ public static class DesktopScenes
     {
         var names = new List<string>();
         names.AddRange(ShowcaseScenes.Register());
+        MainGameScene.Register();
+        names.Add(MainGameScene.Name);
         return names;
     }
 }

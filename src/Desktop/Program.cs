@@ -29,6 +29,7 @@ public static class Program
         }
 
         using var host = new DesktopHost(options);
+        Haptics.Service = new DesktopHaptics();
         if (options.DebugPhysics) PhysicsDebugOverlay.Enable();
         SceneManager.LoadScene(start);
         return host.Run();

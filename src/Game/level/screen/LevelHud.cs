@@ -1,0 +1,61 @@
+/// <summary>
+/// The level screen around the map: home and replay at the top left, the coins and the skip offer at the
+/// top right, the quest bar under them, the seasonal buttons down the left and the castle, pets, shop
+/// and games along the bottom.
+/// </summary>
+internal static class LevelHud
+{
+    private static readonly Vector2 Top = new(0.5f, 1f), TopLeft = new(0f, 1f), TopRight = new(1f, 1f), Bottom = new(0.5f, 0f);
+
+    public static void Build(GameManager gm, Canvas canvas)
+    {
+        LevelUi.Round("Home", canvas, LevelArt.RoundBlue, LevelIcon.Home, "", new Vector2(95f, -100f), TopLeft);
+        gm.btnReplay = LevelUi.Round("Replay", canvas, LevelArt.RoundBlue, LevelIcon.Replay, "", new Vector2(250f, -100f), TopLeft).gameObject;
+
+        Image pill = LevelUi.Image("Coins", canvas, LevelArt.CoinPill, new Vector2(-190f, -100f), new Vector2(300f, 96f), sliced: true, anchor: TopRight);
+        LevelUi.Image("Coin", pill, LevelArt.Coin, new Vector2(-112f, 2f), new Vector2(96f, 96f));
+        gm.txtCoin = LevelUi.Label("Amount", pill, "0", new Vector2(36f, 2f), new Vector2(190f, 80f), 52, Palette.White, align: TextAnchor.MiddleRight);
+
+        Button skip = LevelUi.Wide("Skip", canvas, LevelArt.ButtonGold, "SKIP", new Vector2(-165f, -235f), new Vector2(250f, 120f), 48, TopRight, captionShift: 34f);
+        Image video = LevelUi.Image("Video", skip, LevelArt.VideoMark, new Vector2(-78f, 10f), new Vector2(72f, 58f));
+        gm.fetchSkipLevelInGame = LevelUi.Image("Waiting", video, LevelArt.Waiting, Vector2.zero, new Vector2(56f, 56f)).gameObject;
+
+        QuestBar(gm, canvas);
+        EventButtons(gm, canvas);
+
+        gm.btnCastle = LevelUi.Round("Castle", canvas, LevelArt.RoundPurple, LevelIcon.Castle, "CASTLE", new Vector2(-330f, 140f), Bottom);
+        gm.notiCastle = LevelUi.Badge(gm.btnCastle);
+        gm.btnPet = LevelUi.Round("Pets", canvas, LevelArt.RoundLeaf, LevelIcon.Pet, "PETS", new Vector2(-110f, 140f), Bottom);
+        gm.notiPet = LevelUi.Badge(gm.btnPet);
+        gm.btnToShop = LevelUi.Round("Shop", canvas, LevelArt.RoundGold, LevelIcon.Shop, "SHOP", new Vector2(110f, 140f), Bottom);
+        gm.btnOtherGame = LevelUi.Round("Games", canvas, LevelArt.RoundCoral, LevelIcon.Gamepad, "GAMES", new Vector2(330f, 140f), Bottom);
+        gm.btnOtherGame.gameObject.SetActive(false);
+    }
+
+    private static void QuestBar(GameManager gm, Canvas canvas)
+    {
+        Image bar = LevelUi.Image("Quest", canvas, LevelArt.QuestBar, new Vector2(0f, -390f), new Vector2(1010f, 150f), sliced: true, anchor: Top);
+        Image frame = LevelUi.Image("Icon frame", bar, LevelArt.RoundGold, new Vector2(-420f, 4f), new Vector2(132f, 140f));
+        gm.imgQuestImage = LevelUi.Image("Icon", frame, LevelArt.Quest(MapLevelManager.QUEST_TYPE.COLLECT), new Vector2(0f, 8f), new Vector2(104f, 104f));
+        gm.txtQuestText = LevelUi.Label("Title", bar, "", new Vector2(60f, 6f), new Vector2(820f, 110f), 50, Palette.White, align: TextAnchor.MiddleLeft);
+        gm.txtQuestText.resizeTextForBestFit = true;
+        gm.txtQuestText.resizeTextMinSize = 30;
+        gm.txtQuestText.resizeTextMaxSize = 50;
+    }
+
+    private static void EventButtons(GameManager gm, Canvas canvas)
+    {
+        gm.btnEaster = Seasonal("Halloween", canvas, LevelArt.RoundPurple, LevelIcon.Pumpkin, 0, out gm.notiEuro);
+        gm.btnValentine = Seasonal("Valentine", canvas, LevelArt.RoundCoral, LevelIcon.Heart, 1, out gm.notiValentine);
+        gm.btnRamada = Seasonal("Ramadan", canvas, LevelArt.RoundBlue, LevelIcon.Moon, 2, out gm.notiRamada);
+        gm.btnSummer = Seasonal("Summer", canvas, LevelArt.RoundGold, LevelIcon.Sun, 3, out gm.notiSummer);
+    }
+
+    private static Button Seasonal(string name, Canvas canvas, string face, LevelIcon icon, int slot, out GameObject badge)
+    {
+        Button button = LevelUi.Round(name, canvas, face, icon, "", new Vector2(95f, -600f - 170f * slot), TopLeft);
+        badge = LevelUi.Badge(button);
+        button.gameObject.SetActive(false);
+        return button;
+    }
+}

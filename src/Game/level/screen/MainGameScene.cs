@@ -1,0 +1,97 @@
+/// <summary>
+/// The level scene "MainGame", loaded afresh for every level attempt: the camera over the map, the
+/// background by level behind it, the level screen, the opening, the result panel, the fade layer and
+/// the level controller that starts it all.
+/// </summary>
+public static class MainGameScene
+{
+    public const string Name = EventPopupDone.LevelScene;
+    /// <summary>Half the screen's height in world units: one unit is a hundred design pixels.</summary>
+    public const float CameraSize = 9.6f;
+
+    public static void Register() => SceneManager.RegisterScene(Name, Build);
+
+    public static void Build()
+    {
+        LevelArt.Register();
+        var gm = new GameObject("GameManager").AddComponent<GameManager>();
+        gm.canUseTrail = true;
+        gm.matStone = new PhysicsMaterial2D("Stone") { friction = 0.9f, bounciness = 0f };
+
+        Camera camera = BuildCamera(gm);
+        new GameObject("EventSystem").AddComponent<EventSystem>();
+        BuildBackground(gm, camera);
+
+        Canvas hud = NewCanvas("Level screen", 10);
+        gm.canvasUI = hud;
+        LevelHud.Build(gm, hud);
+        ResultScreenBuilder.Build(gm, hud);
+        gm._camFollow!.PanelWin = gm.gPanelWin!.gameObject;
+        OpeningAnimation.Build(hud);
+        gm.levelMissingNotice = LevelMissingNotice.Build(gm, hud);
+        QuestTitles(gm);
+        Haptics(gm);
+
+        Canvas top = NewCanvas("Fade", 100);
+        Image cover = LevelUi.Image("Cover", top, LevelArt.Veil, Vector2.zero, Vector2.zero);
+        cover.rectTransform.anchorMin = Vector2.zero;
+        cover.rectTransform.anchorMax = Vector2.one;
+        cover.raycastTarget = true;
+        gm.fade = cover.gameObject.AddComponent<CanvasGroup>();
+        cover.gameObject.SetActive(false);
+    }
+
+    private static Camera BuildCamera(GameManager gm)
+    {
+        var go = new GameObject("Main Camera") { tag = "MainCamera" };
+        go.transform.position = new Vector3(0f, 0f, -10f);
+        Camera camera = go.AddComponent<Camera>();
+        camera.orthographicSize = CameraSize;
+        camera.backgroundColor = Palette.Sky;
+        gm._camFollow = go.AddComponent<CamFollow>();
+        gm._camFollow._myCam = camera;
+        return camera;
+    }
+
+    /// <summary>The background sits on a canvas of the camera, behind every sprite of the map.</summary>
+    private static void BuildBackground(GameManager gm, Camera camera)
+    {
+        Canvas canvas = NewCanvas("Background", short.MinValue);
+        canvas.renderMode = RenderMode.ScreenSpaceCamera;
+        canvas.worldCamera = camera;
+        canvas.planeDistance = 50f;
+        gm.background = LevelUi.Image("Background", canvas, LevelArt.Backgrounds[0], Vector2.zero, Vector2.zero);
+        gm.background.rectTransform.anchorMin = Vector2.zero;
+        gm.background.rectTransform.anchorMax = Vector2.one;
+        foreach (string name in LevelArt.Backgrounds) gm.backgroudSprites.Add(SpriteCatalog.Get(name));
+        gm._camFollow!.BG = gm.background;
+    }
+
+    private static Canvas NewCanvas(string name, int order)
+    {
+        Canvas canvas = new GameObject(name).AddComponent<Canvas>();
+        canvas.sortingOrder = order;
+        canvas.gameObject.AddComponent<CanvasScaler>();
+        return canvas;
+    }
+
+    private static void QuestTitles(GameManager gm)
+    {
+        gm.mSavePrincess = Quest(MapLevelManager.QUEST_TYPE.SAVE_HOSTAGE, "Save the princess");
+        gm.mCollect = Quest(MapLevelManager.QUEST_TYPE.COLLECT, "Collect the gems");
+        gm.mOpenChest = Quest(MapLevelManager.QUEST_TYPE.OPEN_CHEST, "Open the chest");
+        gm.mKill = Quest(MapLevelManager.QUEST_TYPE.KILL, "Defeat the enemies");
+        gm.mKillGrumkin = new MissionType { spr_ = SpriteCatalog.Get(LevelArt.Quest(MapLevelManager.QUEST_TYPE.KILL, summer: true)), strQuest = "Defeat the grumkins" };
+        gm.mCollectRoomItem = Quest(MapLevelManager.QUEST_TYPE.COLLECT_ROOM_ITEM, "Find the lost treasure");
+    }
+
+    private static MissionType Quest(MapLevelManager.QUEST_TYPE quest, string text)
+        => new() { spr_ = SpriteCatalog.Get(LevelArt.Quest(quest)), strQuest = text };
+
+    private static void Haptics(GameManager gm)
+    {
+        gm.winAhapFile = Resources.Load<TextAsset>("WinHaptic");
+        gm.winWaveFormAsset = Resources.Load<WaveFormAsset>("WinWaveForm");
+        gm.rumbleWaveFormAsset = Resources.Load<RumbleWaveFormAsset>("WinRumble");
+    }
+}
