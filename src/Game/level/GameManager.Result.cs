@@ -9,12 +9,15 @@ public partial class GameManager
     public void ShowWinPanel()
     {
         if (!AcceptResult()) return;
+        groupCoin!.SetActive(true);
     }
 
     /// <summary>The level is lost; only the first report of the attempt counts.</summary>
     public void ShowLosePanel()
     {
         if (!AcceptResult()) return;
+        groupCoin!.SetActive(false);
+        Utils.pauseUpdateFetchIcon = false;
     }
 
     private bool AcceptResult()

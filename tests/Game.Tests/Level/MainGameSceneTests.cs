@@ -1,0 +1,59 @@
+namespace Vellimo.Game.Tests.Level;
+
+public class MainGameSceneTests
+{
+    private static GameManager Load(GameManagerScope scope)
+    {
+        MainGameScene.Register();
+        SceneManager.LoadScene(MainGameScene.Name);
+        scope.Host.Step(2);
+        return GameManager.instance!;
+    }
+
+    [Fact]
+    public void The_level_is_in_play_once_the_opening_animation_has_ended()
+    {
+        using var scope = new GameManagerScope();
+        Utils.CurrentLevel = 0;
+        GameManager gm = Load(scope);
+        GameObject opening = GameObject.Find(OpeningAnimation.ObjectName)!;
+
+        scope.Host.StepSeconds(OpeningAnimation.PlayAt - 0.1f);
+        Assert.Equal(GameManager.GAMESTATE.BEGIN, gm.gameState);
+        Assert.True(opening.activeSelf);
+
+        scope.Host.StepSeconds(0.2f);
+        Assert.Equal(GameManager.GAMESTATE.PLAYING, gm.gameState);
+        Assert.False(opening.activeSelf);
+    }
+
+    [Theory]
+    [InlineData(false, 0, "LEVEL 1")]
+    [InlineData(true, 0, "HARD LEVEL 1")]
+    public void The_screen_names_the_level(bool hard, int index, string title)
+    {
+        using var scope = new GameManagerScope();
+        Utils.isHardMode = hard;
+        Utils.CurrentLevel = index;
+        Utils.CurrentHardLevel = index;
+        GameManager gm = Load(scope);
+        Assert.Equal(title, gm.levelTextGameOver!.text);
+    }
+
+    [Fact]
+    public void Only_the_first_result_of_an_attempt_counts()
+    {
+        using var scope = new GameManagerScope();
+        GameManager gm = Load(scope);
+
+        gm.ShowWinPanel();
+        gm.ShowLosePanel();
+        Assert.True(gm.groupCoin!.activeSelf);
+
+        GameManager next = Load(scope);
+        Assert.NotSame(gm, next);
+        next.ShowLosePanel();
+        next.ShowWinPanel();
+        Assert.False(next.groupCoin!.activeSelf);
+    }
+}
