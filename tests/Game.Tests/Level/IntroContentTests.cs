@@ -1,0 +1,38 @@
+using Vellimo.Engine.Skeletons;
+
+namespace Vellimo.Game.Tests.Level;
+
+public class IntroContentTests
+{
+    private static string Shipped(string folder) => Path.Combine(AppContext.BaseDirectory, "content", folder);
+
+    public static TheoryData<string> Characters => new() { "IntroHero", "IntroPrincess", "IntroThiefFat", "IntroThiefThin", "IntroDemon", "IntroDragon", "IntroBook" };
+
+    private static SkeletonData Author(string name) => name switch
+    {
+        "IntroHero" => IntroPeople.Hero(),
+        "IntroPrincess" => IntroPeople.Princess(),
+        "IntroThiefFat" => IntroPeople.FatThief(),
+        "IntroThiefThin" => IntroPeople.ThinThief(),
+        "IntroDemon" => IntroCreatures.Demon(),
+        "IntroDragon" => IntroCreatures.Dragon(),
+        _ => IntroCreatures.Book(),
+    };
+
+    [Theory]
+    [MemberData(nameof(Characters))]
+    public void Each_shipped_character_is_what_its_authoring_code_writes(string name)
+    {
+        string written = SkeletonJsonWriter.Write(Author(name));
+        if (Environment.GetEnvironmentVariable("VELLIMO_WRITE_CONTENT") == "1")
+            File.WriteAllText(Path.Combine(SourceContent("skeletons"), name + ".json"), written);
+        Assert.Equal(written, File.ReadAllText(Path.Combine(Shipped("skeletons"), name + ".json")));
+    }
+
+    private static string SourceContent(string folder)
+    {
+        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
+            if (File.Exists(Path.Combine(dir.FullName, "Vellimo.slnx"))) return Path.Combine(dir.FullName, "content", folder);
+        throw new DirectoryNotFoundException("the repository root was not found");
+    }
+}

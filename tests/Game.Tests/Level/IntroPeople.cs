@@ -1,0 +1,234 @@
+using Vellimo.Engine.Skeletons;
+
+namespace Vellimo.Game.Tests.Level;
+
+/// <summary>
+/// The people of the enemy introductions, shipped in content/skeletons: the hero and the princess who
+/// worry, and the fat and the thin thief who walk in and talk. Big-headed figures standing on their
+/// root at the feet, facing right. Regenerate the files with VELLIMO_WRITE_CONTENT=1 and the content test.
+/// </summary>
+internal static class IntroPeople
+{
+    private static readonly Color Skin = Color.Hex("#FFD3B0");
+    private static readonly Color Brown = Color.Hex("#7A4A2E");
+    private static readonly Color Mouth = Color.Hex("#8B2E3C");
+    private const float Line = 3.5f;
+
+    public static SkeletonData Hero()
+    {
+        SkeletonBuilder b = Rig("IntroHero", hip: 30f, torso: 26f);
+        b.Skin("default", s =>
+        {
+            Face(s, 66f, 62f, Skin);
+            Body(s, Palette.Water, Color.Hex("#36415A"), width: 30f, height: 30f);
+            s.Attach("hat", "hat", VectorShape.Path("M -34 36 C -38 74, 38 74, 34 36 Q 24 51 12 45 Q 0 54 -12 45 Q -24 51 -34 36 Z", Color.Hex("#6B3F2A"), Line, highlight: true, shade: true));
+        });
+        Reactions(b);
+        return b.Build();
+    }
+
+    public static SkeletonData Princess()
+    {
+        SkeletonBuilder b = Rig("IntroPrincess", hip: 30f, torso: 26f, hair: true);
+        Color hair = Color.Hex("#FFCF4A"), dress = Color.Hex("#FF8FB8");
+        b.Skin("default", s =>
+        {
+            s.Attach("hair", "hair", 0f, 30f,
+                VectorShape.Path("M -36 10 C -44 -40, -30 -60, -20 -62 L 20 -62 C 30 -60, 44 -40, 36 10 Z", Palette.Darken(hair, 0.1f), Line, shade: true));
+            Face(s, 64f, 60f, Skin);
+            s.Attach("hat", "hat",
+                VectorShape.Path("M -34 40 C -36 72, 36 72, 34 40 Q 18 52 0 44 Q -18 52 -34 40 Z", hair, Line, highlight: true),
+                VectorShape.Polygon([-16f, 64f, -18f, 84f, -8f, 74f, 0f, 88f, 8f, 74f, 18f, 84f, 16f, 64f], Palette.Gold, 3f, 2f, highlight: true, shade: true));
+            s.Attach("body", "body",
+                VectorShape.Polygon([-12f, 28f, 12f, 28f, 26f, -22f, -26f, -22f], dress, Line, 6f, highlight: true, shade: true),
+                VectorShape.Box(0f, 24f, 26f, 7f, 3f, Palette.Lighten(dress, 0.4f), 2.5f));
+            s.Attach("armBack", Arm("armBack", dress)).Attach("armFront", Arm("armFront", dress))
+                .Attach("legBack", Leg(Palette.Darken(dress, 0.2f), Color.Hex("#D9446F"))).Attach("legFront", Leg(Palette.Darken(dress, 0.2f), Color.Hex("#D9446F")));
+        });
+        Reactions(b);
+        return b.Build();
+    }
+
+    public static SkeletonData FatThief()
+    {
+        SkeletonBuilder b = Rig("IntroThiefFat", hip: 28f, torso: 24f, sack: true, mask: true);
+        Color shirt = Color.Hex("#3A3F55");
+        b.Skin("default", s =>
+        {
+            s.Attach("sack", "sack", -30f, 20f,
+                VectorShape.Ellipse(0f, 0f, 44f, 50f, Color.Hex("#C9A36B"), Line, highlight: true, shade: true),
+                VectorShape.Box(4f, 22f, 14f, 8f, 3f, Color.Hex("#A9834B"), 2.5f));
+            Face(s, 62f, 56f, Skin, nose: 8f);
+            Mask(s);
+            Beanie(s, Color.Hex("#5B4A7A"));
+            s.Attach("body", "body",
+                VectorShape.Ellipse(0f, 12f, 58f, 46f, shirt, Line, highlight: true, shade: true),
+                VectorShape.Box(0f, 20f, 50f, 5f, 2f, Palette.White, 0f),
+                VectorShape.Box(0f, 8f, 56f, 5f, 2f, Palette.White, 0f),
+                VectorShape.Box(0f, -4f, 40f, 5f, 2f, Palette.White, 0f));
+            s.Attach("armBack", Arm("armBack", shirt)).Attach("armFront", Arm("armFront", shirt))
+                .Attach("legBack", Leg(Color.Hex("#4A4A5A"), Brown)).Attach("legFront", Leg(Color.Hex("#4A4A5A"), Brown));
+        });
+        Moves(b, waddle: 5f);
+        return b.Build();
+    }
+
+    public static SkeletonData ThinThief()
+    {
+        SkeletonBuilder b = Rig("IntroThiefThin", hip: 44f, torso: 34f, mask: true);
+        Color shirt = Color.Hex("#6B5E8E");
+        b.Skin("default", s =>
+        {
+            Face(s, 54f, 64f, Skin, nose: 14f);
+            Mask(s);
+            Beanie(s, Color.Hex("#2F6E5A"));
+            s.Attach("body", "body",
+                VectorShape.Box(0f, 16f, 26f, 40f, 9f, shirt, Line, highlight: true, shade: true),
+                VectorShape.Box(0f, 2f, 27f, 5f, 2f, Color.Hex("#2A2238"), 0f));
+            s.Attach("armBack", Arm("armBack", shirt, length: 30f)).Attach("armFront", Arm("armFront", shirt, length: 30f))
+                .Attach("legBack", Leg(Color.Hex("#35324A"), Brown, length: 42f)).Attach("legFront", Leg(Color.Hex("#35324A"), Brown, length: 42f));
+        });
+        Moves(b, waddle: 2f);
+        return b.Build();
+    }
+
+    /// <summary>The shared bones and slots; only some characters wear a sack, long hair or a mask.</summary>
+    private static SkeletonBuilder Rig(string name, float hip, float torso, bool sack = false, bool hair = false, bool mask = false)
+    {
+        var b = new SkeletonBuilder(name) { Scale = 0.01f, Resolution = 3f };
+        b.Bone("root")
+            .Bone("hip", "root", y: hip)
+            .Bone("torso", "hip", length: torso)
+            .Bone("head", "torso", y: torso, length: 64f)
+            .Bone("armBack", "torso", x: -12f, y: torso * 0.8f, rotation: -90f, length: 20f)
+            .Bone("armFront", "torso", x: 12f, y: torso * 0.8f, rotation: -90f, length: 20f)
+            .Bone("legBack", "hip", x: -8f, rotation: -90f, length: hip)
+            .Bone("legFront", "hip", x: 8f, rotation: -90f, length: hip)
+            .Bone("drop", "head", x: 30f, y: 60f);
+        b.Slot("sack", "torso", sack ? "sack" : null)
+            .Slot("hair", "head", hair ? "hair" : null)
+            .Slot("armBack", "armBack", "armBack", Color.Hex("#D8D8E0"))
+            .Slot("legBack", "legBack", "leg", Color.Hex("#D8D8E0"))
+            .Slot("legFront", "legFront", "leg")
+            .Slot("body", "torso", "body")
+            .Slot("head", "head", "head")
+            .Slot("mask", "head", mask ? "mask" : null)
+            .Slot("eyes", "head", "eyes")
+            .Slot("mouth", "head", "mouth")
+            .Slot("hat", "head", "hat")
+            .Slot("armFront", "armFront", "armFront")
+            .Slot("drop", "drop", null);
+        return b;
+    }
+
+    private static void Face(SkinBuilder s, float width, float height, Color skin, float nose = 0f)
+    {
+        Color cheek = Color.Hex("#FF8F8F80");
+        var head = new List<VectorShape>
+        {
+            VectorShape.Ellipse(-width / 2f + 2f, -2f, 12f, 15f, skin, 3f, shade: true),
+            VectorShape.Ellipse(width / 2f - 2f, -2f, 12f, 15f, skin, 3f, shade: true),
+            VectorShape.Ellipse(0f, 0f, width, height, skin, Line, highlight: true, shade: true),
+            VectorShape.Ellipse(-width * 0.29f, -height * 0.18f, 11f, 6f, cheek, 0f),
+            VectorShape.Ellipse(width * 0.29f, -height * 0.18f, 11f, 6f, cheek, 0f),
+        };
+        if (nose > 0f) head.Add(VectorShape.Ellipse(6f + nose * 0.4f, -4f, nose * 1.4f, 11f, Palette.Darken(skin, 0.08f), 3f, shade: true));
+        s.Attach("head", "head", 0f, 30f, head.ToArray())
+            .Attach("eyes", "eyes", 3f, 34f,
+                VectorShape.Ellipse(-12f, 0f, 14f, 18f, Color.white, 2.5f),
+                VectorShape.Ellipse(12f, 0f, 14f, 18f, Color.white, 2.5f),
+                VectorShape.Ellipse(-10f, -1f, 7f, 10f, Palette.Outline, 0f),
+                VectorShape.Ellipse(14f, -1f, 7f, 10f, Palette.Outline, 0f),
+                VectorShape.Ellipse(-8.5f, 2f, 3f, 3f, Color.white, 0f),
+                VectorShape.Ellipse(15.5f, 2f, 3f, 3f, Color.white, 0f))
+            .Attach("eyes", "eyes_closed", 3f, 34f, VectorShape.Stroke("M -18 1 Q -12 -4 -6 1 M 6 1 Q 12 -4 18 1", 3f))
+            .Attach("eyes", "eyes_worried", 3f, 34f,
+                VectorShape.Ellipse(-12f, -2f, 15f, 20f, Color.white, 2.5f),
+                VectorShape.Ellipse(12f, -2f, 15f, 20f, Color.white, 2.5f),
+                VectorShape.Ellipse(-12f, -3f, 5f, 6f, Palette.Outline, 0f),
+                VectorShape.Ellipse(12f, -3f, 5f, 6f, Palette.Outline, 0f),
+                VectorShape.Stroke("M -20 14 L -6 10 M 6 10 L 20 14", 3f))
+            .Attach("mouth", "mouth", 3f, 16f, VectorShape.Stroke("M -7 0 Q 0 -6 7 0", 3f))
+            .Attach("mouth", "mouth_open", 3f, 16f,
+                VectorShape.Path("M -9 1 Q 0 -16 9 1 Z", Mouth, 3f),
+                VectorShape.Ellipse(0f, -6f, 8f, 4f, Color.Hex("#FF7A8A"), 0f))
+            .Attach("mouth", "mouth_o", 3f, 14f, VectorShape.Ellipse(0f, 0f, 10f, 13f, Mouth, 3f))
+            .Attach("drop", "drop", 0f, 0f, VectorShape.Path("M 0 12 C -8 0, -8 -8, 0 -8 C 8 -8, 8 0, 0 12 Z", Color.Hex("#9FE3FF"), 2.5f, highlight: true));
+    }
+
+    private static void Mask(SkinBuilder s)
+        => s.Attach("mask", "mask", 3f, 34f,
+            VectorShape.Box(0f, 0f, 58f, 20f, 9f, Color.Hex("#242030"), 2.5f),
+            VectorShape.Path("M 28 4 Q 40 10 44 0 Q 38 -2 28 -4 Z", Color.Hex("#242030"), 2.5f));
+
+    private static void Beanie(SkinBuilder s, Color color)
+        => s.Attach("hat", "hat",
+            VectorShape.Path("M -32 42 C -34 80, 34 80, 32 42 Z", color, Line, highlight: true, shade: true),
+            VectorShape.Box(0f, 44f, 68f, 12f, 6f, Palette.Darken(color, 0.2f), 3f),
+            VectorShape.Ellipse(0f, 78f, 16f, 16f, Palette.Lighten(color, 0.4f), 3f));
+
+    private static void Body(SkinBuilder s, Color cloth, Color trousers, float width, float height)
+        => s.Attach("body", "body",
+                VectorShape.Box(0f, height * 0.43f, width, height, 10f, cloth, Line, highlight: true, shade: true),
+                VectorShape.Box(0f, 4f, width + 1f, 6f, 3f, Palette.Gold, 2.5f, shade: true))
+            .Attach("armBack", Arm("armBack", cloth)).Attach("armFront", Arm("armFront", cloth))
+            .Attach("legBack", Leg(trousers, Brown)).Attach("legFront", Leg(trousers, Brown));
+
+    /// <summary>An arm along its bone: a sleeve from the shoulder and a hand at the end.</summary>
+    private static ShapeAttachment Arm(string name, Color cloth, float length = 20f) => new(name,
+    [
+        VectorShape.Box(length * 0.3f, 0f, length * 0.8f, 11f, 5f, cloth, 3f, shade: true),
+        VectorShape.Ellipse(length * 0.9f, 0f, 11f, 11f, Skin, 3f, shade: true),
+    ]);
+
+    /// <summary>A leg along its bone: the trouser from the hip and a boot poking forward at the end.</summary>
+    private static ShapeAttachment Leg(Color trousers, Color boot, float length = 28f) => new("leg",
+    [
+        VectorShape.Box(0f, 0f, length - 4f, 11f, 4f, trousers, 3f),
+        VectorShape.Box(length / 2f + 1f, 3f, 8f, 16f, 4f, boot, 3f, shade: true),
+    ]) { X = length / 2f - 3f };
+
+    /// <summary>"Idle" breathes; "Worry" wrings the hands by the face, trembles and sweats.</summary>
+    private static void Reactions(SkeletonBuilder b)
+    {
+        b.Animation("Idle", Idle);
+        b.Animation("Worry", a => a.Smooth()
+            .Rotate("armFront", (0f, 150f), (0.15f, 160f), (0.3f, 150f))
+            .Rotate("armBack", (0f, -150f), (0.15f, -160f), (0.3f, -150f))
+            .Rotate("head", (0f, -3f), (0.075f, 3f), (0.15f, -3f), (0.225f, 3f), (0.3f, -3f))
+            .Translate("hip", (0f, 0f, 0f), (0.15f, 0f, -2f), (0.3f, 0f, 0f))
+            .Translate("drop", (0f, 0f, 0f), (0.3f, 0f, -8f))
+            .Stepped()
+            .Attachment("eyes", (0f, "eyes_worried"))
+            .Attachment("mouth", (0f, "mouth_o"))
+            .Attachment("drop", (0f, "drop")));
+    }
+
+    /// <summary>"Idle" breathes; "Walk" swings the legs with a bob (a fat body waddles); "Talk" chatters and points.</summary>
+    private static void Moves(SkeletonBuilder b, float waddle)
+    {
+        b.Animation("Idle", Idle);
+        b.Animation("Walk", a => a.Smooth()
+            .Rotate("legFront", (0f, 28f), (0.3f, -28f), (0.6f, 28f))
+            .Rotate("legBack", (0f, -28f), (0.3f, 28f), (0.6f, -28f))
+            .Rotate("armFront", (0f, -25f), (0.3f, 25f), (0.6f, -25f))
+            .Rotate("armBack", (0f, 25f), (0.3f, -25f), (0.6f, 25f))
+            .Translate("hip", (0f, 0f, 0f), (0.15f, 0f, 3.5f), (0.3f, 0f, 0f), (0.45f, 0f, 3.5f), (0.6f, 0f, 0f))
+            .Rotate("torso", (0f, -waddle), (0.3f, waddle), (0.6f, -waddle))
+            .Rotate("head", (0f, 2f), (0.3f, -2f), (0.6f, 2f)));
+        b.Animation("Talk", a => a.Smooth()
+            .Rotate("armFront", (0f, 40f), (0.3f, 70f), (0.6f, 40f))
+            .Rotate("head", (0f, 0f), (0.15f, 4f), (0.3f, 0f), (0.45f, 4f), (0.6f, 0f))
+            .Scale("torso", (0f, 1f, 1f), (0.3f, 1.03f, 1.03f), (0.6f, 1f, 1f))
+            .Stepped()
+            .Attachment("mouth", (0f, "mouth_open"), (0.12f, "mouth"), (0.24f, "mouth_open"), (0.4f, "mouth"), (0.5f, "mouth_open")), duration: 0.6f);
+    }
+
+    private static void Idle(AnimationBuilder a) => a.Smooth()
+        .Scale("torso", (0f, 1f, 1f), (0.8f, 1.02f, 1.045f), (1.6f, 1f, 1f))
+        .Translate("head", (0f, 0f, 0f), (0.8f, 0f, 1.6f), (1.6f, 0f, 0f))
+        .Rotate("armFront", (0f, 0f), (0.8f, 5f), (1.6f, 0f))
+        .Rotate("armBack", (0f, 0f), (0.8f, -5f), (1.6f, 0f))
+        .Stepped()
+        .Attachment("eyes", (0f, "eyes"), (1.3f, "eyes_closed"), (1.42f, "eyes"));
+}
