@@ -30,6 +30,9 @@ public static class LevelArt
     public const string Sad = "level/sad";
     public const string Skull = "level/skull";
     public const string Veil = "level/veil";
+    public const string Flame = "level/flame";
+    public const string Summon = "level/summon";
+    public const string Floor = "level/floor";
 
     /// <summary>Backgrounds in level order; five levels share one and the list repeats.</summary>
     public static readonly string[] Backgrounds = { "level/bg-meadow", "level/bg-sunset", "level/bg-cave", "level/bg-night" };

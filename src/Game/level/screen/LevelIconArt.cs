@@ -33,6 +33,40 @@ internal static class LevelIconArt
         SpriteCatalog.Register(LevelArt.Pin, 300, 80, Pin);
         SpriteCatalog.Register(LevelArt.Sad, 200, 200, Sad);
         SpriteCatalog.Register(LevelArt.Skull, 200, 200, Skull);
+        SpriteCatalog.Register(LevelArt.Flame, 120, 180, Flame);
+        SpriteCatalog.Register(LevelArt.Summon, 420, 160, Summon);
+        SpriteCatalog.Register(LevelArt.Floor, 200, 60, k => k.Ellipse(new Rect(6f, 6f, 188f, 48f), Palette.Outline.WithAlpha(0.28f), ShapeStyle.Plain));
+    }
+
+    private static void Flame(ArtKit k)
+    {
+        k.RoundedRect(new Rect(44f, 130f, 32f, 44f), 8f, Fill.Vertical(Palette.Stone, Palette.StoneDark), Picture);
+        var c = new Vector2(60f, 86f);
+        k.Circle(c, 56f, Fill.Radial(c, 56f, new Color(1f, 0.75f, 0.3f, 0.55f), new Color(1f, 0.6f, 0.2f, 0f)), ShapeStyle.Plain);
+        using var outer = new SKPath();
+        outer.MoveTo(60f, 18f);
+        outer.CubicTo(92f, 60f, 96f, 96f, 84f, 116f);
+        outer.CubicTo(74f, 134f, 46f, 134f, 36f, 116f);
+        outer.CubicTo(24f, 96f, 30f, 70f, 48f, 52f);
+        outer.CubicTo(50f, 68f, 56f, 72f, 60f, 18f);
+        outer.Close();
+        k.Shape(outer, Fill.Vertical(Color.Hex("#FFD23F"), Palette.Lava), Picture);
+        k.Ellipse(new Rect(48f, 92f, 24f, 32f), Color.Hex("#FFF3B0"), ShapeStyle.Plain);
+    }
+
+    /// <summary>A glowing ring on the floor with runes, seen from the side.</summary>
+    private static void Summon(ArtKit k)
+    {
+        var c = new Vector2(210f, 80f);
+        k.Ellipse(new Rect(10f, 10f, 400f, 140f), Fill.Radial(c, 200f, new Color(1f, 0.35f, 0.4f, 0.55f), new Color(0.6f, 0.1f, 0.4f, 0f)), ShapeStyle.Plain);
+        k.Ellipse(new Rect(40f, 30f, 340f, 100f), new Color(1f, 1f, 1f, 0f), new ShapeStyle { Outline = Color.Hex("#FF6B7A"), OutlineWidth = 7f, Highlight = false, Shade = false });
+        k.Ellipse(new Rect(80f, 46f, 260f, 68f), new Color(1f, 1f, 1f, 0f), new ShapeStyle { Outline = Color.Hex("#FFB0B8"), OutlineWidth = 4f, Highlight = false, Shade = false });
+        for (int i = 0; i < 6; i++)
+        {
+            float a = i * MathF.Tau / 6f;
+            var at = c + new Vector2(MathF.Cos(a) * 150f, MathF.Sin(a) * 42f);
+            k.Star(at, 11f, 5f, 4, Color.Hex("#FFE0E4"), ShapeStyle.Plain);
+        }
     }
 
     private static void Icon(LevelIcon icon, Action<ArtKit> draw) => SpriteCatalog.Register(LevelArt.Icon(icon), 100, 100, draw);

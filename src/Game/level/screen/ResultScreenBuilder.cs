@@ -12,13 +12,13 @@ internal static class ResultScreenBuilder
     {
         gm.winSp = SpriteCatalog.Get(LevelArt.PanelWin);
         gm.loseSp = SpriteCatalog.Get(LevelArt.PanelLose);
-        gm.gPanelWin = LevelUi.Image("Result", canvas, LevelArt.PanelWin, new Vector2(0f, -400f), new Vector2(940f, 860f), sliced: true);
+        gm.gPanelWin = LevelUi.Image("Result", canvas, LevelArt.PanelWin, new Vector2(0f, -330f), new Vector2(940f, 830f), sliced: true);
         gm.gPanelWin.raycastTarget = true;
         gm.gPanelWin.transform.localScale = new Vector3(1.5f, 1.5f, 1f);
         Image panel = gm.gPanelWin;
 
         gm.phaohoa = Fireworks(panel);
-        Image ribbon = LevelUi.Image("Ribbon", panel, LevelArt.RibbonGold, new Vector2(0f, 420f), new Vector2(640f, 140f), sliced: true);
+        Image ribbon = LevelUi.Image("Ribbon", panel, LevelArt.RibbonGold, new Vector2(0f, 405f), new Vector2(640f, 140f), sliced: true);
         gm.levelTextGameOver = LevelUi.Label("Level", ribbon, "LEVEL 1", new Vector2(0f, 10f), new Vector2(600f, 110f), 72, Palette.White);
 
         gm.groupCoin = LevelUi.Rect("Coins", panel, Vector2.zero, Vector2.zero).gameObject;
