@@ -66,8 +66,16 @@ public partial class GameManager
     /// <summary>The stone sound each time; the lava-on-water sound only the first time in this attempt.</summary>
     public void PlaySoundLavaOnWater()
     {
+        if (SoundManager.Instance is not { } sound) return;
+        sound.PlaySound(sound.acStoneApear);
         if (_playingSoundLava) return;
         _playingSoundLava = true;
+        sound.PlaySound(sound.acLavaOnWater);
+    }
+
+    public void SoundClickButton()
+    {
+        if (SoundManager.Instance is { } sound) sound.PlaySound(sound.acClick);
     }
 
     /// <summary>Darkens the screen over <paramref name="duration"/>, runs the action while covered, then uncovers at once.</summary>

@@ -1,15 +1,17 @@
+using Corvane.UniUI;
+
 // The level screen's objects, set where the scene is built and only read by code.
 public partial class GameManager
 {
     // Level-screen buttons; event buttons that a screen does not carry stay null.
-    public Button? btnEaster;
-    public Button? btnValentine;
-    public Button? btnRamada;
-    public Button? btnSummer;
-    public Button? btnPet;
-    public Button? btnCastle;
-    public Button? btnToShop;
-    public Button? btnOtherGame;
+    public UniButton? btnEaster;
+    public UniButton? btnValentine;
+    public UniButton? btnRamada;
+    public UniButton? btnSummer;
+    public UniButton? btnPet;
+    public UniButton? btnCastle;
+    public UniButton? btnToShop;
+    public UniButton? btnOtherGame;
 
     // Badges on the buttons.
     public GameObject? notiCastle;

@@ -17,6 +17,8 @@ public partial class GameManager
         CoinTemp = Utils.currentCoin;
         OnUpdateCoin();
 
+        if (SoundManager.Instance is { } sound && !sound.IsBgPlaying()) sound.PlayGameplayBackgroundMusic();
+        ShowBanner();
         ShowEventButtons();
         Utils.CurrentRoom = RoomOfLevel(Utils.CurrentLevel);
         SendPlayLevelFunnel();
@@ -42,6 +44,20 @@ public partial class GameManager
         Utils.SaveCoin();
     }
 
+    /// <summary>The banner of the chosen advert network; nothing when that network's wrapper is not in the scene.</summary>
+    private static void ShowBanner()
+    {
+        Action? show = AdsSelection.Selected switch
+        {
+            AdWrapper.Admob => AdsManager.Instance is { } admob ? admob.ShowBanner : null,
+            AdWrapper.Applovin => AdsApplovinManager.Instance is { } max ? max.ShowBanner : null,
+            _ => AdsIronSourceManager.Instance is { } ironSource ? ironSource.ShowBanner : null,
+        };
+        if (show is null) return;
+        RescueAnalytic.LogEventAdBannerRequest();
+        show();
+    }
+
     /// <summary>Each seasonal button shows while its event runs; the castle only when none of the big three does.</summary>
     private void ShowEventButtons()
     {
@@ -58,7 +74,25 @@ public partial class GameManager
     {
         int number = Utils.CurrentLevel + 1;
         if (number is < 1 or > 10 || PlayLevelFlag(number)) return;
+        SendPlayLevel(number);
         SetPlayLevelFlag(number);
+    }
+
+    private static void SendPlayLevel(int number)
+    {
+        switch (number)
+        {
+            case 1: RescueAnalytic.AdjustLogEventPlayLevel1(); break;
+            case 2: RescueAnalytic.AdjustLogEventPlayLevel2(); break;
+            case 3: RescueAnalytic.AdjustLogEventPlayLevel3(); break;
+            case 4: RescueAnalytic.AdjustLogEventPlayLevel4(); break;
+            case 5: RescueAnalytic.AdjustLogEventPlayLevel5(); break;
+            case 6: RescueAnalytic.AdjustLogEventPlayLevel6(); break;
+            case 7: RescueAnalytic.AdjustLogEventPlayLevel7(); break;
+            case 8: RescueAnalytic.AdjustLogEventPlayLevel8(); break;
+            case 9: RescueAnalytic.AdjustLogEventPlayLevel9(); break;
+            default: RescueAnalytic.AdjustLogEventPlayLevel10(); break;
+        }
     }
 
     private static bool PlayLevelFlag(int number) => number switch

@@ -1,13 +1,15 @@
+using Vellimo.Game.Tests.Services;
+
 namespace Vellimo.Game.Tests.Level;
 
 /// <summary>
-/// A fresh installation with a level controller whose screen holds only what the controller reads:
+/// A fresh installation with scripted outside services and a level controller whose screen holds only what the controller reads:
 /// texts, images, the castle and shop buttons, three backgrounds, the fade layer and quest titles that
 /// name their quest. The controller wakes at once and starts at the first step.
 /// </summary>
 sealed class GameManagerScope : IDisposable
 {
-    private readonly GameDataScope data = new();
+    private readonly ServiceScope services = new();
     public readonly RecordingHaptics Haptics = new();
 
     public GameManagerScope()
@@ -20,7 +22,12 @@ sealed class GameManagerScope : IDisposable
         Backgrounds = Enumerable.Range(0, 3).Select(i => Sprite.Create(new Texture2D(4, 4), new Vector2(0.5f, 0.5f), 100f)).ToArray();
     }
 
-    public HeadlessHost Host => data.Host;
+    public HeadlessHost Host => services.Host;
+
+    public ServiceScope Services => services;
+
+    /// <summary>The clips played so far, by name.</summary>
+    public IEnumerable<string> Played => ((SilentAudioDevice)Host.System<AudioSystem>().Device).Played.Select(p => p.Clip);
 
     public Sprite[] Backgrounds { get; }
 
@@ -50,8 +57,8 @@ sealed class GameManagerScope : IDisposable
         gm.txtCoinWin = Add<Text>("CoinsWin");
         gm.txtQuestText = Add<Text>("Quest");
         gm.imgQuestImage = Add<Image>("QuestImage");
-        gm.btnCastle = Add<Button>("Castle");
-        gm.btnToShop = Add<Button>("Shop");
+        gm.btnCastle = Add<Corvane.UniUI.UniButton>("Castle");
+        gm.btnToShop = Add<Corvane.UniUI.UniButton>("Shop");
         gm.fade = Add<CanvasGroup>("Fade");
         gm.fade.gameObject.SetActive(false);
         gm.mSavePrincess = Quest("Save the princess");
@@ -71,8 +78,6 @@ sealed class GameManagerScope : IDisposable
     public void Dispose()
     {
         Haptics.Dispose();
-        Utils.isHardMode = false;
-        Utils.idEasterEgg = -1;
-        data.Dispose();
+        services.Dispose();
     }
 }

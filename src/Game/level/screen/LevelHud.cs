@@ -1,3 +1,5 @@
+using Corvane.UniUI;
+
 /// <summary>
 /// The level screen around the map: home and replay at the top left, the coins and the skip offer at the
 /// top right, the quest bar under them, the seasonal buttons down the left and the castle, pets, shop
@@ -51,9 +53,9 @@ internal static class LevelHud
         gm.btnSummer = Seasonal("Summer", canvas, LevelArt.RoundGold, LevelIcon.Sun, 3, out gm.notiSummer);
     }
 
-    private static Button Seasonal(string name, Canvas canvas, string face, LevelIcon icon, int slot, out GameObject badge)
+    private static UniButton Seasonal(string name, Canvas canvas, string face, LevelIcon icon, int slot, out GameObject badge)
     {
-        Button button = LevelUi.Round(name, canvas, face, icon, "", new Vector2(95f, -600f - 170f * slot), TopLeft);
+        UniButton button = LevelUi.Round(name, canvas, face, icon, "", new Vector2(95f, -600f - 170f * slot), TopLeft);
         badge = LevelUi.Badge(button);
         button.gameObject.SetActive(false);
         return button;

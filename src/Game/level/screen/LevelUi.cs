@@ -1,3 +1,5 @@
+using Corvane.UniUI;
+
 /// <summary>Builds the level screen's interface objects: rectangles in canvas units, sprites, outlined labels and buttons.</summary>
 internal static class LevelUi
 {
@@ -48,7 +50,7 @@ internal static class LevelUi
     }
 
     /// <summary>A round button with a glyph and a caption under it.</summary>
-    public static Button Round(string name, Component parent, string face, LevelIcon icon, string caption, Vector2 position, Vector2? anchor = null)
+    public static UniButton Round(string name, Component parent, string face, LevelIcon icon, string caption, Vector2 position, Vector2? anchor = null)
     {
         Image image = Image(name, parent, face, position, new Vector2(150f, 160f), anchor: anchor);
         image.raycastTarget = true;
@@ -59,7 +61,7 @@ internal static class LevelUi
 
     /// <summary>A sliced button with a caption.</summary>
     /// <param name="captionShift">Moves the caption right, to leave room for a mark on the left.</param>
-    public static Button Wide(string name, Component parent, string face, string caption, Vector2 position, Vector2 size,
+    public static UniButton Wide(string name, Component parent, string face, string caption, Vector2 position, Vector2 size,
         int fontSize = 60, Vector2? anchor = null, float captionShift = 0f)
     {
         Image image = Image(name, parent, face, position, size, sliced: true, anchor: anchor);
@@ -76,10 +78,15 @@ internal static class LevelUi
         return badge.gameObject;
     }
 
-    private static Button Press(Image image)
+    /// <summary>A button that squashes while pressed.</summary>
+    private static UniButton Press(Image image)
     {
-        var button = image.gameObject.AddComponent<Button>();
+        var button = image.gameObject.AddComponent<UniButton>();
         button.targetGraphic = image;
+        button.transition = Selectable.Transition.None;
+        button.isMotion = true;
+        button.motionType = EUIMotionType.NormalEase;
+        button._motion = new MotionEase { percentScaleDown = new Vector3(1.06f, 0.88f, 1f), durationDown = 0.08f, durationUp = 0.14f, easeUp = Corvane.UniTween.Easing.Type.OutBack };
         return button;
     }
 }

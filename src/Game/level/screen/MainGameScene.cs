@@ -14,6 +14,8 @@ public static class MainGameScene
     public static void Build()
     {
         LevelArt.Register();
+        // Opened on its own (not from the menu), the level still has its sounds.
+        if (SoundManager.Instance is null) GameSounds.CreateManager();
         var gm = new GameObject("GameManager").AddComponent<GameManager>();
         gm.canUseTrail = true;
         gm.matStone = new PhysicsMaterial2D("Stone") { friction = 0.9f, bounciness = 0f };
