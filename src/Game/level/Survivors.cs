@@ -1,0 +1,24 @@
+/// <summary>
+/// The objects that live through the whole run: the cross-scene holder and the data controller. The
+/// launcher makes them; a scene opened on its own makes whichever is missing, so it works alone too.
+/// </summary>
+public static class Survivors
+{
+    public static void Ensure()
+    {
+        if (BridgeData.Instance is null)
+        {
+            // Set up while asleep, so it wakes knowing it is to survive.
+            var go = new GameObject("BridgeData");
+            go.SetActive(false);
+            go.AddComponent<BridgeData>().dontDestroy = true;
+            go.SetActive(true);
+        }
+        if (!DataController.instance.IsAlive())
+        {
+            var data = new GameObject("DataController");
+            data.AddComponent<PetDataController>();
+            data.AddComponent<DataController>();
+        }
+    }
+}
