@@ -13,9 +13,6 @@ public partial class BridgeData
     [NonSerialized] private Country? countryData;
     [NonSerialized] private CancellationTokenSource? detection;
 
-    /// <summary>Player names barred from the leaderboards, from remote configuration.</summary>
-    public List<string> BannedUsers = new();
-
     /// <summary>The service's answer in this run; only an answer with a known country code is kept.</summary>
     public Country? CountryData { get => countryData; set => countryData = value; }
 
