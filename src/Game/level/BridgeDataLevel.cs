@@ -25,6 +25,8 @@ public partial class BridgeData : Singleton<BridgeData>
     [NonSerialized] public bool menuRoomLoadFailed;
     /// <summary>The launcher's preload of the story intro failed for good: the intro is skipped.</summary>
     [NonSerialized] public bool introLoadFailed;
+    /// <summary>The launcher's preload of the level map failed for good: the level loads its map itself.</summary>
+    [NonSerialized] public bool levelLoadFailed;
 
     [NonSerialized] private int[]? cacheLevels;
     [NonSerialized] private ReplayCache? replayCache;
@@ -64,6 +66,9 @@ public partial class BridgeData : Singleton<BridgeData>
 
     /// <summary>The room template of a room index; callers take its <see cref="BaseRoom"/>.</summary>
     public Task<GameObject> GetRoom(int index) => LoadTemplate(LevelAddress.Room(LevelAddress.ValidRoom(index)));
+
+    /// <summary>The story intro's template.</summary>
+    public Task<GameObject> GetIntro() => LoadTemplate(LevelAddress.Intros);
 
     /// <summary>At start, for a player already past the authored maps, the stored cache is read back.</summary>
     public void CheckCacheLevel()

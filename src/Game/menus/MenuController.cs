@@ -48,7 +48,18 @@ public class MenuController : Behaviour
     protected override void Start() => _ = StartUp();
 
     /// <summary>Plays the click when the sound manager exists.</summary>
-    public void SoundClickButton() { }
+    public void SoundClickButton()
+    {
+        if (SoundManager.Instance is { } sound) sound.PlaySound(sound.acClick);
+    }
+
+    /// <summary>The start clip and the level music, as the menu is left for a level.</summary>
+    public static void PlayStart()
+    {
+        if (SoundManager.Instance is not { } sound) return;
+        sound.PlaySound(sound.btnStart);
+        sound.PlayGameplayBackgroundMusic();
+    }
 
     public void ShowHome() => home?.SetActive(true);
 
@@ -99,6 +110,7 @@ public class MenuController : Behaviour
     {
         Utils.LoadGameData();
         RefreshTexts();
+        SoundManager.Instance?.PlayMenuBackgroundMusic();
         GamePopup? host = GamePopup.Instance;
         if (host?.canvasRoom is { } roomCanvas) roomCanvas.worldCamera = Camera.main;
         WireButtons();
@@ -125,6 +137,9 @@ public class MenuController : Behaviour
             ShowHardModeNotiPopup();
         }
         GrantWeeklySkins();
+        AdsManager.Instance?.HideBanner();
+        AdsApplovinManager.Instance?.HideBanner();
+        AdsIronSourceManager.Instance?.HideBanner();
         EventButtons();
     }
 
@@ -181,7 +196,11 @@ public class MenuController : Behaviour
         SoundClickButton();
     }
 
-    private void OnStartLevelButtonPressed() => InternalNextLevel();
+    private void OnStartLevelButtonPressed()
+    {
+        InternalNextLevel();
+        PlayStart();
+    }
 
     private void EventButton(bool started, ScreenToCome screen, string notice)
     {

@@ -14,6 +14,11 @@ public static class PopupHost
         host.dontDestroy = true;
         host.canvasRoom = SceneParts.Canvas("Room canvas", 0, camera, go.transform);
         host.canvas = SceneParts.Canvas("Popup canvas", PopupOrder, parent: go.transform);
+        host.popupNotificationPrefab = PopupTemplates.Notification();
+        host.popupOkNotificationPrefab = PopupTemplates.Community();
+        host.popupHardModePrefab = PopupTemplates.HardMode();
+        host.popupHardModeNotiPrefab = PopupTemplates.HardModeNotice();
+        host.popupChooseLevelPrefab = PopupTemplates.RoomPicker();
         go.SetActive(true);
         return host;
     }

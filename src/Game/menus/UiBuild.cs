@@ -1,3 +1,5 @@
+using Corvane.UniUI;
+
 /// <summary>
 /// Small builders for the interface objects of the game's screens: rectangles placed by centre and
 /// size in canvas units (the 1080 x 1920 design), code-drawn images, outlined labels and buttons.
@@ -69,15 +71,17 @@ public static class UiBuild
         return label;
     }
 
-    /// <summary>A button on an image; its label, when given, is a child named "Label".</summary>
+    /// <summary>A button on an image that squashes when pressed; its label, when given, is a child named "Label".</summary>
     public static Button Button(string name, Transform parent, string sprite, Vector2 position, Vector2? size = null, string? label = null,
         int fontSize = 64, Vector2? anchor = null, bool sliced = false)
     {
         Image image = Image(name, parent, sprite, position, size, anchor, sliced);
         image.raycastTarget = true;
         if (label is not null) Label("Label", image.transform, label, new Vector2(0f, 8f), image.rectTransform.sizeDelta, fontSize, Palette.White);
-        Button button = image.gameObject.AddComponent<Button>();
+        UniButton button = image.gameObject.AddComponent<UniButton>();
         button.targetGraphic = image;
+        button.isMotion = true;
+        button.motionType = EUIMotionType.NormalEase;
         return button;
     }
 }
