@@ -33,6 +33,11 @@ public static class GameScenes
         }
         SceneManager.RegisterScene(RoomViewScene.Gallery, RoomViewScene.BuildGallery);
         names.Add(RoomViewScene.Gallery);
+        foreach ((string name, Action<GamePopup> open) in PopupViewScene.Views)
+        {
+            SceneManager.RegisterScene(name, () => PopupViewScene.Build(open));
+            names.Add(name);
+        }
         return names;
     }
 }

@@ -34,14 +34,17 @@ public static class IntroArt
 
     private static void DrawCloud(ArtKit k)
     {
-        using SKPath puff = ArtKit.BlobPath(new Vector2(260f, 140f), 110f, 0.45f, 5, 4);
-        using SKPath left = ArtKit.EllipsePath(new Rect(30f, 100f, 240f, 130f));
-        using SKPath right = ArtKit.EllipsePath(new Rect(250f, 90f, 240f, 140f));
-        using SKPath a = puff.Op(left, SKPathOp.Union) ?? new SKPath(puff);
-        using SKPath cloud = a.Op(right, SKPathOp.Union) ?? new SKPath(a);
-        k.Shape(cloud, Fill.Vertical(Color.Hex("#8C97B2"), Color.Hex("#5B6582")), Thick);
+        SKPath cloud = ArtKit.EllipsePath(new Rect(30f, 110f, 460f, 110f));
+        foreach (Rect puff in new[] { new Rect(70f, 60f, 170f, 150f), new Rect(180f, 20f, 200f, 190f), new Rect(320f, 60f, 160f, 140f) })
+        {
+            using SKPath p = ArtKit.EllipsePath(puff);
+            SKPath joined = cloud.Op(p, SKPathOp.Union) ?? cloud;
+            if (!ReferenceEquals(joined, cloud)) cloud.Dispose();
+            cloud = joined;
+        }
+        using (cloud) k.Shape(cloud, Fill.Vertical(Color.Hex("#9AA5BF"), Color.Hex("#5B6582")), Thick);
         // A zigzag of lightning under the cloud.
-        k.Polygon([new(300f, 200f), new(270f, 245f), new(292f, 245f), new(262f, 258f), new(318f, 226f), new(296f, 226f), new(318f, 200f)], 2f, Palette.Gold, Detail);
+        k.Polygon([new(300f, 200f), new(262f, 250f), new(290f, 250f), new(258f, 258f), new(322f, 226f), new(296f, 226f), new(318f, 200f)], 2f, Palette.Gold, Detail);
     }
 
     private static void DrawHouse(ArtKit k)

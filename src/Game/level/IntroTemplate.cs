@@ -66,10 +66,10 @@ public static class IntroTemplate
         rain.sortingOrder = 3;
         rain.main.startLifetime = 1.3f;
         rain.main.startSpeed = new ParticleSystem.MinMaxCurve(8f, 10f);
-        rain.main.startSize = new ParticleSystem.MinMaxCurve(0.08f, 0.14f);
-        rain.main.startColor = new Color(0.82f, 0.9f, 1f, 0.75f);
-        rain.main.maxParticles = 200;
-        rain.emission.rateOverTime = 70f;
+        rain.main.startSize = new ParticleSystem.MinMaxCurve(0.1f, 0.17f);
+        rain.main.startColor = new Color(0.85f, 0.93f, 1f, 0.85f);
+        rain.main.maxParticles = 300;
+        rain.emission.rateOverTime = 140f;
         rain.shape.shapeType = ParticleSystemShapeType.Cone;
         rain.shape.radius = 2f;
         rain.shape.angle = 4f;

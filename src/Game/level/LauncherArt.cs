@@ -27,8 +27,8 @@ public static class LauncherArt
         float w = k.Width, h = k.Height;
         k.RoundedRect(k.Bounds, 0f, Fill.Vertical(Palette.SkyTop, Palette.SkyBottom), ShapeStyle.Plain);
         Rays(k, new Vector2(w * 0.5f, h * 0.3f), new Color(1f, 1f, 0.85f, 0.18f));
-        k.Blob(new Vector2(110f, 170f), 50f, 0.45f, 4, 1, Palette.Cloud, ShapeStyle.Plain);
-        k.Blob(new Vector2(430f, 250f), 40f, 0.45f, 4, 2, Palette.Cloud, ShapeStyle.Plain);
+        Cloud(k, new Vector2(110f, 170f), 1f);
+        Cloud(k, new Vector2(440f, 260f), 0.75f);
         Hill(k, h * 0.66f, Palette.LeafDark, 3);
         Hill(k, h * 0.75f, Palette.Leaf, 7);
         k.Polygon([new(w * 0.44f, h), new(w * 0.56f, h), new(w * 0.52f, h * 0.76f), new(w * 0.49f, h * 0.76f)], 10f, Color.Hex("#E3C48F"), ShapeStyle.Plain);
@@ -59,6 +59,21 @@ public static class LauncherArt
             k.Line([new Vector2(140f, h * 0.66f), (new Vector2(140f, h * 0.66f) + tip) * 0.5f + new Vector2(0f, -14f), tip], 20f, Palette.Leaf, ShapeStyle.Flat with { OutlineWidth = 4f }, smooth: true);
         }
         k.Circle(new Vector2(420f, h * 0.86f), 26f, Fill.Vertical(Palette.Coral, Palette.CoralDark), ShapeStyle.Cartoon with { OutlineWidth = 4f });
+    }
+
+    /// <summary>A fair-weather cloud: three puffs on a flat base.</summary>
+    private static void Cloud(ArtKit k, Vector2 c, float size)
+    {
+        var style = new ShapeStyle { OutlineWidth = 4f, Outline = Palette.Darken(Palette.Sky, 0.25f), Highlight = false, Shade = false };
+        SKPath cloud = ArtKit.EllipsePath(new Rect(c.x - 80f * size, c.y, 160f * size, 40f * size));
+        foreach ((float dx, float dy, float r) in new[] { (-40f, 8f, 30f), (0f, -6f, 42f), (42f, 8f, 28f) })
+        {
+            using SKPath puff = ArtKit.EllipsePath(new Rect(c.x + (dx - r) * size, c.y + (dy - r) * size, 2f * r * size, 2f * r * size));
+            SKPath joined = cloud.Op(puff, SKPathOp.Union) ?? cloud;
+            if (!ReferenceEquals(joined, cloud)) cloud.Dispose();
+            cloud = joined;
+        }
+        using (cloud) k.Shape(cloud, Palette.Cloud, style);
     }
 
     private static void Rays(ArtKit k, Vector2 c, Color color)
@@ -122,7 +137,8 @@ public static class LauncherArt
         using var label = new SKFont(typeface, 62f) { Embolden = true };
         const string summerWord = "SUMMER";
         float lw = label.MeasureText(summerWord);
-        k.Canvas.DrawText(summerWord, ribbon.center.x - lw * 0.5f, ribbon.center.y + 22f, label, new SKPaint { IsAntialias = true, Color = SKColors.White });
+        using var white = new SKPaint { IsAntialias = true, Color = SKColors.White };
+        k.Canvas.DrawText(summerWord, ribbon.center.x - lw * 0.5f, ribbon.center.y + 22f, label, white);
         k.Star(new Vector2(ribbon.x - 10f, ribbon.center.y), 34f, 15f, 5, Palette.Gold, ShapeStyle.Flat with { OutlineWidth = 5f });
         k.Star(new Vector2(ribbon.xMax + 10f, ribbon.center.y), 34f, 15f, 5, Palette.Gold, ShapeStyle.Flat with { OutlineWidth = 5f });
     }

@@ -1,4 +1,5 @@
 using Corvane.Loading;
+using Vellimo.Engine.Skeletons;
 
 /// <summary>
 /// Builds the launcher scene "Launcher", where the program starts: the objects that live through the
@@ -32,7 +33,22 @@ public static class LauncherScene
         logo.preserveAspect = true;
         logo.gameObject.AddComponent<Breathe>().scale = 0.04f;
         launcher.logo = logo;
+        Greeter("Hero", bg.transform, CastSkeletons.Hero(), new Vector2(-150f, -420f), "Dance");
+        Greeter("Wife", bg.transform, CastSkeletons.Wife(), new Vector2(150f, -420f), "Smile");
         launcher.loader = LoadingScreen();
+    }
+
+    /// <summary>One of the two waiting on the splash, moving to its animation.</summary>
+    private static void Greeter(string name, Transform parent, SkeletonDataAsset? data, Vector2 feet, string animation)
+    {
+        RectTransform rt = UiBuild.Rect(name, parent, feet, new Vector2(260f, 420f));
+        rt.pivot = new Vector2(0.5f, 0f);
+        SkeletonGraphic g = rt.gameObject.AddComponent<SkeletonGraphic>();
+        g.pixelsPerUnit = RoomTemplates.CastPixelsPerUnit * 0.9f;
+        g.skeletonDataAsset = data;
+        g.initialSkinName = CastSkeletons.FirstOutfit(data);
+        g.loop = true;
+        g.AnimationName = animation;
     }
 
     /// <summary>The services are made once and live on; the launcher of a later start finds them.</summary>

@@ -4,9 +4,11 @@
 /// </summary>
 public static class Survivors
 {
-    public static void Ensure()
+    /// <summary>Makes whichever is missing; true when the holder had to be made (no launcher ran).</summary>
+    public static bool Ensure()
     {
-        if (BridgeData.Instance is null)
+        bool made = BridgeData.Instance is null;
+        if (made)
         {
             // Set up while asleep, so it wakes knowing it is to survive.
             var go = new GameObject("BridgeData");
@@ -20,5 +22,6 @@ public static class Survivors
             data.AddComponent<PetDataController>();
             data.AddComponent<DataController>();
         }
+        return made;
     }
 }

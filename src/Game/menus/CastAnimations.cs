@@ -65,7 +65,7 @@ internal static class CastAnimations
         .Rotate("armBack", (0f, -150f), (0.45f, -138f), (0.9f, -150f))
         .Stepped()
         .Attachment("eyes", (0f, "eyes_cry"))
-        .Attachment("mouth", (0f, "mouth_open"), (0.45f, "mouth_sad"));
+        .Attachment("mouth", (0f, "mouth_cry"), (0.45f, "mouth_sad"));
 
     private static void SadWalk(AnimationBuilder a) => a.Smooth()
         .Rotate("legFront", (0f, 24f), (0.3f, -24f), (0.6f, 24f))
@@ -86,7 +86,7 @@ internal static class CastAnimations
         .Rotate("head", (0f, 2f), (0.2f, -2f), (0.4f, 2f))
         .Stepped()
         .Attachment("eyes", (0f, "eyes"))
-        .Attachment("mouth", (0f, "mouth_open"));
+        .Attachment("mouth", (0f, "mouth_scared"));
 
     private static void Think(AnimationBuilder a) => a.Smooth()
         .Rotate("armFront", (0f, 0f), (0.3f, 125f), (0.6f, 125f))

@@ -26,5 +26,11 @@ internal static class CastFaces
             Ellipse(-9.5f, 6f, 2.5f, 2.5f, Color.white, 0f),
             Ellipse(14.5f, 6f, 2.5f, 2.5f, Color.white, 0f))
         .Attach("mouth", "mouth_sad", 3f, 18f, Stroke("M -8 -3 Q 0 5 8 -3", 3f))
+        .Attach("mouth", "mouth_cry", 3f, 16f,
+            Path("M -10 -4 Q 0 10 10 -4 Q 0 -2 -10 -4 Z", MouthInside, 3f),
+            Ellipse(0f, -1f, 8f, 3f, Color.Hex("#FF7A8A"), 0f))
+        .Attach("mouth", "mouth_scared", 3f, 16f,
+            Ellipse(0f, 0f, 10f, 13f, MouthInside, 3f),
+            Ellipse(0f, -3f, 6f, 4f, Color.Hex("#FF7A8A"), 0f))
         .Attach("mouth", "mouth_hmm", 3f, 18f, Stroke("M -6 0 Q 0 2 6 -1", 3f));
 }

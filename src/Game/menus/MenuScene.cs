@@ -14,7 +14,8 @@ public static class MenuScene
 
     public static void Build()
     {
-        Survivors.Ensure();
+        // Opened on its own, the menu preloads what the launcher would have.
+        if (Survivors.Ensure()) MainThread.Post(Preload);
         Camera camera = SceneParts.MainCamera(Palette.Sky);
         SceneParts.Events();
         if (GamePopup.Instance is null) PopupHost.Build(camera);
@@ -68,6 +69,13 @@ public static class MenuScene
         block.gameObject.SetActive(false);
         menu.block = block.gameObject;
         menu.playAnimLoading = Curtain(top.transform);
+    }
+
+    private static void Preload()
+    {
+        _ = Laucher.LoadIntro();
+        _ = Laucher.LoadLevel();
+        _ = Laucher.LoadRoom();
     }
 
     private static Button Round(Transform parent, Icon icon, Vector2 at, string? label, float scale = 1f)

@@ -73,7 +73,11 @@ public static class PopupTemplates
         {
             Button card = UiBuild.Button(Invariant($"Room {i + 1}"), popup.gridLayout.transform, PopupArt.RoomCard, Vector2.zero);
             UiBuild.Image("Picture", card.transform, RoomArt.ItemSprite(RoomArt.CodeOf(i, RoomDesign.WallIndex)), new Vector2(0f, 30f), new Vector2(190f, 190f));
-            UiBuild.Label("Name", card.transform, RoomDesigns.All[i].Name.ToUpperInvariant(), new Vector2(0f, -100f), new Vector2(240f, 60f), 30, Palette.White);
+            Text name = UiBuild.Label("Name", card.transform, RoomDesigns.All[i].Name.ToUpperInvariant(), new Vector2(0f, -100f), new Vector2(220f, 56f), 30, Palette.White);
+            name.horizontalOverflow = HorizontalWrapMode.Wrap;
+            name.resizeTextForBestFit = true;
+            name.resizeTextMinSize = 18;
+            name.resizeTextMaxSize = 30;
             popup.buttonSelects[i] = card;
             if (i == 0) continue;
             popup.lockeds[i] = UiBuild.Image("Lock", card.transform, MenuArt.Lock, new Vector2(0f, 30f), new Vector2(110f, 122f)).gameObject;

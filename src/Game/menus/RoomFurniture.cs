@@ -50,11 +50,11 @@ internal static class RoomFurniture
     /// <summary>The item's outline alone, dark and see-through, with a padlock: a place still to fill.</summary>
     public static void Ghost(ArtKit k, RoomItemDesign d)
     {
-        using var tint = new SKPaint { ColorFilter = SKColorFilter.CreateBlendMode(new SKColor(52, 40, 72, 95), SKBlendMode.SrcIn) };
+        using var tint = new SKPaint { ColorFilter = SKColorFilter.CreateBlendMode(new SKColor(52, 40, 72, 60), SKBlendMode.SrcIn) };
         k.Canvas.SaveLayer(tint);
         Draw(k, d);
         k.Canvas.Restore();
-        float s = Math.Clamp(Math.Min(k.Width, k.Height) * 0.28f, 34f, 70f);
+        float s = Math.Clamp(Math.Min(k.Width, k.Height) * 0.22f, 30f, 56f);
         var c = new Vector2(k.Width * 0.5f, k.Height * 0.5f);
         using var shackle = new SKPath();
         shackle.AddArc(new SKRect(c.x - s * 0.32f, c.y - s * 0.72f, c.x + s * 0.32f, c.y - s * 0.05f), 180f, 180f);

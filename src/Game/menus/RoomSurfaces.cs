@@ -130,11 +130,11 @@ internal static class RoomSurfaces
     {
         k.Clear(OldWall);
         var stain = Palette.Darken(OldWall, 0.12f).WithAlpha(0.7f);
-        k.Blob(new Vector2(260f, 380f), 120f, 0.6f, 5, 3, stain, ShapeStyle.Plain);
-        k.Blob(new Vector2(840f, 760f), 150f, 0.5f, 6, 9, stain, ShapeStyle.Plain);
-        k.Blob(new Vector2(640f, 180f), 80f, 0.7f, 4, 5, stain, ShapeStyle.Plain);
+        k.Blob(new Vector2(260f, 380f), 120f, 0.22f, 7, 3, stain, ShapeStyle.Plain);
+        k.Blob(new Vector2(840f, 760f), 150f, 0.2f, 8, 9, stain, ShapeStyle.Plain);
+        k.Blob(new Vector2(640f, 180f), 80f, 0.25f, 6, 5, stain, ShapeStyle.Plain);
         // A patch of bare brick where the plaster came off.
-        k.Blob(new Vector2(180f, 880f), 95f, 0.35f, 5, 12, Color.Hex("#C9A48A"), new ShapeStyle { OutlineWidth = 4f, Outline = Palette.Darken(OldWall, 0.4f), Highlight = false, Shade = false });
+        k.Blob(new Vector2(180f, 880f), 95f, 0.2f, 7, 12, Color.Hex("#C9A48A"), new ShapeStyle { OutlineWidth = 4f, Outline = Palette.Darken(OldWall, 0.4f), Highlight = false, Shade = false });
         for (int i = 0; i < 3; i++) k.RoundedRect(new Rect(130f + i * 18f, 850f + i * 26f, 70f, 20f), 5f, Color.Hex("#B8866A"), ShapeStyle.Plain);
         Crack(k, [new(720f, 0f), new(700f, 80f), new(735f, 150f), new(705f, 240f), new(725f, 290f)]);
         Crack(k, [new(980f, 420f), new(920f, 470f), new(935f, 540f), new(880f, 600f)]);
@@ -167,7 +167,7 @@ internal static class RoomSurfaces
         k.RoundedRect(new Rect(380f, 330f, 260f, 58f), 8f, Palette.Darken(OldFloor, 0.55f), ShapeStyle.Plain);
         Crack(k, [new(120f, 150f), new(190f, 160f), new(240f, 145f)]);
         Crack(k, [new(760f, 520f), new(840f, 540f), new(900f, 530f), new(960f, 548f)]);
-        k.Blob(new Vector2(880f, 240f), 70f, 0.5f, 5, 4, Palette.Darken(OldFloor, 0.15f).WithAlpha(0.6f), ShapeStyle.Plain);
+        k.Blob(new Vector2(880f, 240f), 70f, 0.2f, 7, 4, Palette.Darken(OldFloor, 0.15f).WithAlpha(0.6f), ShapeStyle.Plain);
         Depth(k);
     }
 
