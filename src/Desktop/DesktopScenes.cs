@@ -6,6 +6,7 @@ public static class DesktopScenes
     public static IReadOnlyList<string> Register()
     {
         var names = new List<string>();
+        names.AddRange(GameScenes.Register());
         names.AddRange(ShowcaseScenes.Register());
         MainGameScene.Register();
         names.Add(MainGameScene.Name);

@@ -1,0 +1,43 @@
+using Corvane.Loading;
+using Corvane.UniUI;
+
+/// <summary>
+/// Registers the game: its sorting layers, its code-drawn art and templates, and its scenes. The
+/// first scene named, the launcher, is where the program starts.
+/// </summary>
+public static class GameScenes
+{
+    public static IReadOnlyList<string> Register()
+    {
+        GameLayers.Define();
+        WidgetArt.Register();
+        LoadingArt.Register();
+        LauncherArt.Register();
+        MenuArt.Register();
+        PopupArt.Register();
+        RoomArt.Register();
+        IntroArt.Register();
+        RoomTemplates.Register();
+        IntroTemplate.Register();
+
+        var names = new List<string> { LauncherScene.Name, MenuScene.Name, MainGameScene.Name };
+        SceneManager.RegisterScene(LauncherScene.Name, LauncherScene.Build);
+        SceneManager.RegisterScene(MenuScene.Name, MenuScene.Build);
+        SceneManager.RegisterScene(MainGameScene.Name, MainGameScene.Build);
+        for (int i = 0; i < LevelAddress.RoomCount; i++)
+        {
+            int room = i;
+            string name = RoomViewScene.Name(room);
+            SceneManager.RegisterScene(name, () => RoomViewScene.Build(room));
+            names.Add(name);
+        }
+        SceneManager.RegisterScene(RoomViewScene.Gallery, RoomViewScene.BuildGallery);
+        names.Add(RoomViewScene.Gallery);
+        foreach ((string name, Action<GamePopup> open) in PopupViewScene.Views)
+        {
+            SceneManager.RegisterScene(name, () => PopupViewScene.Build(open));
+            names.Add(name);
+        }
+        return names;
+    }
+}

@@ -1,0 +1,2 @@
+/// <summary>How a hard-mode level's button shows.</summary>
+public enum HardLevelState { Locked, Open, Current }

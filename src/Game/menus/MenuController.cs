@@ -1,0 +1,240 @@
+using static System.FormattableString;
+
+/// <summary>
+/// The controller of the menu scene. When the scene starts it shows the level and the coins, plays
+/// the story on the first run or shows the current room, wires the buttons, sets the look of the
+/// hard-mode button, runs the launcher's update check, shows the one-time hard-mode notice, grants the
+/// weekly skins again and shows the buttons of the running events. Every screen opens through the
+/// popup host. Play leaves the menu through the loading animation, whose event loads the level scene.
+/// </summary>
+public class MenuController : Behaviour
+{
+    public const string NoEventStarted = "No event started now!";
+    public const string XmasNotStarted = "Euro start in June 28";
+    public const string NoEventYet = "No event start yet!";
+    /// <summary>From this level index (shown as level 301) the hard-mode notice appears once.</summary>
+    public const int HardModeNoticeLevel = 300;
+    private static readonly int[] WeeklySkins = [23, 24, 25];
+
+    /// <summary>The controller of the menu scene; none once that scene has gone.</summary>
+    public static MenuController? instance;
+
+    public Button? btnSetting, btnDailyReward, btnFacebook, btnLevel, btnSkinShop, btnCastle, btnStartLevel, btnLeaderBoard,
+        btnToShop, btnHardMode, btnEaster, btnEuro, btnXmas, btnValentine, btnRamada, btnSummer, btnGiftCode;
+    public Animator? playAnimLoading;
+    public GameObject? block;
+    public Text? txtCoin;
+    public Text? txtCurrentLevel;
+    public GameObject? warningDailyReward, warningCastle, notiEaster, notiEuro, notiXmas, notiVlt, notiRamada, notiSummer;
+    /// <summary>The home layer: the buttons and texts over the room.</summary>
+    public GameObject? home;
+    public Sprite? hardModeSprite, hardModeSpriteLock;
+    public GameObject? hardModeLockLevel;
+    public Text? hardModeText;
+    public Color hardModeTextLockColor = Palette.StoneDark;
+
+    [NonSerialized] private IntroController? introController;
+
+    public GameObject? Block => block;
+    public Text? TxtCoin => txtCoin;
+
+    protected override void Awake() => instance = this;
+
+    protected override void OnDestroy()
+    {
+        if (instance == this) instance = null;
+    }
+
+    protected override void Start() => _ = StartUp();
+
+    /// <summary>Plays the click when the sound manager exists.</summary>
+    public void SoundClickButton()
+    {
+        if (SoundManager.Instance is { } sound) sound.PlaySound(sound.acClick);
+    }
+
+    /// <summary>The start clip and the level music, as the menu is left for a level.</summary>
+    public static void PlayStart()
+    {
+        if (SoundManager.Instance is not { } sound) return;
+        sound.PlaySound(sound.btnStart);
+        sound.PlayGameplayBackgroundMusic();
+    }
+
+    public void ShowHome() => home?.SetActive(true);
+
+    /// <summary>Opens the level picker, which changes the room behind the menu.</summary>
+    public void ShowChoseLevel() => GamePopup.Instance?.ShowChooseLevelPopup(SoundClickButton);
+
+    public void ShowHardModeNotiPopup() => GamePopup.Instance?.ShowHardModeNotiPopup(SoundClickButton, () =>
+    {
+        SoundClickButton();
+        Utils.isHardMode = true;
+        GamePopup.Instance?.ShowHardMode(null);
+    });
+
+    /// <summary>Leaves the menu: the loading animation's event loads the level scene.</summary>
+    public void InternalNextLevel() => playAnimLoading?.gameObject.SetActive(true);
+
+    /// <summary>Starts the story: waits for its template, then makes and shows it; skipped when the template will not come.</summary>
+    public async Task DisplayIntro()
+    {
+        if (introController is not null) return;
+        await MainThread.WaitUntil(() => BridgeData.Instance is not { } b || b.introPrefab.IsAlive() || b.introLoadFailed);
+        if (introController is not null) return;
+        IntroController? template = BridgeData.Instance?.introPrefab;
+        if (!template.IsAlive())
+        {
+            Debug.LogError("The story could not be loaded; the menu shows without it.");
+            _ = GamePopup.Instance?.ShowRoom(false, true, null);
+            ShowHome();
+            return;
+        }
+        introController = Instantiate(template!);
+        introController.gameObject.SetActive(true);
+    }
+
+    private async Task StartUp()
+    {
+        try
+        {
+            await RunStartUp();
+        }
+        catch (Exception e)
+        {
+            Debug.LogException(e);
+        }
+    }
+
+    private async Task RunStartUp()
+    {
+        Utils.LoadGameData();
+        RefreshTexts();
+        SoundManager.Instance?.PlayMenuBackgroundMusic();
+        GamePopup? host = GamePopup.Instance;
+        if (host?.canvasRoom is { } roomCanvas) roomCanvas.worldCamera = Camera.main;
+        WireButtons();
+        HardModeLook();
+        if (!Data.StoryIntro)
+        {
+            _ = DisplayIntro();
+            _ = host?.ShowRoom(true, false, null);
+        }
+        else if (host is not null)
+        {
+            _ = host.ShowRoom(false, true, null);
+            await MainThread.WaitUntil(() => host.menuRoom.IsAlive() || BridgeData.Instance is not { } b || b.menuRoomLoadFailed);
+            ShowHome();
+        }
+        else
+        {
+            ShowHome();
+        }
+        BridgeData.Instance?.showUpdatePopupAction?.Invoke();
+        if (Utils.CurrentLevel >= HardModeNoticeLevel && !Data.NotiHardMode)
+        {
+            Data.NotiHardMode = true;
+            ShowHardModeNotiPopup();
+        }
+        GrantWeeklySkins();
+        AdsManager.Instance?.HideBanner();
+        AdsApplovinManager.Instance?.HideBanner();
+        AdsIronSourceManager.Instance?.HideBanner();
+        EventButtons();
+    }
+
+    /// <summary>The level label and the coin count.</summary>
+    public void RefreshTexts()
+    {
+        if (txtCurrentLevel is not null) txtCurrentLevel.text = Invariant($"LEVEL {LevelAddress.ValidLevel(Utils.CurrentLevel) + 1}");
+        if (txtCoin is not null) txtCoin.text = Invariant($"{Utils.currentCoin}");
+    }
+
+    private void WireButtons()
+    {
+        Wire(btnSetting, () => Coming(ScreenToCome.Settings));
+        Wire(btnDailyReward, () => Coming(ScreenToCome.DailyReward));
+        Wire(btnSkinShop, () => Coming(ScreenToCome.SkinShop));
+        Wire(btnHardMode, OnHardModeButtonPressed);
+        Wire(btnCastle, () => Coming(ScreenToCome.Castle));
+        Wire(btnStartLevel, OnStartLevelButtonPressed);
+        Wire(btnLevel, OnLevelButtonPressed);
+        Wire(btnLeaderBoard, () => ScreensToCome.Open(ScreenToCome.Leaderboard));
+        Wire(btnEaster, () => ScreensToCome.Open(ScreenToCome.Pets));
+        Wire(btnEuro, () => EventButton(Data.IsHalloweenStarted(), ScreenToCome.HalloweenEvent, NoEventStarted));
+        Wire(btnXmas, () => EventButton(Data.IsXmasStarted(), ScreenToCome.XmasEvent, XmasNotStarted));
+        Wire(btnValentine, () => EventButton(Data.IsVltStarted(), ScreenToCome.ValentineEvent, NoEventYet));
+        Wire(btnRamada, () => EventButton(Data.IsRamadanStarted(), ScreenToCome.RamadanEvent, NoEventYet));
+        Wire(btnSummer, () => EventButton(Data.IsSummmer2022Started(), ScreenToCome.SummerEvent, NoEventYet));
+        Wire(btnToShop, () => ScreensToCome.Open(ScreenToCome.Shop));
+        Wire(btnGiftCode, () => ScreensToCome.Open(ScreenToCome.GiftCode));
+        Wire(btnFacebook, () => GamePopup.Instance?.ShowOkNotificationPopup(SoundClickButton, SoundClickButton));
+    }
+
+    private static void Wire(Button? button, Action handler)
+    {
+        if (!button.IsAlive()) return;
+        button!.onClick.RemoveAllListeners();
+        button.onClick.AddListener(handler);
+    }
+
+    private void Coming(ScreenToCome screen)
+    {
+        ScreensToCome.Open(screen);
+        SoundClickButton();
+    }
+
+    private void OnHardModeButtonPressed()
+    {
+        GamePopup.Instance?.ShowHardMode(null);
+        SoundClickButton();
+    }
+
+    private void OnLevelButtonPressed()
+    {
+        ShowChoseLevel();
+        SoundClickButton();
+    }
+
+    private void OnStartLevelButtonPressed()
+    {
+        InternalNextLevel();
+        PlayStart();
+    }
+
+    private void EventButton(bool started, ScreenToCome screen, string notice)
+    {
+        if (started) ScreensToCome.Open(screen);
+        else GamePopup.Instance?.ShowNotificationPopup(SoundClickButton, notice);
+    }
+
+    private void HardModeLook()
+    {
+        bool locked = Utils.CurrentLevel < Config.LevelUnlockHardMode;
+        if (btnHardMode.IsAlive())
+        {
+            if (btnHardMode!.image is { } image) image.sprite = locked ? hardModeSpriteLock : hardModeSprite;
+            btnHardMode.interactable = !locked;
+        }
+        hardModeLockLevel?.SetActive(locked);
+        if (hardModeText is not null) hardModeText.color = locked ? hardModeTextLockColor : Color.white;
+    }
+
+    private static void GrantWeeklySkins()
+    {
+        List<SaveHero>? heroes = DataController.instance?.savehero;
+        if (heroes is null) return;
+        int weeks = Math.Min(Data.WeekNumber, WeeklySkins.Length);
+        for (int i = 0; i < weeks; i++)
+            if (WeeklySkins[i] < heroes.Count) heroes[WeeklySkins[i]].unlock = true;
+    }
+
+    private void EventButtons()
+    {
+        btnEuro?.gameObject.SetActive(Data.IsHalloweenStarted());
+        btnXmas?.gameObject.SetActive(Data.IsXmasStarted());
+        btnValentine?.gameObject.SetActive(Data.IsVltStarted());
+        btnRamada?.gameObject.SetActive(Data.IsRamadanStarted());
+        btnSummer?.gameObject.SetActive(Data.IsSummmer2022Started());
+    }
+}

@@ -1,0 +1,125 @@
+using static MenuArt;
+
+/// <summary>
+/// Builds the menu scene "MainMenu": the camera the room stands in front of, the popup host (made
+/// once, it lives on), the home layer of buttons and texts over the room, and the curtain that leads
+/// to a level. Buttons are laid out in two columns clear of the room's furniture.
+/// </summary>
+public static class MenuScene
+{
+    public const string Name = "MainMenu";
+    private const int HomeOrder = 0;
+    private const int TopOrder = 500;
+    private const float Column = 440f;
+
+    public static void Build()
+    {
+        // Opened on its own, the menu preloads what the launcher would have.
+        if (Survivors.Ensure()) MainThread.Post(Preload);
+        Camera camera = SceneParts.MainCamera(Palette.Sky);
+        SceneParts.Events();
+        if (GamePopup.Instance is null) PopupHost.Build(camera);
+
+        Canvas homeCanvas = SceneParts.Canvas("Home canvas", HomeOrder);
+        var menu = homeCanvas.gameObject.AddComponent<MenuController>();
+        Transform home = UiBuild.Stretch("Home", homeCanvas.transform);
+        home.gameObject.SetActive(false);
+        menu.home = home.gameObject;
+
+        Image pill = UiBuild.Image("Coins", home, CoinPill, new Vector2(-330f, 850f));
+        UiBuild.Image("Coin", pill.transform, Coin, new Vector2(-120f, 6f)).gameObject.AddComponent<Breathe>().scale = 0.08f;
+        menu.txtCoin = UiBuild.Label("Coin count", pill.transform, "0", new Vector2(10f, 8f), new Vector2(200f, 80f), 54, Palette.White);
+        Image banner = UiBuild.Image("Level banner", home, Banner, new Vector2(0f, 700f));
+        menu.txtCurrentLevel = UiBuild.Label("Level", banner.transform, "LEVEL 1", new Vector2(0f, 14f), new Vector2(420f, 110f), 68, Palette.White);
+        menu.btnSetting = Round(home, Icon.Gear, new Vector2(Column, 850f), null, scale: 0.8f);
+
+        menu.btnDailyReward = Round(home, Icon.Calendar, new Vector2(-Column, 560f), "DAILY");
+        menu.warningDailyReward = BadgeOn(menu.btnDailyReward);
+        menu.btnSkinShop = Round(home, Icon.Shirt, new Vector2(-Column, 340f), "SKINS");
+        menu.btnCastle = Round(home, Icon.Castle, new Vector2(-Column, 120f), "CASTLE");
+        menu.warningCastle = BadgeOn(menu.btnCastle);
+        menu.btnEaster = Round(home, Icon.Egg, new Vector2(-Column, -100f), "PETS");
+        menu.notiEaster = BadgeOn(menu.btnEaster);
+
+        menu.btnLeaderBoard = Round(home, Icon.Trophy, new Vector2(Column, 560f), "RANK");
+        menu.btnToShop = Round(home, Icon.Cart, new Vector2(Column, 340f), "SHOP");
+        menu.btnGiftCode = Round(home, Icon.Gift, new Vector2(Column, 120f), "GIFT");
+        menu.btnLevel = Round(home, Icon.House, new Vector2(Column, -100f), "ROOMS");
+        menu.btnHardMode = Round(home, Icon.Skull, new Vector2(Column, -320f), "HARD");
+        menu.hardModeText = menu.btnHardMode.transform.Find("Label")?.GetComponent<Text>();
+        menu.hardModeSprite = SpriteCatalog.Get(RoundButton(Icon.Skull));
+        menu.hardModeSpriteLock = SpriteCatalog.Get(HardModeLocked);
+        menu.hardModeLockLevel = UiBuild.Image("Lock", menu.btnHardMode.transform, MenuArt.Lock, new Vector2(48f, 40f)).gameObject;
+        menu.btnFacebook = Round(home, Icon.People, new Vector2(-Column, -320f), "FRIENDS");
+
+        float x = -240f;
+        menu.btnEuro = EventRound(home, Icon.Pumpkin, ref x, out menu.notiEuro);
+        menu.btnXmas = EventRound(home, Icon.Tree, ref x, out menu.notiXmas);
+        menu.btnValentine = EventRound(home, Icon.Heart, ref x, out menu.notiVlt);
+        menu.btnRamada = EventRound(home, Icon.Moon, ref x, out menu.notiRamada);
+        menu.btnSummer = EventRound(home, Icon.Sun, ref x, out menu.notiSummer);
+
+        Button play = UiBuild.Button("Play", home, MenuArt.Play, new Vector2(0f, -760f));
+        UiBuild.Label("Label", play.transform, "PLAY", new Vector2(40f, 12f), new Vector2(360f, 140f), 96, Palette.White);
+        play.gameObject.AddComponent<Breathe>().scale = 0.05f;
+        menu.btnStartLevel = play;
+
+        Canvas top = SceneParts.Canvas("Top canvas", TopOrder);
+        Image block = UiBuild.Cover("Block", top.transform, new Color(0f, 0f, 0f, 0.25f));
+        block.gameObject.SetActive(false);
+        menu.block = block.gameObject;
+        menu.playAnimLoading = Curtain(top.transform);
+    }
+
+    private static void Preload()
+    {
+        _ = Laucher.LoadIntro();
+        _ = Laucher.LoadLevel();
+        _ = Laucher.LoadRoom();
+    }
+
+    private static Button Round(Transform parent, Icon icon, Vector2 at, string? label, float scale = 1f)
+    {
+        Button button = UiBuild.Button(icon.ToString(), parent, RoundButton(icon), at);
+        button.transform.localScale = new Vector3(scale, scale, 1f);
+        if (label is not null) UiBuild.Label("Label", button.transform, label, new Vector2(0f, -98f), new Vector2(220f, 60f), 38, Palette.White);
+        return button;
+    }
+
+    private static Button EventRound(Transform parent, Icon icon, ref float x, out GameObject badge)
+    {
+        Button button = Round(parent, icon, new Vector2(x, 580f), null, scale: 0.7f);
+        button.gameObject.AddComponent<Breathe>().scale = 0.06f;
+        badge = BadgeOn(button);
+        x += 120f;
+        return button;
+    }
+
+    private static GameObject BadgeOn(Button button)
+    {
+        GameObject badge = UiBuild.Image("Badge", button.transform, MenuArt.Badge, new Vector2(58f, 62f)).gameObject;
+        badge.AddComponent<Breathe>().scale = 0.15f;
+        badge.SetActive(false);
+        return badge;
+    }
+
+    /// <summary>Two curtains that close over the menu; when they meet, the level scene loads.</summary>
+    private static Animator Curtain(Transform parent)
+    {
+        RectTransform root = UiBuild.Stretch("Loading curtain", parent);
+        Image left = UiBuild.Image("Left", root, MenuArt.Curtain, new Vector2(-840f, 0f));
+        Image right = UiBuild.Image("Right", root, MenuArt.Curtain, new Vector2(840f, 0f));
+        right.transform.localScale = new Vector3(-1f, 1f, 1f);
+        left.raycastTarget = right.raycastTarget = true;
+        root.gameObject.AddComponent<LoadingGameAnimation>();
+        AnimationClip close = new AnimationClipBuilder("Close")
+            .Smooth("Left", AnimatedProperty.LocalPositionX, (0f, -840f), (0.45f, -270f))
+            .Smooth("Right", AnimatedProperty.LocalPositionX, (0f, 840f), (0.45f, 270f))
+            .Event(0.55f, nameof(LoadingGameAnimation.LoadGameScene))
+            .Build();
+        Animator animator = root.gameObject.AddComponent<Animator>();
+        animator.runtimeAnimatorController = new AnimatorController("Loading").AddState("Close", close);
+        root.gameObject.SetActive(false);
+        return animator;
+    }
+}

@@ -1,0 +1,4 @@
+/// <summary>The view of room 10.</summary>
+public class Room10 : BaseRoom
+{
+}

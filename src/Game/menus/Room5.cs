@@ -1,0 +1,4 @@
+/// <summary>The view of room 5.</summary>
+public class Room5 : BaseRoom
+{
+}

@@ -1,0 +1,4 @@
+/// <summary>The view of room 9.</summary>
+public class Room9 : BaseRoom
+{
+}
