@@ -8,8 +8,6 @@ public static class DesktopScenes
         var names = new List<string>();
         names.AddRange(GameScenes.Register());
         names.AddRange(ShowcaseScenes.Register());
-        MainGameScene.Register();
-        names.Add(MainGameScene.Name);
         return names;
     }
 }

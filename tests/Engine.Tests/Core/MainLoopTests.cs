@@ -20,7 +20,7 @@ public sealed class MainLoopTests : IDisposable
             resumed = Environment.CurrentManagedThreadId;
         }
         Task t = Work();
-        Assert.True(host.RunUntil(() => { Thread.Sleep(1); return t.IsCompleted; }, 2000));
+        Assert.True(host.RunUntilWorkersDone(() => t.IsCompleted));
         Assert.NotEqual(main, pool);
         Assert.Equal(main, resumed);
     }

@@ -137,7 +137,7 @@ public sealed class TemplateAssetTests : IDisposable
         Assert.Equal("hello", loaded!.GetComponent<NoteHolder>()!.note!.text);
 
         Task<GameObject> byAddress = Addressables.LoadAssetAsync<GameObject>("Level7");
-        Assert.True(host.RunUntil(() => { Thread.Sleep(1); return byAddress.IsCompleted; }, 2000));
+        Assert.True(host.RunUntilWorkersDone(() => byAddress.IsCompleted));
         Assert.Equal("Level7", byAddress.Result.name);
         Assert.Same(SceneManager.templateScene, byAddress.Result.scene);
     }

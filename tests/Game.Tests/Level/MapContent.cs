@@ -27,7 +27,7 @@ sealed class MapContent : IDisposable
     /// <summary>Runs frames until the task ends and gives its result.</summary>
     public T Await<T>(Task<T> task)
     {
-        Assert.True(Host.RunUntil(() => task.IsCompleted), "the load did not end");
+        Assert.True(Host.RunUntilWorkersDone(() => task.IsCompleted), "the load did not end");
         return task.Result;
     }
 

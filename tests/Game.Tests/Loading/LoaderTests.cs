@@ -65,7 +65,7 @@ public sealed class LoaderTests : IDisposable
         Assert.False(Arrived);
 
         release.Set();
-        Assert.True(host.RunUntil(() => Arrived, 30));
+        Assert.True(host.RunUntilWorkersDone(() => Arrived));
         Assert.False(loader.IsAlive());
     }
 
@@ -154,7 +154,7 @@ public sealed class LoaderTests : IDisposable
         if (asActions) loader.Load(Target, null, new Action[] { () => throw new InvalidDataException("broken action") });
         else loader.Load(Target, null, new[] { Task.FromException(new InvalidDataException("broken task")) });
 
-        Assert.True(host.RunUntil(() => Arrived, 60));
+        Assert.True(host.RunUntilWorkersDone(() => Arrived));
         Assert.Contains(log.Lines, l => l.Message.Contains(asActions ? "broken action" : "broken task"));
     }
 
@@ -170,7 +170,7 @@ public sealed class LoaderTests : IDisposable
         };
         loader.Load(Target, null, Enumerable.Repeat(register, 16).ToArray());
 
-        Assert.True(host.RunUntil(() => Arrived, 120));
+        Assert.True(host.RunUntilWorkersDone(() => Arrived));
         Assert.Equal(16 * 50, waits.Count);
         Assert.DoesNotContain(waits, t => t.IsCompleted);
         Volatile.Write(ref released, true);

@@ -13,6 +13,7 @@ public static class MainGameScene
 
     public static void Build()
     {
+        Survivors.Ensure();
         LevelArt.Register();
         // Opened on its own (not from the menu), the level still has its sounds.
         if (SoundManager.Instance is null) GameSounds.CreateManager();
@@ -21,6 +22,7 @@ public static class MainGameScene
         gm.matStone = new PhysicsMaterial2D("Stone") { friction = 0.9f, bounciness = 0f };
 
         Camera camera = BuildCamera(gm);
+        if (GamePopup.Instance?.canvasRoom is { } rooms) rooms.worldCamera = camera;
         new GameObject("EventSystem").AddComponent<EventSystem>();
         BuildBackground(gm, camera);
 
