@@ -17,6 +17,7 @@ public partial class GameManager
         CoinTemp = Utils.currentCoin;
         OnUpdateCoin();
 
+        if (!isTest) StartLevelLoad();
         if (SoundManager.Instance is { } sound && !sound.IsBgPlaying()) sound.PlayGameplayBackgroundMusic();
         ShowBanner();
         ShowEventButtons();

@@ -24,6 +24,11 @@ public static class GameScenes
         SceneManager.RegisterScene(LauncherScene.Name, LauncherScene.Build);
         SceneManager.RegisterScene(MenuScene.Name, MenuScene.Build);
         SceneManager.RegisterScene(MainGameScene.Name, MainGameScene.Build);
+        foreach (string key in IntroductionScene.Names)
+        {
+            SceneManager.RegisterScene(key, () => IntroductionScene.Build(key));
+            names.Add(key);
+        }
         for (int i = 0; i < LevelAddress.RoomCount; i++)
         {
             int room = i;

@@ -61,6 +61,8 @@ sealed class GameManagerScope : IDisposable
         gm.btnToShop = Add<Corvane.UniUI.UniButton>("Shop");
         gm.fade = Add<CanvasGroup>("Fade");
         gm.fade.gameObject.SetActive(false);
+        gm.levelMissingNotice = new GameObject("Missing");
+        gm.levelMissingNotice.SetActive(false);
         gm.mSavePrincess = Quest("Save the princess");
         gm.mCollect = Quest("Collect the gems");
         gm.mOpenChest = Quest("Open the chest");

@@ -10,7 +10,7 @@ public class IntroContentTests
 
     private static SkeletonData Author(string name) => name switch
     {
-        "IntroHero" => IntroPeople.Hero(),
+        "IntroHero" => IntroPeople.Hero(SkeletonJson.ReadFile(Path.Combine(Shipped("skeletons"), "HeroSkeleton.json"))),
         "IntroPrincess" => IntroPeople.Princess(),
         "IntroThiefFat" => IntroPeople.FatThief(),
         "IntroThiefThin" => IntroPeople.ThinThief(),

@@ -59,9 +59,10 @@ internal static class IntroCreatures
         var b = new SkeletonBuilder("IntroDragon") { Scale = 0.01f, Resolution = 3f };
         b.Bone("root").Bone("body", "root", y: 24f).Bone("neck", "body", y: 18f, rotation: 70f, length: 22f)
             .Bone("head", "neck", x: 22f, rotation: -70f).Bone("jaw", "head", x: 8f, y: -8f)
-            .Bone("wingBack", "body", x: -8f, y: 14f, rotation: 140f).Bone("wingFront", "body", x: 6f, y: 14f, rotation: 40f);
-        b.Slot("wingBack", "wingBack", "wing", Color.Hex("#C8D8C8")).Slot("body", "body", "body").Slot("neck", "neck", "neck")
-            .Slot("jaw", "jaw", "jaw").Slot("head", "head", "head").Slot("eyes", "head", "eyes").Slot("wingFront", "wingFront", "wing");
+            .Bone("wingBack", "body", x: -10f, y: 16f, rotation: 150f).Bone("wingFront", "body", x: -4f, y: 18f, rotation: 115f);
+        // Both wings rise behind the back, away from the head, so the face stays clear.
+        b.Slot("wingBack", "wingBack", "wing", Color.Hex("#C8D8C8")).Slot("wingFront", "wingFront", "wing").Slot("body", "body", "body")
+            .Slot("neck", "neck", "neck").Slot("jaw", "jaw", "jaw").Slot("head", "head", "head").Slot("eyes", "head", "eyes");
         b.Skin("default", s => s
             .Attach("wingBack", "wing", DragonWing(wing)).Attach("wingFront", "wing", DragonWing(wing))
             .Attach("body", "body", VectorShape.Ellipse(0f, 0f, 46f, 42f, green, Line, highlight: true, shade: true),
@@ -88,8 +89,8 @@ internal static class IntroCreatures
         b.Animation("Shout", a => a.Smooth()
             .Rotate("neck", (0f, 0f), (0.15f, 18f), (0.3f, -6f), (0.45f, 0f), (0.6f, -6f), (0.75f, 0f))
             .Rotate("head", (0f, 0f), (0.15f, 12f), (0.3f, 0f))
-            .Rotate("wingFront", (0f, 0f), (0.2f, 40f), (0.45f, 30f), (0.75f, 40f))
-            .Rotate("wingBack", (0f, 0f), (0.2f, -40f), (0.45f, -30f), (0.75f, -40f))
+            .Rotate("wingFront", (0f, 0f), (0.2f, -30f), (0.45f, -20f), (0.75f, -30f))
+            .Rotate("wingBack", (0f, 0f), (0.2f, 25f), (0.45f, 15f), (0.75f, 25f))
             .Scale("body", (0f, 1f, 1f), (0.2f, 1.06f, 0.96f), (0.45f, 1f, 1.03f), (0.75f, 1.06f, 0.96f))
             .Stepped()
             .Attachment("jaw", (0f, "jaw_open"))

@@ -3,9 +3,9 @@ using Vellimo.Engine.Skeletons;
 namespace Vellimo.Game.Tests.Level;
 
 /// <summary>
-/// The people of the enemy introductions, shipped in content/skeletons: the hero and the princess who
-/// worry, and the fat and the thin thief who walk in and talk. Big-headed figures standing on their
-/// root at the feet, facing right. Regenerate the files with VELLIMO_WRITE_CONTENT=1 and the content test.
+/// The people of the enemy introductions, shipped in content/skeletons: the hero and the princess of the
+/// rooms, who worry, and the fat and the thin thief, who walk in and talk. Big-headed figures standing on
+/// their root at the feet, facing right. Regenerate the files with VELLIMO_WRITE_CONTENT=1 and the content test.
 /// </summary>
 internal static class IntroPeople
 {
@@ -14,44 +14,15 @@ internal static class IntroPeople
     private static readonly Color Mouth = Color.Hex("#8B2E3C");
     private const float Line = 3.5f;
 
-    public static SkeletonData Hero()
-    {
-        SkeletonBuilder b = Rig("IntroHero", hip: 30f, torso: 26f);
-        b.Skin("default", s =>
-        {
-            Face(s, 66f, 62f, Skin);
-            Body(s, Palette.Water, Color.Hex("#36415A"), width: 30f, height: 30f);
-            s.Attach("hat", "hat", VectorShape.Path("M -34 36 C -38 74, 38 74, 34 36 Q 24 51 12 45 Q 0 54 -12 45 Q -24 51 -34 36 Z", Color.Hex("#6B3F2A"), Line, highlight: true, shade: true));
-        });
-        Reactions(b);
-        return b.Build();
-    }
+    /// <summary>The level hero himself (the shipped skeleton, every skin) with the introductions' idle and worry.</summary>
+    public static SkeletonData Hero(SkeletonData shipped) => Derive(shipped, "IntroHero");
 
-    public static SkeletonData Princess()
-    {
-        SkeletonBuilder b = Rig("IntroPrincess", hip: 30f, torso: 26f, hair: true);
-        Color hair = Color.Hex("#FFCF4A"), dress = Color.Hex("#FF8FB8");
-        b.Skin("default", s =>
-        {
-            s.Attach("hair", "hair", 0f, 30f,
-                VectorShape.Path("M -36 10 C -44 -40, -30 -60, -20 -62 L 20 -62 C 30 -60, 44 -40, 36 10 Z", Palette.Darken(hair, 0.1f), Line, shade: true));
-            Face(s, 64f, 60f, Skin);
-            s.Attach("hat", "hat",
-                VectorShape.Path("M -34 40 C -36 72, 36 72, 34 40 Q 18 52 0 44 Q -18 52 -34 40 Z", hair, Line, highlight: true),
-                VectorShape.Polygon([-16f, 64f, -18f, 84f, -8f, 74f, 0f, 88f, 8f, 74f, 18f, 84f, 16f, 64f], Palette.Gold, 3f, 2f, highlight: true, shade: true));
-            s.Attach("body", "body",
-                VectorShape.Polygon([-12f, 28f, 12f, 28f, 26f, -22f, -26f, -22f], dress, Line, 6f, highlight: true, shade: true),
-                VectorShape.Box(0f, 24f, 26f, 7f, 3f, Palette.Lighten(dress, 0.4f), 2.5f));
-            s.Attach("armBack", Arm("armBack", dress)).Attach("armFront", Arm("armFront", dress))
-                .Attach("legBack", Leg(Palette.Darken(dress, 0.2f), Color.Hex("#D9446F"))).Attach("legFront", Leg(Palette.Darken(dress, 0.2f), Color.Hex("#D9446F")));
-        });
-        Reactions(b);
-        return b.Build();
-    }
+    /// <summary>The princess of the rooms with the introductions' idle and worry.</summary>
+    public static SkeletonData Princess() => Derive(WifeSkeleton.Build(), "IntroPrincess");
 
     public static SkeletonData FatThief()
     {
-        SkeletonBuilder b = Rig("IntroThiefFat", hip: 28f, torso: 24f, sack: true, mask: true);
+        SkeletonBuilder b = Rig("IntroThiefFat", hip: 28f, torso: 24f, sack: true);
         Color shirt = Color.Hex("#3A3F55");
         b.Skin("default", s =>
         {
@@ -75,7 +46,7 @@ internal static class IntroPeople
 
     public static SkeletonData ThinThief()
     {
-        SkeletonBuilder b = Rig("IntroThiefThin", hip: 44f, torso: 34f, mask: true);
+        SkeletonBuilder b = Rig("IntroThiefThin", hip: 44f, torso: 34f, sack: false);
         Color shirt = Color.Hex("#6B5E8E");
         b.Skin("default", s =>
         {
@@ -92,8 +63,34 @@ internal static class IntroPeople
         return b.Build();
     }
 
-    /// <summary>The shared bones and slots; only some characters wear a sack, long hair or a mask.</summary>
-    private static SkeletonBuilder Rig(string name, float hip, float torso, bool sack = false, bool hair = false, bool mask = false)
+    /// <summary>
+    /// A copy of a cast member (bones, slots, skins and events in their order, the weapon put away) with
+    /// a sweat drop over the head, the worried face and the two reactions.
+    /// </summary>
+    private static SkeletonData Derive(SkeletonData source, string name)
+    {
+        var b = new SkeletonBuilder(name) { Scale = source.Scale, Resolution = Math.Max(source.Resolution, 3f) };
+        foreach (BoneData bone in source.Bones)
+            b.Bone(bone.Name, bone.Parent?.Name, bone.X, bone.Y, bone.Rotation, bone.Length, bone.ScaleX, bone.ScaleY);
+        b.Bone("drop", "head", x: 30f, y: 60f);
+        foreach (SlotData slot in source.Slots)
+            b.Slot(slot.Name, slot.Bone.Name, slot.Name == "weapon" ? null : slot.AttachmentName, slot.Color);
+        b.Slot("drop", "drop", null);
+        foreach (EventData e in source.Events) b.Event(e.Name, e.Int, e.Float, e.String);
+        b.Skin("default", Worried);
+        Reactions(b);
+        SkeletonData data = b.Build();
+        // Slots were added in the source's order, so the source's skins fit as they are.
+        foreach (Skin skin in source.Skins)
+        {
+            if (skin.Name == "default") data.DefaultSkin!.AddSkin(skin);
+            else data.AddSkin(skin);
+        }
+        return data;
+    }
+
+    /// <summary>The thieves' bones and slots; only the fat one carries a sack.</summary>
+    private static SkeletonBuilder Rig(string name, float hip, float torso, bool sack)
     {
         var b = new SkeletonBuilder(name) { Scale = 0.01f, Resolution = 3f };
         b.Bone("root")
@@ -103,21 +100,18 @@ internal static class IntroPeople
             .Bone("armBack", "torso", x: -12f, y: torso * 0.8f, rotation: -90f, length: 20f)
             .Bone("armFront", "torso", x: 12f, y: torso * 0.8f, rotation: -90f, length: 20f)
             .Bone("legBack", "hip", x: -8f, rotation: -90f, length: hip)
-            .Bone("legFront", "hip", x: 8f, rotation: -90f, length: hip)
-            .Bone("drop", "head", x: 30f, y: 60f);
+            .Bone("legFront", "hip", x: 8f, rotation: -90f, length: hip);
         b.Slot("sack", "torso", sack ? "sack" : null)
-            .Slot("hair", "head", hair ? "hair" : null)
             .Slot("armBack", "armBack", "armBack", Color.Hex("#D8D8E0"))
             .Slot("legBack", "legBack", "leg", Color.Hex("#D8D8E0"))
             .Slot("legFront", "legFront", "leg")
             .Slot("body", "torso", "body")
             .Slot("head", "head", "head")
-            .Slot("mask", "head", mask ? "mask" : null)
+            .Slot("mask", "head", "mask")
             .Slot("eyes", "head", "eyes")
             .Slot("mouth", "head", "mouth")
             .Slot("hat", "head", "hat")
-            .Slot("armFront", "armFront", "armFront")
-            .Slot("drop", "drop", null);
+            .Slot("armFront", "armFront", "armFront");
         return b;
     }
 
@@ -142,19 +136,22 @@ internal static class IntroPeople
                 VectorShape.Ellipse(-8.5f, 2f, 3f, 3f, Color.white, 0f),
                 VectorShape.Ellipse(15.5f, 2f, 3f, 3f, Color.white, 0f))
             .Attach("eyes", "eyes_closed", 3f, 34f, VectorShape.Stroke("M -18 1 Q -12 -4 -6 1 M 6 1 Q 12 -4 18 1", 3f))
-            .Attach("eyes", "eyes_worried", 3f, 34f,
-                VectorShape.Ellipse(-12f, -2f, 15f, 20f, Color.white, 2.5f),
-                VectorShape.Ellipse(12f, -2f, 15f, 20f, Color.white, 2.5f),
-                VectorShape.Ellipse(-12f, -3f, 5f, 6f, Palette.Outline, 0f),
-                VectorShape.Ellipse(12f, -3f, 5f, 6f, Palette.Outline, 0f),
-                VectorShape.Stroke("M -20 14 L -6 10 M 6 10 L 20 14", 3f))
             .Attach("mouth", "mouth", 3f, 16f, VectorShape.Stroke("M -7 0 Q 0 -6 7 0", 3f))
             .Attach("mouth", "mouth_open", 3f, 16f,
                 VectorShape.Path("M -9 1 Q 0 -16 9 1 Z", Mouth, 3f),
-                VectorShape.Ellipse(0f, -6f, 8f, 4f, Color.Hex("#FF7A8A"), 0f))
-            .Attach("mouth", "mouth_o", 3f, 14f, VectorShape.Ellipse(0f, 0f, 10f, 13f, Mouth, 3f))
-            .Attach("drop", "drop", 0f, 0f, VectorShape.Path("M 0 12 C -8 0, -8 -8, 0 -8 C 8 -8, 8 0, 0 12 Z", Color.Hex("#9FE3FF"), 2.5f, highlight: true));
+                VectorShape.Ellipse(0f, -6f, 8f, 4f, Color.Hex("#FF7A8A"), 0f));
     }
+
+    /// <summary>The worried face (wide eyes, raised brows, an "o" mouth) and the sweat drop, where the cast's faces sit.</summary>
+    private static void Worried(SkinBuilder s) => s
+        .Attach("eyes", "eyes_worried", 3f, 34f,
+            VectorShape.Ellipse(-12f, -2f, 15f, 20f, Color.white, 2.5f),
+            VectorShape.Ellipse(12f, -2f, 15f, 20f, Color.white, 2.5f),
+            VectorShape.Ellipse(-12f, -3f, 5f, 6f, Palette.Outline, 0f),
+            VectorShape.Ellipse(12f, -3f, 5f, 6f, Palette.Outline, 0f),
+            VectorShape.Stroke("M -20 14 L -6 10 M 6 10 L 20 14", 3f))
+        .Attach("mouth", "mouth_o", 3f, 14f, VectorShape.Ellipse(0f, 0f, 10f, 13f, Mouth, 3f))
+        .Attach("drop", "drop", 0f, 0f, VectorShape.Path("M 0 12 C -8 0, -8 -8, 0 -8 C 8 -8, 8 0, 0 12 Z", Color.Hex("#9FE3FF"), 2.5f, highlight: true));
 
     private static void Mask(SkinBuilder s)
         => s.Attach("mask", "mask", 3f, 34f,
@@ -166,13 +163,6 @@ internal static class IntroPeople
             VectorShape.Path("M -32 42 C -34 80, 34 80, 32 42 Z", color, Line, highlight: true, shade: true),
             VectorShape.Box(0f, 44f, 68f, 12f, 6f, Palette.Darken(color, 0.2f), 3f),
             VectorShape.Ellipse(0f, 78f, 16f, 16f, Palette.Lighten(color, 0.4f), 3f));
-
-    private static void Body(SkinBuilder s, Color cloth, Color trousers, float width, float height)
-        => s.Attach("body", "body",
-                VectorShape.Box(0f, height * 0.43f, width, height, 10f, cloth, Line, highlight: true, shade: true),
-                VectorShape.Box(0f, 4f, width + 1f, 6f, 3f, Palette.Gold, 2.5f, shade: true))
-            .Attach("armBack", Arm("armBack", cloth)).Attach("armFront", Arm("armFront", cloth))
-            .Attach("legBack", Leg(trousers, Brown)).Attach("legFront", Leg(trousers, Brown));
 
     /// <summary>An arm along its bone: a sleeve from the shoulder and a hand at the end.</summary>
     private static ShapeAttachment Arm(string name, Color cloth, float length = 20f) => new(name,

@@ -4,7 +4,7 @@ public class MainGameSceneTests
 {
     private static GameManager Load(GameManagerScope scope)
     {
-        MainGameScene.Register();
+        SceneManager.RegisterScene(MainGameScene.Name, MainGameScene.Build);
         SceneManager.LoadScene(MainGameScene.Name);
         scope.Host.Step(2);
         return GameManager.instance!;

@@ -10,6 +10,8 @@ public static class LevelArt
     public const string CoinPill = "level/coin-pill";
     public const string RibbonGold = "level/ribbon-gold";
     public const string RibbonBlue = "level/ribbon-blue";
+    /// <summary>The title ribbon of the enemy introductions, drawn at its size (a template cannot slice an image).</summary>
+    public const string Banner = "level/banner";
     public const string ButtonGold = "level/button-gold";
     public const string ButtonLeaf = "level/button-leaf";
     public const string ButtonCoral = "level/button-coral";

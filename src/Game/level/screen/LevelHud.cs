@@ -11,7 +11,7 @@ internal static class LevelHud
 
     public static void Build(GameManager gm, Canvas canvas)
     {
-        LevelUi.Round("Home", canvas, LevelArt.RoundBlue, LevelIcon.Home, "", new Vector2(95f, -100f), TopLeft);
+        LevelUi.Round("Home", canvas, LevelArt.RoundBlue, LevelIcon.Home, "", new Vector2(95f, -100f), TopLeft).onClick.AddListener(gm.GoToMenu);
         gm.btnReplay = LevelUi.Round("Replay", canvas, LevelArt.RoundBlue, LevelIcon.Replay, "", new Vector2(250f, -100f), TopLeft).gameObject;
 
         Image pill = LevelUi.Image("Coins", canvas, LevelArt.CoinPill, new Vector2(-190f, -100f), new Vector2(300f, 96f), sliced: true, anchor: TopRight);

@@ -20,7 +20,7 @@ internal static class LevelMissingNotice
         LevelUi.Label("Message", panel, "This level could not be loaded.\nLet's go back and try again.", new Vector2(0f, -40f), new Vector2(760f, 160f), 44, Palette.WoodDark, outline: false);
         Button menu = LevelUi.Wide("Menu", panel, LevelArt.ButtonGold, "MENU", new Vector2(0f, -220f), new Vector2(420f, 160f), 64, captionShift: 40f);
         LevelUi.Image("Home", menu, LevelArt.Icon(LevelIcon.Home), new Vector2(-130f, 10f), new Vector2(80f, 80f));
-        menu.onClick.AddListener(gm.BackToMenu);
+        menu.onClick.AddListener(gm.GoToMenu);
         root.gameObject.SetActive(false);
         return root.gameObject;
     }

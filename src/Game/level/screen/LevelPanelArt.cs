@@ -13,6 +13,7 @@ internal static class LevelPanelArt
             border: new Vector4(50f, 44f, 50f, 44f));
         SpriteCatalog.Register(LevelArt.RibbonGold, 160, 130, k => Ribbon(k, Palette.Gold, Palette.GoldDark), border: new Vector4(70f, 56f, 70f, 56f));
         SpriteCatalog.Register(LevelArt.RibbonBlue, 160, 130, k => Ribbon(k, Color.Hex("#6FB7FF"), Color.Hex("#3E7FD6")), border: new Vector4(70f, 56f, 70f, 56f));
+        SpriteCatalog.Register(LevelArt.Banner, 820, 150, k => Ribbon(k, Color.Hex("#6FB7FF"), Color.Hex("#3E7FD6")));
         Button(LevelArt.ButtonGold, Palette.Gold, Palette.GoldDark);
         Button(LevelArt.ButtonLeaf, Palette.Leaf, Palette.LeafDark);
         Button(LevelArt.ButtonCoral, Palette.Coral, Palette.CoralDark);

@@ -1,42 +1,40 @@
 /// <summary>
 /// The level scene "MainGame", loaded afresh for every level attempt: the camera over the map, the
 /// background by level behind it, the level screen, the opening, the result panel, the fade layer and
-/// the level controller that starts it all.
+/// the level controller that starts it all. The popup host's rooms show in front of the same camera.
 /// </summary>
 public static class MainGameScene
 {
     public const string Name = EventPopupDone.LevelScene;
-    /// <summary>Half the screen's height in world units: one unit is a hundred design pixels.</summary>
-    public const float CameraSize = 9.6f;
-
-    public static void Register() => SceneManager.RegisterScene(Name, Build);
 
     public static void Build()
     {
+        // Opened on its own (not from the menu), the level still has what the launcher would have left.
         Survivors.Ensure();
-        LevelArt.Register();
-        // Opened on its own (not from the menu), the level still has its sounds.
         if (SoundManager.Instance is null) GameSounds.CreateManager();
+        LevelArt.Register();
         var gm = new GameObject("GameManager").AddComponent<GameManager>();
         gm.canUseTrail = true;
         gm.matStone = new PhysicsMaterial2D("Stone") { friction = 0.9f, bounciness = 0f };
 
-        Camera camera = BuildCamera(gm);
+        Camera camera = SceneParts.MainCamera(Palette.Sky);
+        gm._camFollow = camera.gameObject.AddComponent<CamFollow>();
+        gm._camFollow._myCam = camera;
+        SceneParts.Events();
         if (GamePopup.Instance?.canvasRoom is { } rooms) rooms.worldCamera = camera;
-        new GameObject("EventSystem").AddComponent<EventSystem>();
         BuildBackground(gm, camera);
 
-        Canvas hud = NewCanvas("Level screen", 10);
+        Canvas hud = SceneParts.Canvas("Level screen", 10);
         gm.canvasUI = hud;
         LevelHud.Build(gm, hud);
         ResultScreenBuilder.Build(gm, hud);
-        gm._camFollow!.PanelWin = gm.gPanelWin!.gameObject;
+        gm._camFollow.PanelWin = gm.gPanelWin!.gameObject;
         OpeningAnimation.Build(hud);
         gm.levelMissingNotice = LevelMissingNotice.Build(gm, hud);
         QuestTitles(gm);
         Haptics(gm);
 
-        Canvas top = NewCanvas("Fade", 100);
+        Canvas top = SceneParts.Canvas("Fade", 100);
         Image cover = LevelUi.Image("Cover", top, LevelArt.Veil, Vector2.zero, Vector2.zero);
         cover.rectTransform.anchorMin = Vector2.zero;
         cover.rectTransform.anchorMax = Vector2.one;
@@ -45,38 +43,17 @@ public static class MainGameScene
         cover.gameObject.SetActive(false);
     }
 
-    private static Camera BuildCamera(GameManager gm)
-    {
-        var go = new GameObject("Main Camera") { tag = "MainCamera" };
-        go.transform.position = new Vector3(0f, 0f, -10f);
-        Camera camera = go.AddComponent<Camera>();
-        camera.orthographicSize = CameraSize;
-        camera.backgroundColor = Palette.Sky;
-        gm._camFollow = go.AddComponent<CamFollow>();
-        gm._camFollow._myCam = camera;
-        return camera;
-    }
-
     /// <summary>The background sits on a canvas of the camera, behind every sprite of the map.</summary>
     private static void BuildBackground(GameManager gm, Camera camera)
     {
-        Canvas canvas = NewCanvas("Background", short.MinValue);
-        canvas.renderMode = RenderMode.ScreenSpaceCamera;
-        canvas.worldCamera = camera;
+        Canvas canvas = SceneParts.Canvas("Background", short.MinValue, camera);
+        canvas.sortingLayerName = GameLayers.Background;
         canvas.planeDistance = 50f;
         gm.background = LevelUi.Image("Background", canvas, LevelArt.Backgrounds[0], Vector2.zero, Vector2.zero);
         gm.background.rectTransform.anchorMin = Vector2.zero;
         gm.background.rectTransform.anchorMax = Vector2.one;
         foreach (string name in LevelArt.Backgrounds) gm.backgroudSprites.Add(SpriteCatalog.Get(name));
         gm._camFollow!.BG = gm.background;
-    }
-
-    private static Canvas NewCanvas(string name, int order)
-    {
-        Canvas canvas = new GameObject(name).AddComponent<Canvas>();
-        canvas.sortingOrder = order;
-        canvas.gameObject.AddComponent<CanvasScaler>();
-        return canvas;
     }
 
     private static void QuestTitles(GameManager gm)
