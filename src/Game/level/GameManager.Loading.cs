@@ -178,7 +178,7 @@ public partial class GameManager
     {
         if (root.IsAlive()) DestroyImmediate(root!.gameObject);
         root = null;
-        if (PrefabResources.Instance?.root is not { } template)
+        if (PrefabResources.Instance?.root is not { } template || !template.IsAlive())
         {
             Debug.LogError("PrefabResources has no level root; the level plays without one.");
             return;

@@ -20,7 +20,6 @@ sealed class GameManagerFlowScope : IDisposable
         File.WriteAllText(folder.File("LevelRoot.json"), """{ "name": "LevelRoot", "components": [ { "type": "LevelRoot" } ] }""");
         File.WriteAllText(folder.File("PrefabResources.json"), """{ "root": "LevelRoot" }""");
         AssetCatalog.Configure(folder.Path);
-        PrefabResources.Instance = null;
         Bridge = new GameObject("BridgeData").AddComponent<BridgeData>();
     }
 
@@ -55,7 +54,6 @@ sealed class GameManagerFlowScope : IDisposable
     public void Dispose()
     {
         AssetCatalog.Configure(null);
-        PrefabResources.Instance = null;
         Level.Dispose();
         folder.Dispose();
     }

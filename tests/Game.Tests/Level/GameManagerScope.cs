@@ -19,6 +19,8 @@ sealed class GameManagerScope : IDisposable
         Utils.idEasterEgg = -1;
         GameManager.instance = null;
         MapLevelManager.Instance = null;
+        // The level root asset keeps the template of the host that loaded it.
+        PrefabResources.Instance = null;
         Backgrounds = Enumerable.Range(0, 3).Select(i => Sprite.Create(new Texture2D(4, 4), new Vector2(0.5f, 0.5f), 100f)).ToArray();
     }
 
@@ -80,6 +82,7 @@ sealed class GameManagerScope : IDisposable
     public void Dispose()
     {
         Haptics.Dispose();
+        PrefabResources.Instance = null;
         services.Dispose();
     }
 }

@@ -27,6 +27,26 @@ public class MainGameSceneTests
         Assert.False(opening.activeSelf);
     }
 
+    [Fact]
+    public void From_the_menus_play_the_first_level_shows_its_title_and_map_and_plays_after_the_opening()
+    {
+        using var scope = new GameManagerScope();
+        GameScenes.Register();
+        SceneManager.LoadScene(MenuScene.Name);
+        Assert.True(scope.Services.StepUntil(() => EngineObject.FindObjectOfType<MenuController>() is { btnStartLevel: not null }));
+        scope.Host.Step(5);
+
+        EngineObject.FindObjectOfType<MenuController>()!.btnStartLevel!.onClick.Invoke();
+        Assert.True(scope.Services.StepUntil(() => GameManager.instance is { mapLevel: not null }));
+        GameManager gm = GameManager.instance!;
+
+        Assert.Equal(MainGameScene.Name, SceneManager.GetActiveScene().name);
+        Assert.Equal("LEVEL 1", gm.levelTextGameOver!.text);
+        Assert.Equal("<color=#FFBC01> LEVEL 01</color> SAVE THE PRINCESS", gm.txtQuestText!.text);
+        Assert.StartsWith("Level1", gm.mapLevel!.name);
+        Assert.True(scope.Services.StepUntil(() => gm.gameState == GameManager.GAMESTATE.PLAYING));
+    }
+
     [Theory]
     [InlineData(false, 0, "LEVEL 1")]
     [InlineData(true, 0, "HARD LEVEL 1")]
