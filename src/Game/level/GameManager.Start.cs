@@ -22,6 +22,8 @@ public partial class GameManager
         ShowBanner();
         ShowEventButtons();
         Utils.CurrentRoom = RoomOfLevel(Utils.CurrentLevel);
+        // The menu's room stays behind; the level shows its own room when it needs one.
+        if (GamePopup.Instance?.menuRoom is { } menuRoom && menuRoom.IsAlive()) menuRoom.gameObject.SetActive(false);
         SendPlayLevelFunnel();
     }
 

@@ -31,10 +31,10 @@ public class MainGameSceneTests
     public void From_the_menus_play_the_first_level_shows_its_title_and_map_and_plays_after_the_opening()
     {
         using var scope = new GameManagerScope();
+        Data.StoryIntro = true;
         GameScenes.Register();
         SceneManager.LoadScene(MenuScene.Name);
-        Assert.True(scope.Services.StepUntil(() => EngineObject.FindObjectOfType<MenuController>() is { btnStartLevel: not null }));
-        scope.Host.Step(5);
+        Assert.True(scope.Services.StepUntil(() => GamePopup.Instance?.menuRoom is { } room && room.gameObject.activeSelf));
 
         EngineObject.FindObjectOfType<MenuController>()!.btnStartLevel!.onClick.Invoke();
         Assert.True(scope.Services.StepUntil(() => GameManager.instance is { mapLevel: not null }));
@@ -44,6 +44,7 @@ public class MainGameSceneTests
         Assert.Equal("LEVEL 1", gm.levelTextGameOver!.text);
         Assert.Equal("<color=#FFBC01> LEVEL 01</color> SAVE THE PRINCESS", gm.txtQuestText!.text);
         Assert.StartsWith("Level1", gm.mapLevel!.name);
+        Assert.False(GamePopup.Instance!.menuRoom!.gameObject.activeSelf);
         Assert.True(scope.Services.StepUntil(() => gm.gameState == GameManager.GAMESTATE.PLAYING));
     }
 
