@@ -20,7 +20,8 @@ public class LevelLoadBenchmark
     {
         folder = Path.Combine(Path.GetTempPath(), "vellimo-bench-" + Guid.NewGuid().ToString("N"));
         CopyContent(Path.Combine(AppContext.BaseDirectory, "content"), Path.Combine(folder, "content"));
-        for (int i = 1; i <= 3; i++) File.WriteAllText(Path.Combine(folder, "content", $"Level{i}.json"), Map($"Level{i}"));
+        // The measured maps take the place of the shipped first levels.
+        for (int i = 1; i <= 3; i++) File.WriteAllText(Path.Combine(folder, "content", "levels", $"Level{i}.json"), Map($"Level{i}"));
         AssetCatalog.Configure(Path.Combine(folder, "content"));
         Directory.CreateDirectory(Path.Combine(folder, "data"));
         PlayerPrefs.Open(Path.Combine(folder, "data"));

@@ -58,7 +58,6 @@ public partial class GameManager
             }
 
             bridge.previousLevelLoaded = template;
-            template.SetLevelLoaded(template.CurrentLevelIndex);
             MapLevelManager placed = PlaceMap(template);
             await IntroduceEnemy(bridge, placed);
             if (placed.lstAllStick.Count > 0) playerMove = true;
@@ -90,7 +89,7 @@ public partial class GameManager
             ShowLevelMissing();
             return;
         }
-        FirstPlayHardLevel(Utils.CurrentHardLevel, template.GetComponent<LevelMap>());
+        FirstPlayHardLevel(Utils.CurrentHardLevel);
         MapLevelManager placed = Instantiate(template, Vector3.zero, Quaternion.identity);
         mapLevel = placed;
         if (placed.lstAllStick.Count > 0) playerMove = true;
@@ -117,7 +116,7 @@ public partial class GameManager
     }
 
     /// <summary>A hard-mode level starts; the furthest hard level reached moves on with it.</summary>
-    public void FirstPlayHardLevel(int hardLevel, LevelMap? levelMap)
+    public void FirstPlayHardLevel(int hardLevel)
     {
         ResetFlagNextLevel();
         CurrentHardLevel = hardLevel;
