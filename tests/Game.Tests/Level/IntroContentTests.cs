@@ -29,6 +29,25 @@ public class IntroContentTests
         Assert.Equal(written, File.ReadAllText(Path.Combine(Shipped("skeletons"), name + ".json")));
     }
 
+    public static TheoryData<string> Introductions => new() { IntroduceThief.Key, IntroduceDemon.Key, IntroduceDragon.Key };
+
+    [Theory]
+    [MemberData(nameof(Introductions))]
+    public void Each_shipped_introduction_loads_with_every_part_it_plays(string key)
+    {
+        using var scope = new GameManagerScope();
+        LevelArt.Register();
+        Task<GameObject> load = Addressables.LoadAssetAsync<GameObject>(key);
+        Assert.True(scope.Services.StepUntil(() => load.IsCompleted));
+
+        IntroduceEnemyBase intro = load.Result.GetComponent<IntroduceEnemyBase>()!;
+        Assert.Equal(0f, intro.block!.alpha);
+        foreach (var field in intro.GetType().GetFields().Where(f => f.FieldType.IsClass && f.FieldType != typeof(string)))
+            Assert.True(field.GetValue(intro) is EngineObject o && o.IsAlive(), $"{key}: {field.Name} is not set");
+        foreach (SkeletonGraphic character in load.Result.GetComponentsInChildren<SkeletonGraphic>(includeInactive: true))
+            Assert.True(character.skeletonDataAsset.IsAlive(), $"{key}: {character.name} has no skeleton");
+    }
+
     private static string SourceContent(string folder)
     {
         for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
