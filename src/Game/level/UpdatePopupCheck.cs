@@ -8,28 +8,29 @@
 public static class UpdatePopupCheck
 {
     private static Action? action;
-    private static bool waiting;
+    // The host whose loop the waiting run waits on: a run left waiting when its host ended waits no more.
+    private static GameHost? waitingOn;
 
     /// <summary>The one action object of the check; the launcher stores the same one at every start.</summary>
     public static Action Action => action ??= () => _ = Run();
 
     /// <summary>True while a run waits for the remote values.</summary>
-    public static bool Waiting => waiting;
+    public static bool Waiting => waitingOn is not null && GameHost.HasCurrent && waitingOn == GameHost.Current;
 
     /// <summary>The version as the remote values write it: "v" and this version with "_" for ".".</summary>
     public static string InstalledVersion => "v" + Application.version.Replace('.', '_');
 
     public static async Task Run()
     {
-        if (!Data.StoryIntro || waiting) return;
-        waiting = true;
+        if (!Data.StoryIntro || Waiting) return;
+        waitingOn = GameHost.Current;
         try
         {
             await MainThread.WaitUntil(() => MyAnalytic.Instance is { IsFetchComplete: true } && GamePopup.Instance is not null);
         }
         finally
         {
-            waiting = false;
+            waitingOn = null;
         }
         if (Data.DontShowUpdateAgain) return;
         string remote = DataParam.currentVersion;

@@ -103,7 +103,7 @@ public sealed class BridgeDataLevelTests
 
         AddressableTemplates.Register("Room3", () => throw new IOException("gone"));
         Task<GameObject> broken = content.Bridge.GetRoom(2);
-        Assert.True(content.Host.RunUntilWorkersDone(() => broken.IsCompleted));
+        content.Wait(broken);
         Assert.True(broken.IsFaulted);
         Assert.Contains(log.Lines, l => l.Type == LogType.Warning && l.Message.Contains("trying once more"));
     }

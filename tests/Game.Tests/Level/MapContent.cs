@@ -1,3 +1,4 @@
+using Vellimo.Game.Tests.Services;
 using static System.FormattableString;
 
 namespace Vellimo.Game.Tests;
@@ -12,7 +13,7 @@ sealed class MapContent : IDisposable
 
     public MapContent(int authored, int cacheSize, params int[] skips)
     {
-        Scope = new GameDataScope();
+        Scope = new ServiceScope();
         Config.Instance = new Config { maxLevelCanReach = authored, maxLevelWithOutTutotial = cacheSize, levelSkips = [.. skips] };
         for (int i = 1; i <= authored; i++) WriteMap(Invariant($"Level{i}"));
         WriteMap("HardLevel1");
@@ -20,16 +21,19 @@ sealed class MapContent : IDisposable
         Bridge = new GameObject("BridgeData").AddComponent<BridgeData>();
     }
 
-    public GameDataScope Scope { get; }
+    public ServiceScope Scope { get; }
     public HeadlessHost Host => Scope.Host;
     public BridgeData Bridge { get; }
 
     /// <summary>Runs frames until the task ends and gives its result.</summary>
     public T Await<T>(Task<T> task)
     {
-        Assert.True(Host.RunUntilWorkersDone(() => task.IsCompleted), "the load did not end");
+        Wait(task);
         return task.Result;
     }
+
+    /// <summary>Files are read on worker threads, so frames run in real time until the task has ended.</summary>
+    public void Wait(Task task) => Assert.True(Scope.StepUntil(() => task.IsCompleted), "the load did not end");
 
     public void Dispose()
     {

@@ -1,3 +1,5 @@
+using Vellimo.Game.Tests.Services;
+
 namespace Vellimo.Game.Tests;
 
 /// <summary>
@@ -6,10 +8,10 @@ namespace Vellimo.Game.Tests;
 /// </summary>
 public sealed class CountryDetectionTests : IDisposable
 {
-    GameDataScope? scopeValue;
+    ServiceScope? scopeValue;
     BridgeData? bridgeValue;
 
-    GameDataScope scope => scopeValue ??= new GameDataScope();
+    ServiceScope scope => scopeValue ??= new ServiceScope();
     BridgeData bridge => bridgeValue ??= Bridge();
 
     BridgeData Bridge()
