@@ -42,6 +42,7 @@ public partial class BridgeData : Singleton<BridgeData>
     /// <summary>The main-series map of a 0-based level index, and the authored index that was loaded.</summary>
     public async Task<(GameObject? map, int realIndex)> GetLevel(int levelIndex)
     {
+        RequestRewardedAdvert();
         levelIndex = LevelAddress.ValidLevel(levelIndex);
         ReplayCache cache = Cache;
         if (!cache.Serves(levelIndex))
@@ -62,7 +63,11 @@ public partial class BridgeData : Singleton<BridgeData>
         return (await LoadTemplate(LevelAddress.Level(real)), real);
     }
 
-    public Task<GameObject> GetHardLevel(int hardLevel) => LoadTemplate(LevelAddress.HardLevel(Math.Max(0, hardLevel)));
+    public Task<GameObject> GetHardLevel(int hardLevel)
+    {
+        RequestRewardedAdvert();
+        return LoadTemplate(LevelAddress.HardLevel(Math.Max(0, hardLevel)));
+    }
 
     /// <summary>The room template of a room index; callers take its <see cref="BaseRoom"/>.</summary>
     public Task<GameObject> GetRoom(int index) => LoadTemplate(LevelAddress.Room(LevelAddress.ValidRoom(index)));
@@ -87,6 +92,13 @@ public partial class BridgeData : Singleton<BridgeData>
         int[] entries = Cache.MakeEntries();
         for (int i = 0; i < entries.Length; i++) Utils.SetCacheLevelIndex(i, entries[i]);
         cacheLevels = entries;
+    }
+
+    /// <summary>A level is about to start: the chosen network readies a rewarded video for its offers.</summary>
+    private static void RequestRewardedAdvert()
+    {
+        if (DataParam.onlyUseAdmob) AdsManager.Instance?.RequestReward();
+        else if (!DataParam.onlyUseMax) AdsIronSourceManager.Instance?.RequestReward();
     }
 
     private static async Task<GameObject> LoadTemplate(string address)

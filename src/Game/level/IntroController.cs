@@ -35,6 +35,7 @@ public class IntroController : Behaviour
         cam = Camera.main;
         Play(boss, "CryIntro", true);
         Play(wife, "IdleIntro2", true);
+        Sound(s => s.scaredPlayer);
         After(delayMoveInsideHouse, ZoomIn);
         After(delayMoveInsideHouse + durationChangeOthorgraphicSize, CutToHouse);
     }
@@ -47,6 +48,7 @@ public class IntroController : Behaviour
 
     private void ZoomIn()
     {
+        Sound(s => s.zoomInHouse);
         if (cam is null || !cam.IsAlive()) return;
         cam.DOOrthoSize(othorgraphicSize, durationChangeOthorgraphicSize).SetEase(Ease.Linear);
         cam.transform.DOLocalMove(ZoomTarget, durationChangeOthorgraphicSize).SetEase(Ease.Linear);
@@ -103,6 +105,7 @@ public class IntroController : Behaviour
         memory?.SetActive(true);
         Play(boss, "Try2", true);
         Play(wife, "Smile", true);
+        Sound(s => s.thinkWay);
         After(IdeaTime, End);
     }
 
@@ -119,6 +122,12 @@ public class IntroController : Behaviour
         MenuController.instance?.ShowHome();
         gameObject.SetActive(false);
         Data.StoryIntro = true;
+        SoundManager.Instance?.PlayBackgroundMusic();
+    }
+
+    private static void Sound(Func<SoundManager, AudioClip?> clip)
+    {
+        if (SoundManager.Instance is { } sound) sound.PlaySound(clip(sound));
     }
 
     private static void Play(SkeletonAnimation? skeleton, string animation, bool loop)

@@ -107,4 +107,29 @@ public sealed class BridgeDataLevelTests
         Assert.True(broken.IsFaulted);
         Assert.Contains(log.Lines, l => l.Type == LogType.Warning && l.Message.Contains("trying once more"));
     }
+
+    [Theory]
+    [InlineData(true, false, 1, 0)]
+    [InlineData(false, false, 0, 1)]
+    [InlineData(false, true, 0, 0)]
+    [InlineData(true, true, 1, 0)]
+    public void A_level_load_first_readies_a_rewarded_video_on_the_chosen_network(bool onlyAdmob, bool onlyMax, int admobAsked, int ironSourceAsked)
+    {
+        using var content = new MapContent(10, 9, 0);
+        var admob = content.Scope.Place<AdsManager>();
+        var ironSource = content.Scope.Place<AdsIronSourceManager>();
+        admob.InitAds();
+        ironSource.InitAds();
+        content.Scope.Admob.FinishInitialize();
+        content.Scope.IronSource.FinishInitialize();
+        int Loads(Services.FakeAdNetwork n) => n.Units.Where(u => u.Format == AdFormat.Rewarded).Sum(u => u.LoadRequests);
+        int admobBefore = Loads(content.Scope.Admob), ironSourceBefore = Loads(content.Scope.IronSource);
+        (DataParam.onlyUseAdmob, DataParam.onlyUseMax) = (onlyAdmob, onlyMax);
+
+        content.Await(content.Bridge.GetLevel(0));
+        content.Await(content.Bridge.GetHardLevel(0));
+
+        Assert.Equal(2 * admobAsked, Loads(content.Scope.Admob) - admobBefore);
+        Assert.Equal(2 * ironSourceAsked, Loads(content.Scope.IronSource) - ironSourceBefore);
+    }
 }
