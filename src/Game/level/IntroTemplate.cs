@@ -10,7 +10,15 @@ public static class IntroTemplate
     /// <summary>The cast stands this much taller than its skeletons' own size.</summary>
     public const float CastScale = 2.8f;
 
-    public static void Register() => AddressableTemplates.Register(LevelAddress.Intros, Build);
+    public static void Register() => AddressableTemplates.Register(LevelAddress.Intros, Build, Prepare);
+
+    /// <summary>The scenery drawn and the cast made ahead, off the main loop.</summary>
+    private static void Prepare()
+    {
+        foreach (string name in new[] { IntroArt.Sky, IntroArt.House, IntroArt.Yard, IntroArt.Cloud, IntroArt.Idea }) SpriteCatalog.Get(name);
+        CastSkeletons.Hero();
+        CastSkeletons.Wife();
+    }
 
     public static GameObject Build()
     {

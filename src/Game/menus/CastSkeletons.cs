@@ -12,6 +12,7 @@ public static class CastSkeletons
 
     private const string WeaponSlot = "weapon";
 
+    private static readonly object Gate = new();
     private static SkeletonDataAsset? hero;
     private static SkeletonDataAsset? wife;
 
@@ -19,20 +20,27 @@ public static class CastSkeletons
     public static SkeletonDataAsset? Find(string name)
         => !string.IsNullOrEmpty(name) && AssetCatalog.Current.TryFind(name, out _) ? Resources.Load<SkeletonDataAsset>(name) : null;
 
-    /// <summary>The room hero; null when no hero skeleton ships at all.</summary>
+    /// <summary>The room hero; null when no hero skeleton ships at all. Safe from any thread.</summary>
     public static SkeletonDataAsset? Hero()
     {
-        if (hero is not null) return hero;
+        lock (Gate) return hero ??= MakeHero();
+    }
+
+    public static SkeletonDataAsset Wife()
+    {
+        lock (Gate) return wife ??= SkeletonDataAsset.FromData(WifeSkeleton.Build());
+    }
+
+    private static SkeletonDataAsset? MakeHero()
+    {
         SkeletonData? source = Find(HeroSkinsName())?.GetSkeletonData() ?? Find(ShippedHero)?.GetSkeletonData();
         if (source is null)
         {
             Debug.LogError($"No hero skeleton ships (neither '{HeroSkinsName()}' nor '{ShippedHero}'); the rooms show no hero.");
             return null;
         }
-        return hero = SkeletonDataAsset.FromData(Derive(source));
+        return SkeletonDataAsset.FromData(Derive(source));
     }
-
-    public static SkeletonDataAsset Wife() => wife ??= SkeletonDataAsset.FromData(WifeSkeleton.Build());
 
     /// <summary>The first outfit of a skeleton (its skins other than "default"), or "" for none.</summary>
     public static string FirstOutfit(SkeletonDataAsset? asset)

@@ -61,6 +61,20 @@ public static class RoomArt
         }
     }
 
+    /// <summary>Draws every picture of a room now (any thread), so building its template draws nothing.</summary>
+    public static void Draw(int room)
+    {
+        foreach (string name in new[] { OldWall, OldFloor, WallPicture(room), WallDetail(room), FloorPicture(room), FloorDetail(room), HeroShadow, Box, Rays, Sparkle, Button })
+            SpriteCatalog.Get(name);
+        for (int i = 0; i < BaseRoom.ItemCount; i++)
+        {
+            string code = CodeOf(room, i);
+            SpriteCatalog.Get(ItemSprite(code));
+            if (SpriteCatalog.Contains(ItemGhost(code))) SpriteCatalog.Get(ItemGhost(code));
+        }
+        if (RoomDesigns.All[room].HasLight) SpriteCatalog.Get(Light);
+    }
+
     private static int WallHeight => RoomDesign.RoomHeight - (int)RoomDesign.FloorLine;
     private static int FloorHeight => (int)RoomDesign.FloorLine + 20;
 

@@ -32,7 +32,7 @@ public static class RoomTemplates
         for (int i = 0; i < LevelAddress.RoomCount; i++)
         {
             int room = i;
-            AddressableTemplates.Register(LevelAddress.Room(room), () => Build(room));
+            AddressableTemplates.Register(LevelAddress.Room(room), () => Build(room), () => RoomArt.Draw(room));
         }
     }
 

@@ -16,8 +16,7 @@ public static class RoomViewScene
         Camera camera = SceneParts.MainCamera(Palette.Sky);
         SceneParts.Events();
         Canvas canvas = SceneParts.Canvas("Room canvas", 0, camera);
-        var template = AddressableTemplates.LoadAsync(LevelAddress.Room(room)).Result.GetComponent<BaseRoom>()!;
-        BaseRoom view = Object.Instantiate(template, canvas.transform);
+        BaseRoom view = Object.Instantiate(RoomTemplates.Build(room).GetComponent<BaseRoom>()!, canvas.transform);
         view.gameObject.AddComponent<FurnishedPreview>();
     }
 
@@ -34,8 +33,7 @@ public static class RoomViewScene
                 new Vector2((column + 0.5f - GalleryColumns * 0.5f) * RoomDesign.RoomWidth * scale, ((rows - 1) * 0.5f - row) * RoomDesign.RoomHeight * scale),
                 new Vector2(RoomDesign.RoomWidth, RoomDesign.RoomHeight));
             cell.localScale = new Vector3(scale * 0.96f, scale * 0.96f, 1f);
-            var template = AddressableTemplates.LoadAsync(LevelAddress.Room(room)).Result.GetComponent<BaseRoom>()!;
-            Object.Instantiate(template, cell).gameObject.AddComponent<FurnishedPreview>();
+            Object.Instantiate(RoomTemplates.Build(room).GetComponent<BaseRoom>()!, cell).gameObject.AddComponent<FurnishedPreview>();
         }
     }
 }

@@ -7,7 +7,13 @@ public sealed class StartUpFlowTests : IDisposable
 
     public void Dispose() => scope.Dispose();
 
-    bool Run(Func<bool> until, float seconds) => scope.Host.RunUntil(until, (int)(seconds * 60f));
+    /// <summary>Runs frames until the condition holds within <paramref name="seconds"/> of game time; pictures are drawn on worker threads meanwhile.</summary>
+    bool Run(Func<bool> until, float seconds)
+    {
+        int frames = (int)(seconds * 60f);
+        bool done = scope.StepUntil(() => until() || frames-- <= 0);
+        return done && until();
+    }
 
     static bool HomeShown => MenuController.instance.IsAlive() && MenuController.instance!.home is { activeSelf: true };
 

@@ -43,7 +43,7 @@ public sealed class RoomPickerTests
         Assert.Same(picker.spriteLock, picker.buttonSelects[4].image!.sprite);
 
         picker.buttonSelects[3].onClick.Invoke();
-        Assert.True(scope.Host.RunUntil(() => closed));
+        Assert.True(scope.StepUntil(() => closed));
 
         Assert.Equal(3, Utils.CurrentMenuRoom);
         Assert.Equal(3, host.menuRoom!.RoomId);
