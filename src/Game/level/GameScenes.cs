@@ -38,6 +38,8 @@ public static class GameScenes
         }
         SceneManager.RegisterScene(RoomViewScene.Gallery, RoomViewScene.BuildGallery);
         names.Add(RoomViewScene.Gallery);
+        SceneManager.RegisterScene(RoomViewScene.Unlock, RoomViewScene.BuildUnlock);
+        names.Add(RoomViewScene.Unlock);
         foreach ((string name, Action<GamePopup> open) in PopupViewScene.Views)
         {
             SceneManager.RegisterScene(name, () => PopupViewScene.Build(open));

@@ -1,10 +1,11 @@
 /// <summary>
-/// The item box of a room: rays behind a closed box and a prompt; opening it sends the item's
-/// picture from the box to its place in the room, and then the unlock goes on. When the box is hidden
-/// it puts itself back, ready for the next item.
+/// The item box of a room: rays behind a closed gift box and a prompt; opening it pops the item's
+/// picture out of the box and sends it to its place in the room, and then the unlock goes on. When
+/// the box is hidden it puts itself back, ready for the next item.
 /// </summary>
 public class OpenItem : Behaviour
 {
+    private const float PopTime = 0.3f;
     private const float FlyTime = 0.5f;
     private const float BoxScale = 3f;
     /// <summary>The biggest the picture shows in the box, in design pixels.</summary>
@@ -34,7 +35,7 @@ public class OpenItem : Behaviour
         if (!item.IsAlive()) return;
         item!.sprite = Resources.Load<Sprite>(RoomArt.ItemSprite(id));
         item.SetNativeSize();
-        item.transform.localScale = Vector3.one * RestScale();
+        item.gameObject.SetActive(false);
     }
 
     public void OnOpenButtonPressed()
@@ -49,16 +50,22 @@ public class OpenItem : Behaviour
             return;
         }
         Transform t = item!.transform;
-        t.DOScale(1f, FlyTime);
-        t.DOLocalRotate(new Vector3(0f, 0f, 12f), FlyTime / 4f).SetLoops(4, LoopType.Yoyo);
-        t.DOMove(position, FlyTime).SetEase(Ease.InQuad).OnComplete(Finish);
+        t.localScale = Vector3.zero;
+        item.gameObject.SetActive(true);
+        t.DOScale(RestScale(), PopTime).SetEase(Ease.OutBack).OnComplete(() =>
+        {
+            t.DOScale(1f, FlyTime);
+            t.DOLocalRotate(new Vector3(0f, 0f, 12f), FlyTime / 4f).SetLoops(4, LoopType.Yoyo);
+            t.DOMove(position, FlyTime).SetEase(Ease.InQuad).OnComplete(Finish);
+        });
     }
 
     protected override void OnDisable()
     {
         if (item.IsAlive())
         {
-            item!.transform.localScale = Vector3.one * RestScale();
+            item!.gameObject.SetActive(false);
+            item.transform.localScale = Vector3.one;
             item.transform.localPosition = PictureRest;
             item.transform.localEulerAngles = Vector3.zero;
         }

@@ -11,8 +11,8 @@ public static class PopupTemplates
     public const string CommunityTitle = "JOIN US!";
     public const string CommunityText = "Follow Vellimo for news,\ngifts and new levels!";
     public const string HardModeTitle = "HARD MODE";
-    public const string HardModeNoticeTitle = "HARD MODE OPEN!";
-    public const string HardModeNoticeText = "Tough new levels are waiting.\nAre you ready?";
+    public const string HardModeNoticeTitle = "HARD MODE!";
+    public const string HardModeNoticeText = "Tough new levels wait for you.\nAre you ready?";
     public const string RoomsTitle = "ROOMS";
     public const int HardLevels = 20;
     private const int HardColumns = 5;
@@ -40,7 +40,7 @@ public static class PopupTemplates
     {
         (PopupHardModeNoti popup, Transform panel) = Frame<PopupHardModeNoti>("Hard mode notice", HardModeNoticeTitle, new Vector2(880f, 800f));
         UiBuild.Image("Icon", panel, MenuArt.RoundButton(MenuArt.Icon.Skull), new Vector2(0f, 160f)).gameObject.AddComponent<Breathe>().scale = 0.08f;
-        Body(panel, HardModeNoticeText, new Vector2(0f, -30f), new Vector2(760f, 160f));
+        Body(panel, HardModeNoticeText, new Vector2(0f, -50f), new Vector2(760f, 200f));
         popup.btnBack = UiBuild.Button("Back", panel, WidgetArt.ButtonCoral, new Vector2(-190f, -270f), new Vector2(300f, 160f), "LATER", 56, sliced: true);
         popup.btnOk = UiBuild.Button("Ok", panel, WidgetArt.ButtonLeaf, new Vector2(190f, -270f), new Vector2(300f, 160f), "GO!", 64, sliced: true);
         return popup;
@@ -108,6 +108,7 @@ public static class PopupTemplates
     {
         Text body = UiBuild.Label("Message", panel, text, at, size, 50, Palette.Outline, outline: false);
         body.horizontalOverflow = HorizontalWrapMode.Wrap;
+        body.verticalOverflow = VerticalWrapMode.Overflow;
         body.lineSpacing = 1.15f;
         return body;
     }

@@ -148,7 +148,7 @@ public static class RoomTemplates
         Image rays = UiBuild.Image("Rays", dim.transform, RoomArt.Rays, new Vector2(0f, 40f));
         rays.gameObject.AddComponent<Spinner>().speed = -30f;
         box.spin = rays.gameObject;
-        box.message = UiBuild.Label("Message", dim.transform, UnlockMessage, new Vector2(0f, 520f), new Vector2(1000f, 120f), 70, Palette.Gold).gameObject;
+        box.message = UiBuild.Label("Message", dim.transform, UnlockMessage, new Vector2(0f, 520f), new Vector2(1000f, 120f), 56, Palette.Gold).gameObject;
         Button open = UiBuild.Button("Open", dim.transform, RoomArt.Box, new Vector2(0f, 0f));
         UiBuild.Label("Label", open.transform, OpenLabel, new Vector2(0f, -230f), new Vector2(400f, 100f), 72, Palette.White);
         open.gameObject.AddComponent<Breathe>().scale = 0.06f;

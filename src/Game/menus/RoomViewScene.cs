@@ -7,6 +7,8 @@ using static System.FormattableString;
 public static class RoomViewScene
 {
     public const string Gallery = "RoomGallery";
+    /// <summary>The first room with its item box open for the sofa.</summary>
+    public const string Unlock = "RoomUnlockView";
     private const int GalleryColumns = 4;
 
     public static string Name(int room) => Invariant($"RoomView{room + 1}");
@@ -18,6 +20,19 @@ public static class RoomViewScene
         Canvas canvas = SceneParts.Canvas("Room canvas", 0, camera);
         BaseRoom view = Object.Instantiate(RoomTemplates.Build(room).GetComponent<BaseRoom>()!, canvas.transform);
         view.gameObject.AddComponent<FurnishedPreview>();
+    }
+
+    public static void BuildUnlock()
+    {
+        Camera camera = SceneParts.MainCamera(Palette.Sky);
+        SceneParts.Events();
+        Canvas canvas = SceneParts.Canvas("Room canvas", 0, camera);
+        BaseRoom view = Object.Instantiate(RoomTemplates.Build(0).GetComponent<BaseRoom>()!, canvas.transform);
+        MainThread.After(0.3f, () =>
+        {
+            view.Initialized(true);
+            view.UnlockItem(3, null, null);
+        });
     }
 
     public static void BuildGallery()
