@@ -19,7 +19,7 @@ public sealed class ShippedContentTests : IDisposable
     {
         var data = new TheoryData<string>();
         foreach (AssetEntry e in AssetCatalog.Current.Entries)
-            if (e.RelativePath.StartsWith("levels/", StringComparison.Ordinal) && e.Extension == ".json") data.Add(e.Name);
+            if (e.Extension == ".json" && System.Text.RegularExpressions.Regex.IsMatch(e.Name, @"^(Hard)?Level\d+$")) data.Add(e.Name);
         return data;
     }
 
