@@ -8,12 +8,7 @@ public sealed class StartUpFlowTests : IDisposable
     public void Dispose() => scope.Dispose();
 
     /// <summary>Runs frames until the condition holds within <paramref name="seconds"/> of game time; pictures are drawn on worker threads meanwhile.</summary>
-    bool Run(Func<bool> until, float seconds)
-    {
-        int frames = (int)(seconds * 60f);
-        bool done = scope.StepUntil(() => until() || frames-- <= 0);
-        return done && until();
-    }
+    bool Run(Func<bool> until, float seconds) => scope.Host.RunUntilWorkersDone(until, (int)(seconds * 60f));
 
     static bool HomeShown => MenuController.instance.IsAlive() && MenuController.instance!.home is { activeSelf: true };
 
