@@ -1,0 +1,106 @@
+using System.Collections;
+
+/// <summary>
+/// One liquid particle: a small body with a soft liquid look. Where liquids meet, particles turn to stone
+/// (or ice stone): at once they move to the stone layer, take the stone material and are tagged as stone;
+/// a tenth of a second later the liquid look gives way to the stone look. A particle changes once, and the
+/// first change decides which stone it becomes.
+/// </summary>
+public partial class Unit : Behaviour
+{
+    /// <summary>Looks the particle may take; one is picked when the container prepares it.</summary>
+    public List<Sprite> spriteGem = new();
+    /// <summary>Liquid effects hidden at the change; either may be absent.</summary>
+    public GameObject? effect;
+    public GameObject? effect2;
+    /// <summary>The liquid look; its object is hidden at the change.</summary>
+    public SpriteRenderer? sp;
+    public Rigidbody2D? rid;
+    /// <summary>An object hidden at the change; may be absent.</summary>
+    public GameObject? check;
+    /// <summary>The particle's collider; its object becomes stone at the change.</summary>
+    public Collider2D? colliderBegin;
+    /// <summary>The stone look, shown at the change.</summary>
+    public SpriteRenderer? stoneRenderer;
+    public Sprite? stoneSprite;
+    public Sprite? iceStoneSprite;
+    /// <summary>Gas: drift speed, units a second.</summary>
+    public float speedMove;
+    /// <summary>Gas: floats without gravity when set, else sinks slowly.</summary>
+    public bool isGravity;
+    /// <summary>Gas: seconds until the drift changes course.</summary>
+    public float timeFly;
+
+    private const float StoneDelay = 0.1f;
+
+    [NonSerialized] public bool activeChangeStone;
+    [NonSerialized] public int randomDisplayEffect;
+    [NonSerialized] public float ranGas;
+
+    public EStoneState StoneState { get; private set; }
+
+    /// <summary>Turns the particle to stone, or to ice stone; a particle that has started changing is left as it is.</summary>
+    public virtual void ChangeStone(bool isIce)
+    {
+        if (activeChangeStone) return;
+        GameObject body = colliderBegin!.gameObject;
+        body.layer = LevelLayers.Stone;
+        body.tag = Utils.TAG_STONE;
+        PhysicsMaterial2D? stone = GameManager.instance.IsAlive() ? GameManager.instance!.matStone : null;
+        if (rid.IsAlive()) rid!.sharedMaterial = stone;
+        colliderBegin.sharedMaterial = stone;
+        activeChangeStone = true;
+        StoneState = isIce ? EStoneState.IceStone : EStoneState.Stone;
+        SetSensing(false);
+        StartCoroutine(DelayChangeStone(isIce));
+    }
+
+    /// <summary>The second half of the change: the stone look replaces the liquid look.</summary>
+    public virtual IEnumerator DelayChangeStone(bool isIce)
+    {
+        yield return new WaitForSeconds(StoneDelay);
+        SetSensing(true);
+        if (check.IsAlive()) check!.SetActive(false);
+        stoneRenderer!.gameObject.SetActive(true);
+        ChangeStoneType(isIce);
+        if (sp.IsAlive()) sp!.gameObject.SetActive(false);
+        if (effect.IsAlive()) effect!.SetActive(false);
+        if (effect2.IsAlive()) effect2!.SetActive(false);
+    }
+
+    // The sensing triggers leave the world while the particle turns and come back as stone, so that what
+    // already touches the particle meets it afresh: stone spreads through touching liquid, a tenth of a second a particle.
+    private void SetSensing(bool on)
+    {
+        foreach (Collider2D c in colliderBegin!.GetComponents<Collider2D>())
+            if (c.isTrigger) c.enabled = on;
+    }
+
+    public virtual void ChangeStoneType(bool isIce) => stoneRenderer!.sprite = isIce ? iceStoneSprite : stoneSprite;
+
+    /// <summary>The container's per-frame call; only gas drifts.</summary>
+    public virtual void OnUpdate(float deltaTime) { }
+
+    /// <summary>Shows one of <see cref="spriteGem"/>, picked at random.</summary>
+    public void DisableSprite()
+    {
+        if (spriteGem.Count == 0 || !sp.IsAlive()) return;
+        randomDisplayEffect = Random.Range(0, spriteGem.Count);
+        sp!.sprite = spriteGem[randomDisplayEffect];
+    }
+
+    /// <summary>Gives a gas particle its random size and drift speed.</summary>
+    public void BeginCreateGas()
+    {
+        ranGas = Random.Range(0.5f, 1f);
+        rid!.gravityScale = isGravity ? 0f : 0.1f;
+        transform.localScale = new Vector3(ranGas, ranGas, ranGas);
+        speedMove = Random.Range(1f, 1.5f);
+    }
+
+    /// <summary>The particle behind a collider: its own, or the one a <see cref="ChildUnit"/> links it to.</summary>
+    public static Unit? Of(Collider2D other) => other.GetComponent<ChildUnit>()?.myUnit;
+
+    /// <summary>The particle a stone collider belongs to, looked up its parents.</summary>
+    public static Unit? Above(Collider2D other) => other.GetComponentInParent<Unit>();
+}
