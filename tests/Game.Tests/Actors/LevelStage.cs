@@ -14,6 +14,7 @@ sealed class LevelStage : IDisposable
     public LevelStage()
     {
         Host = new HeadlessHost(540, 960);
+        Vellimo.Engine.Random.InitState(1);
         LevelLayers.ApplyCollisionMatrix();
         var cam = new GameObject("Main Camera") { tag = "MainCamera" };
         cam.transform.position = new Vector3(0f, 0f, -10f);
@@ -46,6 +47,10 @@ sealed class LevelStage : IDisposable
 
     /// <summary>A map written with the level kit, loaded as a level file is and played.</summary>
     public MapLevelManager Play(TemplateNode map) => Play(Json.Load(map));
+
+    /// <summary>Whether the level controller has accepted a result (the map's win or lose report) in this attempt.</summary>
+    public bool ResultReported => (bool)typeof(GameManager)
+        .GetField("_resultReported", System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.NonPublic)!.GetValue(Manager)!;
 
     public Vector2 ToScreen(Vector2 world) => Camera.WorldToScreenPoint(world);
 

@@ -13,6 +13,13 @@ public static class DeviceArt
     public const string Ground = "level/ground";
     public const string Block = "level/block";
     public const string Arrow = "level/arrow";
+    public const string Gem = "level/gem";
+    public const string HolyWater = "level/holy-water";
+    public const string Sparkle = "level/sparkle";
+    public const string Sword = "level/sword";
+
+    /// <summary>How many gem colours there are ("level/gem0" …).</summary>
+    public const int GemColours = 3;
 
     private static readonly Color Brass = Color.Hex("#F2C14E");
     private static readonly Color BrassDark = Color.Hex("#B9822A");
@@ -33,6 +40,47 @@ public static class DeviceArt
         SpriteCatalog.Register(Arrow, 80, 80, art => art.Polygon(
             [new(8f, 28f), new(44f, 28f), new(44f, 12f), new(74f, 40f), new(44f, 68f), new(44f, 52f), new(8f, 52f)], 4f,
             Fill.Vertical(Palette.Gold, Palette.GoldDark)));
+        Color[] gems = [Color.Hex("#4FC3F7"), Color.Hex("#FF5C8A"), Color.Hex("#66E08A")];
+        for (int i = 0; i < GemColours; i++)
+        {
+            Color c = gems[i];
+            SpriteCatalog.Register(Gem + i, 64, 64, art => DrawGem(art, c), pixelsPerUnit: 200f);
+        }
+        SpriteCatalog.Register(HolyWater, 64, 96, DrawHolyWater, pixelsPerUnit: 160f);
+        SpriteCatalog.Register(Sparkle, 64, 64, art => art.Star(new Vector2(32f, 32f), 30f, 9f, 4, Fill.Radial(new Vector2(32f, 32f), 30f, Palette.White, Palette.Gold)),
+            pixelsPerUnit: 100f);
+        SpriteCatalog.Register(Sword, 48, 160, DrawSword, pixelsPerUnit: 160f);
+    }
+
+    /// <summary>A cut jewel: a crown of facets over a point, light from the top left.</summary>
+    private static void DrawGem(ArtKit art, Color colour)
+    {
+        art.Polygon([new(14f, 8f), new(50f, 8f), new(60f, 24f), new(32f, 58f), new(4f, 24f)], 3f,
+            Fill.Vertical(Palette.Lighten(colour, 0.35f), Palette.Darken(colour, 0.25f)));
+        art.Polygon([new(16f, 10f), new(32f, 10f), new(24f, 24f), new(7f, 24f)], 2f, Palette.Lighten(colour, 0.55f).WithAlpha(0.8f), ShapeStyle.Plain);
+        art.Line([new Vector2(6f, 24f), new Vector2(58f, 24f)], 2f, Palette.Darken(colour, 0.35f), ShapeStyle.Plain);
+        art.Glint(new Vector2(20f, 15f), 4f);
+    }
+
+    /// <summary>A round glass bottle of glowing blue water with a cork and a gold cross.</summary>
+    private static void DrawHolyWater(ArtKit art)
+    {
+        art.Circle(new Vector2(32f, 62f), 27f, Fill.Radial(new Vector2(26f, 54f), 30f, Color.Hex("#B8F1FF"), Color.Hex("#2F8FEA")));
+        art.RoundedRect(new Rect(24f, 16f, 16f, 24f), 5f, Fill.Vertical(Color.Hex("#D8F6FF"), Color.Hex("#7CCBF5")));
+        art.RoundedRect(new Rect(22f, 6f, 20f, 12f), 4f, Fill.Vertical(Palette.WoodLight, Palette.WoodDark));
+        art.Polygon([new(29f, 50f), new(35f, 50f), new(35f, 56f), new(41f, 56f), new(41f, 62f), new(35f, 62f), new(35f, 74f), new(29f, 74f),
+            new(29f, 62f), new(23f, 62f), new(23f, 56f), new(29f, 56f)], 1f, Palette.Gold, ShapeStyle.Flat);
+        art.Glint(new Vector2(22f, 52f), 5f);
+    }
+
+    /// <summary>A short sword standing point up: steel blade, gold guard, leather grip.</summary>
+    private static void DrawSword(ArtKit art)
+    {
+        art.Polygon([new(17f, 110f), new(17f, 22f), new(24f, 6f), new(31f, 22f), new(31f, 110f)], 2f,
+            Fill.Vertical(Color.Hex("#F4F8FC"), Color.Hex("#AEBBC8")));
+        art.RoundedRect(new Rect(4f, 108f, 40f, 10f), 5f, Fill.Vertical(Palette.Gold, Palette.GoldDark));
+        art.RoundedRect(new Rect(18f, 118f, 12f, 28f), 4f, Fill.Vertical(Palette.WoodLight, Palette.WoodDark));
+        art.Circle(new Vector2(24f, 150f), 6f, Palette.Gold);
     }
 
     private static void DrawRing(ArtKit art)

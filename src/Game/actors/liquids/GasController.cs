@@ -1,7 +1,15 @@
-/// <summary>A gas particle: it never turns to stone and drifts, changing course once a second.</summary>
+/// <summary>A gas particle: it never turns to stone, drifts, changing course once a second, and poisons the hero.</summary>
 public class GasController : Unit
 {
     private const float CourseTime = 1f;
+
+    protected override void OnTriggerEnter2D(Collider2D other)
+    {
+        PlayerManager? hero = PlayerManager.Instance;
+        if (!other.CompareTag(LevelTags.BodyPlayer) || !hero.IsAlive() || hero!.IsTakeHolyWater) return;
+        if (hero.IsAlive && GameManager.instance.IsAlive() && GameManager.instance!.gameState != GameManager.GAMESTATE.WIN)
+            hero.OnPlayerDie(EDieReason.Normal);
+    }
 
     /// <summary>Flies along the direction drawn last time, then draws the next one.</summary>
     public override void OnUpdate(float deltaTime)

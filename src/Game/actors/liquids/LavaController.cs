@@ -1,6 +1,7 @@
 /// <summary>
-/// A lava particle. Lava turns to stone on stone; water turns it (the water's rule). Lava that has started
-/// to turn does nothing more.
+/// A lava particle. Lava turns to stone on stone (water turns it by the water's rule), eats the gems it
+/// reaches (the hero despairs when too many are gone) and burns the hero. Lava that has started to turn
+/// does nothing more.
 /// </summary>
 public class LavaController : Unit
 {
@@ -12,5 +13,26 @@ public class LavaController : Unit
             ChangeStone(false);
             GameManager.VibrateStone();
         }
+        if (other.CompareTag(Utils.TAG_WIN)) EatGem(other.gameObject);
+        if (other.CompareTag(LevelTags.BodyPlayer)) LiquidRules.Kill(EDieReason.Fire);
+    }
+
+    private static void EatGem(GameObject gem)
+    {
+        GameManager? manager = GameManager.instance;
+        if (manager.IsAlive())
+        {
+            if (!manager!.FlagGemMeetLava)
+            {
+                manager.FlagGemMeetLava = true;
+                GameManager.WarningButton();
+            }
+            manager.TotalGems--;
+            PlayerManager? hero = PlayerManager.Instance;
+            if (manager.TotalGems <= 0 && hero.IsAlive() && hero!.IsAlive && manager.gameState != GameManager.GAMESTATE.WIN)
+                hero.OnPlayerDie(EDieReason.Despair);
+        }
+        gem.layer = LevelLayers.Default;
+        gem.SetActive(false);
     }
 }

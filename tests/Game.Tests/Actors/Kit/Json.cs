@@ -16,6 +16,12 @@ static class Json
     public static JsonNode Asset(string name) => new JsonObject { ["asset"] = name };
     public static JsonNode Names(params string[] names) => new JsonArray(names.Select(n => (JsonNode)n).ToArray());
 
+    /// <summary>A particle system's value: a constant, or a run over the particle's life.</summary>
+    public static JsonNode Curve(float value) => new JsonObject { ["mode"] = "Constant", ["constantMin"] = Num(value), ["constantMax"] = Num(value) };
+    public static JsonNode Curve(float start, float end) => new JsonObject { ["mode"] = "Curve", ["constantMin"] = Num(start), ["constantMax"] = Num(end) };
+    public static JsonNode Between(float min, float max) => new JsonObject { ["mode"] = "TwoConstants", ["constantMin"] = Num(min), ["constantMax"] = Num(max) };
+    public static JsonNode Colours(string min, string max) => new JsonObject { ["mode"] = "TwoColors", ["colorMin"] = min, ["colorMax"] = max };
+
     public static string Write(TemplateNode root) => root.ToJson().ToJsonString(Indented) + "\n";
 
     public static GameObject Load(TemplateNode root) => TemplateLoader.Load(Write(root), root.Name + ".json");

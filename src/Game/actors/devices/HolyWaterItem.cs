@@ -1,0 +1,29 @@
+/// <summary>
+/// A bottle of holy water (tag "SpecialItem"). The hero's body takes it and becomes the super hero; the
+/// hostage takes it through its own trigger. Nothing happens once the hero or the hostage is dead.
+/// </summary>
+public class HolyWaterItem : Behaviour
+{
+    public Rigidbody2D? rig2d;
+    /// <summary>Shown where the bottle was used.</summary>
+    public GameObject? effectUsed;
+
+    protected override void OnTriggerEnter2D(Collider2D other)
+    {
+        PlayerManager? hero = PlayerManager.Instance;
+        HostageManager? hostage = HostageManager.instance;
+        if ((hero.IsAlive() && hero!.state == EUnitState.Die) || (hostage.IsAlive() && hostage!.state == EUnitState.Die)) return;
+        if (!other.CompareTag(LevelTags.BodyPlayer) || !hero.IsAlive()) return;
+        if (rig2d.IsAlive()) rig2d!.bodyType = RigidbodyType2D.Kinematic;
+        hero!.OnTakeHolyWater(transform);
+        ShowUsed();
+    }
+
+    /// <summary>The used effect stays in the level where the bottle was, after the bottle is gone.</summary>
+    public void ShowUsed()
+    {
+        if (!effectUsed.IsAlive()) return;
+        if (MapLevelManager.Instance.IsAlive()) effectUsed!.transform.SetParent(MapLevelManager.Instance!.transform, true);
+        effectUsed!.SetActive(true);
+    }
+}
