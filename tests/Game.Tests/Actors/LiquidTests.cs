@@ -1,6 +1,6 @@
 using Vellimo.Game.Tests.Actors.Kit;
 using static MapLevelManager;
-using static Unit;
+using static LiquidUnit;
 
 namespace Vellimo.Game.Tests.Actors;
 
@@ -13,7 +13,7 @@ public sealed class LiquidTests : IDisposable
 
     public void Dispose() => stage.Dispose();
 
-    private static Unit[] Particles(SpawnObject container) => container.gGems.ToArray();
+    private static LiquidUnit[] Particles(SpawnObject container) => container.gGems.ToArray();
 
     private SpawnObject[] Containers() => stage.Map!.GetComponentsInChildren<SpawnObject>();
 
@@ -30,7 +30,7 @@ public sealed class LiquidTests : IDisposable
             .Child(Prefabs.Liquid("water", SPAWNTYPE.WATER, new Vector2(0f, 1f), new Vector2(1.2f, 2f), 12)));
         SpawnObject container = Containers()[0];
 
-        Unit[] drops = Particles(container);
+        LiquidUnit[] drops = Particles(container);
         Assert.Equal(12, drops.Length);
         Assert.All(drops, d => Assert.True(d.gameObject.activeInHierarchy && d.transform.parent == container.transform));
         Assert.Equal(new[] { 0f, 0f, 0f, 0f, 0f, 0.2078f, 0.2078f, 0.2078f, 0.2078f, 0.2078f, 0.4157f, 0.4157f },
@@ -64,7 +64,7 @@ public sealed class LiquidTests : IDisposable
     {
         stage.Play(Maps.Root("Once", QUEST_TYPE.SAVE_HOSTAGE)
             .Child(Prefabs.Liquid("water", SPAWNTYPE.WATER, Vector2.zero, Vector2.one, 1)));
-        Unit drop = Particles(Containers()[0])[0];
+        LiquidUnit drop = Particles(Containers()[0])[0];
 
         drop.ChangeStone(true);
         drop.ChangeStone(false);
@@ -110,7 +110,7 @@ public sealed class LiquidTests : IDisposable
             map.Child(new TemplateNode(stoneName).Tag(Utils.TAG_STONE).Layer("Stone").At(0.2f, 0f)
                 .With("CircleCollider2D", ("radius", Json.Num(0.11f))));
         stage.Play(map);
-        Unit a = Particles(Containers()[0])[0], b = Particles(Containers()[1])[0];
+        LiquidUnit a = Particles(Containers()[0])[0], b = Particles(Containers()[1])[0];
         if (meets == "stone") b.gameObject.SetActive(false);
         if (meets == "ice stone") b.ChangeStone(true);
 
@@ -127,8 +127,8 @@ public sealed class LiquidTests : IDisposable
         stage.Play(Maps.Root("Gas", QUEST_TYPE.SAVE_HOSTAGE)
             .Child(Prefabs.Liquid("gas", SPAWNTYPE.GAS, new Vector2(-2f, 0f), new Vector2(1f, 1f), 3))
             .Child(Prefabs.Liquid("water", SPAWNTYPE.WATER, new Vector2(2f, 0f), new Vector2(1f, 1f), 3)));
-        Unit gas = Particles(Containers()[0])[0];
-        Unit water = Particles(Containers()[1])[0];
+        LiquidUnit gas = Particles(Containers()[0])[0];
+        LiquidUnit water = Particles(Containers()[1])[0];
         Assert.InRange(gas.ranGas, 0.5f, 1f);
         Assert.InRange(gas.speedMove, 1f, 1.5f);
         Assert.Equal(0f, gas.rid!.gravityScale);

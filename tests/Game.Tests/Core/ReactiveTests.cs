@@ -107,9 +107,9 @@ public class ReactiveTests
     public void An_unknown_loop_fails_after_the_initial_value()
     {
         using var host = new HeadlessHost();
-        var values = new List<R3.Unit>();
-        var error = Assert.Throws<ArgumentException>(() => ObservableEx.FromMicroCoroutineWithInitialValue<R3.Unit>(
-            (_, _) => throw new InvalidOperationException("never made"), R3.Unit.Default, (FrameCountType)3).Subscribe(values.Add));
+        var values = new List<Unit>();
+        var error = Assert.Throws<ArgumentException>(() => ObservableEx.FromMicroCoroutineWithInitialValue<Unit>(
+            (_, _) => throw new InvalidOperationException("never made"), Unit.Default, (FrameCountType)3).Subscribe(values.Add));
         Assert.Equal("Invalid FrameCountType:3", error.Message);
         Assert.Single(values);
     }

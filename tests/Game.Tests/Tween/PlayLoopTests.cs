@@ -273,8 +273,8 @@ public sealed class PlayLoopTests : IDisposable
     [Fact]
     public void Waits_give_a_value_a_frame_until_the_first_frame_past_their_duration()
     {
-        var none = new Recorder<R3.Unit>(Tweener.Sleep(0f));
-        var second = new Recorder<R3.Unit>(Tweener.Sleep(1f));
+        var none = new Recorder<Unit>(Tweener.Sleep(0f));
+        var second = new Recorder<Unit>(Tweener.Sleep(1f));
         var valued = new Recorder<string>(Tweener.Sleep(0.5f, 7f).Select(v => $"{v}"));
         Assert.Single(none.Values);
         host.Step();

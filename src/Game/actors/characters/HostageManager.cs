@@ -15,6 +15,7 @@ public class HostageManager : CharsBase
     private const int EggDrawOrder = 11;
     private const int PetSkin = 34;
     private const float SuperIdleDelay = 0.67f;
+    private const float AppearSoundDelay = 0.5f;
 
     /// <summary>The hostage of the current level.</summary>
     public static HostageManager? instance;
@@ -37,6 +38,7 @@ public class HostageManager : CharsBase
 
     protected override void Start()
     {
+        if (SoundManager.Instance.IsAlive()) ActorSound.PlayLater(AppearSoundDelay, static s => s.acPrincessApear);
         if (MapLevelManager.Instance.IsAlive()) MapLevelManager.Instance!.trTarget = transform;
         saPlayer!.AnimationState.Complete += OnAnimationComplete;
         PlayerManager? hero = PlayerManager.Instance;
@@ -98,6 +100,7 @@ public class HostageManager : CharsBase
         if (!gas && !manager!.FlagHostageDie)
         {
             manager.FlagHostageDie = true;
+            if (lava || ice) ActorSound.Play(static s => s.acLavaOnWater);
             GameManager.FailureButton();
         }
         if (!hero.IsAlive() || !hero!.IsAlive || manager!.gameState == GameManager.GAMESTATE.WIN) return;
@@ -126,6 +129,7 @@ public class HostageManager : CharsBase
                 PlayAnim(str_Lose, false);
                 break;
         }
+        ActorSound.Play(static s => s.acPrincessDie);
     }
 
     /// <summary>
@@ -135,6 +139,7 @@ public class HostageManager : CharsBase
     public override void OnDie_(bool effect)
     {
         if (IsTakeHolyWater) return;
+        ActorSound.Play(static s => s.acPrincessDie);
         GameManager? manager = GameManager.instance;
         PlayerManager? hero = PlayerManager.Instance;
         bool won = manager.IsAlive() && manager!.gameState == GameManager.GAMESTATE.WIN;
@@ -166,6 +171,7 @@ public class HostageManager : CharsBase
             pheart.Play();
         }
         PlayAnim(untieAnimationName, false);
+        ActorSound.Play(static s => s.acPrincessSave);
     }
 
     private void OnAnimationComplete(TrackEntry entry)
@@ -203,6 +209,7 @@ public class HostageManager : CharsBase
         IsTakeHolyWater = true;
         holyWater.gameObject.SetActive(false);
         UtilEx.ChangeSkin(saPlayer!, HeroData.TransfromWonder());
+        ActorSound.Play(static s => s.acTakeSword);
         state = EUnitState.Playing;
         PlayAnim(str_ApearWonderWoman, false);
         MainThread.After(SuperIdleDelay, () =>

@@ -71,6 +71,7 @@ public partial class PlayerManager
         if (manager.IsAlive() && !manager!.FlagCharacterCollectGem)
         {
             manager.FlagCharacterCollectGem = true;
+            ActorSound.PlayLater(GemFlightDelay, static s => s.acCoinApear.Count == 0 ? null : s.acCoinApear[Random.Range(0, s.acCoinApear.Count)]);
             GameManager.SuccessButton();
             StartCollectGem();
         }
@@ -119,6 +120,7 @@ public partial class PlayerManager
         sword.gameObject.SetActive(false);
         bool test = GameManager.instance.IsAlive() && GameManager.instance!.isTest;
         UtilEx.ChangeSkin(saPlayer!, HeroData.BossAttackSkinWithIndex(test ? 0 : DataParam.currentHero));
+        ActorSound.Play(static s => s.acTakeSword);
         isMoveLeft = isMoveRight = false;
         OnIdleState();
     }
@@ -129,6 +131,7 @@ public partial class PlayerManager
         IsTakeHolyWater = true;
         holyWater.gameObject.SetActive(false);
         UtilEx.ChangeSkin(saPlayer!, HeroData.TransformSuperMan());
+        ActorSound.Play(static s => s.acTakeSword);
         state = EUnitState.Playing;
         isMoveLeft = isMoveRight = false;
         _rig2D!.velocity = Vector2.zero;

@@ -42,18 +42,22 @@ public partial class PlayerManager
                     feet.offset = new Vector2(0f, -0.1f);
                 }
                 PlayAnim(dieAnimationName, false);
+                ActorSound.Play(static s => s.heroDie);
                 break;
             case EDieReason.Fire:
                 PlayAnim(dieFireAnimationName, false);
+                ActorSound.Play(static s => s.heroDieFire);
                 break;
             case EDieReason.Despair:
                 ShowSkull(false);
                 Observable.Timer(TimeSpan.FromSeconds(DespairLoopDelay)).Subscribe(this, (_, hero) => hero.PlayAnim(hero.fail1AnimationName, true)).AddTo(this);
                 PlayAnim(failAnimationName, false);
+                ActorSound.Play(static s => s.heroCry);
                 break;
             case EDieReason.Ice:
                 ShowSkull(false);
                 PlayAnim(freezeAnimationName, false);
+                ActorSound.Play(static s => s.heroDieFire);
                 break;
         }
         StartCoroutine(IEWait());
@@ -121,7 +125,11 @@ public partial class PlayerManager
         yield return new WaitForSeconds(WinStepDelay);
         if (state == EUnitState.Die || GameState == GameManager.GAMESTATE.LOSE) yield break;
         bool hostageLevel = MapLevelManager.Instance.IsAlive() && MapLevelManager.Instance!.questType == MapLevelManager.QUEST_TYPE.SAVE_HOSTAGE;
-        if (!hostageLevel) PlayWinAnimation(true);
+        if (!hostageLevel)
+        {
+            PlayWinAnimation(true);
+            ActorSound.Play(static s => s.heroJumpWin);
+        }
         else if (Utils.idEasterEgg == -1)
         {
             PlayWin2Animation(false);

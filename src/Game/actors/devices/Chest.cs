@@ -45,6 +45,7 @@ public class Chest : Behaviour
                 CharacterAnimation.Play(saChest, animFire, false, unlessPlaying: false);
                 if (fireParticle.IsAlive()) fireParticle!.gameObject.SetActive(true);
                 hero.OnPlayerDie(EDieReason.Despair);
+                ActorSound.Effect(static p => p.effectDestroyPooler, other.transform.position);
             }
             hasDetect = true;
         }
@@ -53,6 +54,7 @@ public class Chest : Behaviour
             manager.gameState = GameManager.GAMESTATE.WIN;
             if (rig2d.IsAlive()) rig2d!.constraints = RigidbodyConstraints2D.FreezePosition;
             if (hero.IsAlive()) hero!.OnWin(true, false);
+            ActorSound.Play(static s => s.acOpenChest);
             if (MapLevelManager.Instance.IsAlive()) MapLevelManager.Instance!.FetchGemObject(spawnGem);
             if (spawnGem.IsAlive()) spawnGem!.gameObject.SetActive(true);
             StartCoroutine(Open());

@@ -6,12 +6,14 @@
 public class GemHandles : Behaviour
 {
     private const float Spare = 0.3f;
+    private const float SoundDelay = 0.1f;
 
     public List<Gems> gems = new();
 
     protected override void Start()
     {
         if (GameManager.instance.IsAlive()) GameManager.instance!.TotalGems = LavaAllowance(gems.Count);
+        if (SoundManager.Instance.IsAlive()) MainThread.After(SoundDelay, ActorSound.PlayCoin);
     }
 
     public static int LavaAllowance(int count) => count - (int)(count * Spare);

@@ -8,6 +8,8 @@ public class HolyWaterItem : Behaviour
     /// <summary>Shown where the bottle was used.</summary>
     public GameObject? effectUsed;
 
+    [NonSerialized] private bool _flag;
+
     protected override void OnTriggerEnter2D(Collider2D other)
     {
         PlayerManager? hero = PlayerManager.Instance;
@@ -17,6 +19,9 @@ public class HolyWaterItem : Behaviour
         if (rig2d.IsAlive()) rig2d!.bodyType = RigidbodyType2D.Kinematic;
         hero!.OnTakeHolyWater(transform);
         ShowUsed();
+        if (_flag) return;
+        _flag = true;
+        ActorSound.Play(static s => s.useHolyWater);
     }
 
     /// <summary>The used effect stays in the level where the bottle was, after the bottle is gone.</summary>

@@ -89,11 +89,15 @@ public class TouchManager : Behaviour
         return hit.collider.GetComponent<StickBarrier>();
     }
 
-    /// <summary>Starts a pin at rest; a FREE pin also stops counting as a key pin at its first tap.</summary>
+    /// <summary>Starts a pin at rest with its sound; a FREE pin also stops counting as a key pin at its first tap, sound or none.</summary>
     private static void Pull(StickBarrier pin)
     {
-        if (!pin.beginMove && pin._moveType == StickBarrier.MOVETYPE.FREE)
-            GameManager.instance!.mapLevel?.lstAllStick.Remove(pin);
+        if (!pin.beginMove)
+        {
+            bool free = pin._moveType == StickBarrier.MOVETYPE.FREE;
+            ActorSound.Play(free ? static s => s.acMoveStickClick : static s => s.acMoveStick);
+            if (free && GameManager.instance!.mapLevel.IsAlive()) GameManager.instance.mapLevel!.lstAllStick.Remove(pin);
+        }
         pin.beginMove = true;
     }
 

@@ -1,5 +1,5 @@
 /// <summary>A gas particle: it never turns to stone, drifts, changing course once a second, and poisons the hero.</summary>
-public class GasController : Unit
+public class GasController : LiquidUnit
 {
     private const float CourseTime = 1f;
 

@@ -3,7 +3,7 @@
 /// it to ice stone (the water's rule), and it freezes the hero. Ice water that has started to turn does
 /// nothing more.
 /// </summary>
-public class IceWaterController : Unit
+public class IceWaterController : LiquidUnit
 {
     protected override void OnTriggerEnter2D(Collider2D other)
     {
@@ -19,4 +19,6 @@ public class IceWaterController : Unit
         ChangeStone(!lava && Above(other)?.StoneState == EStoneState.IceStone);
         GameManager.VibrateStone();
     }
+
+    protected override void OnCollisionExit2D(Collision2D collision) => SoundOffPin(collision, water: false);
 }

@@ -3,7 +3,7 @@
 /// reaches (the hero despairs when too many are gone) and burns the hero. Lava that has started to turn
 /// does nothing more.
 /// </summary>
-public class LavaController : Unit
+public class LavaController : LiquidUnit
 {
     protected override void OnTriggerEnter2D(Collider2D other)
     {
@@ -17,7 +17,9 @@ public class LavaController : Unit
         if (other.CompareTag(LevelTags.BodyPlayer)) LiquidRules.Kill(EDieReason.Fire);
     }
 
-    private static void EatGem(GameObject gem)
+    private const int EffectChance = 10;
+
+    private void EatGem(GameObject gem)
     {
         GameManager? manager = GameManager.instance;
         if (manager.IsAlive())
@@ -26,6 +28,7 @@ public class LavaController : Unit
             {
                 manager.FlagGemMeetLava = true;
                 GameManager.WarningButton();
+                ActorSound.Play(static s => s.acLavaOnWater);
             }
             manager.TotalGems--;
             PlayerManager? hero = PlayerManager.Instance;
@@ -34,5 +37,8 @@ public class LavaController : Unit
         }
         gem.layer = LevelLayers.Default;
         gem.SetActive(false);
+        if (Random.Range(0, 100) <= EffectChance) ActorSound.Effect(static p => p.effectDestroyPooler, transform.position);
     }
+
+    protected override void OnCollisionExit2D(Collision2D collision) => SoundOffPin(collision, water: false);
 }

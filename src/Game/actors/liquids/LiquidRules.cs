@@ -14,12 +14,14 @@ public static class LiquidRules
     /// </summary>
     public static void Kill(EDieReason reason)
     {
+        bool ice = reason == EDieReason.Ice;
         PlayerManager? hero = PlayerManager.Instance;
         GameManager? manager = GameManager.instance;
         if (!hero.IsAlive() || hero!.IsTakeHolyWater || !manager.IsAlive()) return;
         if (!manager!.FlagCharacterDie)
         {
             manager.FlagCharacterDie = true;
+            if (ice) ActorSound.Play(static s => s.acLavaOnWater);
             GameManager.FailureButton();
         }
         if (hero.IsAlive && manager.gameState != GameManager.GAMESTATE.WIN) hero.OnPlayerDie(reason);

@@ -7,19 +7,26 @@
 public class SpawnObject : Behaviour
 {
     /// <summary>The container's particles.</summary>
-    public List<Unit> gGems = new();
+    public List<LiquidUnit> gGems = new();
     public MapLevelManager.SPAWNTYPE _spawnType;
     /// <summary>The particle copied <see cref="count"/> times; a child of the container, inactive.</summary>
-    public Unit? particle;
+    public LiquidUnit? particle;
     public int count;
     /// <summary>The box the particles fill, centred on the container, in its space.</summary>
     public Vector2 size = new(2f, 2f);
     /// <summary>Centre-to-centre distance of neighbouring particles.</summary>
     public float spacing = 0.24f;
 
+    private const float LavaSoundDelay = 0.2f;
+
     protected override void Awake()
     {
         if (gGems.Count == 0 && particle.IsAlive()) Fill();
+    }
+
+    protected override void Start()
+    {
+        if (_spawnType == MapLevelManager.SPAWNTYPE.LAVA && SoundManager.Instance.IsAlive()) ActorSound.PlayLater(LavaSoundDelay, static s => s.acLavaApear);
     }
 
     protected override void Update()
@@ -31,7 +38,7 @@ public class SpawnObject : Behaviour
 
     private void Fill()
     {
-        Unit pattern = particle!;
+        LiquidUnit pattern = particle!;
         int columns = Math.Max(1, (int)(size.x / spacing));
         float rowHeight = spacing * 0.866f;
         var bottomLeft = new Vector2(-size.x / 2f + spacing / 2f, -size.y / 2f + spacing / 2f);
@@ -40,7 +47,7 @@ public class SpawnObject : Behaviour
             int row = i / columns, column = i % columns;
             float stagger = row % 2 == 1 ? spacing / 2f : 0f;
             Vector2 at = bottomLeft + new Vector2(column * spacing + stagger, row * rowHeight);
-            Unit made = Instantiate(pattern, transform);
+            LiquidUnit made = Instantiate(pattern, transform);
             made.transform.localPosition = at;
             made.gameObject.SetActive(true);
             made.DisableSprite();

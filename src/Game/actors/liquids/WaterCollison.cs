@@ -3,7 +3,7 @@
 /// water); it turns to stone on any stone it touches, to ice stone on an ice stone. Turned water goes on
 /// turning the lava and ice water that reach it.
 /// </summary>
-public class WaterCollison : Unit
+public class WaterCollison : LiquidUnit
 {
     [NonSerialized] private bool _flagVibrate;
 
@@ -32,4 +32,6 @@ public class WaterCollison : Unit
         _flagVibrate = true;
         GameManager.VibrateStone();
     }
+
+    protected override void OnCollisionExit2D(Collision2D collision) => SoundOffPin(collision, water: true);
 }

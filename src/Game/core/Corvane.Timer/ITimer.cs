@@ -9,11 +9,11 @@ public interface ITimer
     void Pause();
     void Resume();
     Observable<float> TimeAsObservable { get; }
-    Observable<R3.Unit> StartedAsObservable { get; }
+    Observable<Unit> StartedAsObservable { get; }
     Observable<float> StoppedTimeAsObservable { get; }
     Observable<float> PausedTimeAsObservable { get; }
-    Observable<R3.Unit> ResumedAsObservable { get; }
-    Observable<R3.Unit> FinishedAsObservable { get; }
+    Observable<Unit> ResumedAsObservable { get; }
+    Observable<Unit> FinishedAsObservable { get; }
     Observable<float> RemainTimeAsObservable { get; }
     Observable<float> ElapsedTimeAsObservable { get; }
     Observable<bool> IsPlayingAsObservable { get; }

@@ -9,10 +9,10 @@ namespace Corvane.Timer;
 /// </summary>
 public class Timer : ITimer
 {
-    private readonly Subject<R3.Unit> _startedSubject = new();
+    private readonly Subject<Unit> _startedSubject = new();
     private readonly Subject<float> _stoppedTimeSubject = new();
     private readonly Subject<float> _pausedTimeSubject = new();
-    private readonly Subject<R3.Unit> _resumedSubject = new();
+    private readonly Subject<Unit> _resumedSubject = new();
     private readonly ITimeWatch _timeWatch;
 
     /// <summary>On the scaled frame time.</summary>
@@ -31,7 +31,7 @@ public class Timer : ITimer
         _timeWatch.Stop();
         CurrentFinishTime = timeSeconds;
         _timeWatch.Start();
-        _startedSubject.OnNext(R3.Unit.Default);
+        _startedSubject.OnNext(Unit.Default);
     }
 
     public virtual void Stop()
@@ -48,22 +48,22 @@ public class Timer : ITimer
 
     public virtual void Resume()
     {
-        _resumedSubject.OnNext(R3.Unit.Default);
+        _resumedSubject.OnNext(Unit.Default);
         _timeWatch.Resume();
     }
 
     public virtual Observable<float> TimeAsObservable => _timeWatch.TimeAsObservable;
 
-    public virtual Observable<R3.Unit> StartedAsObservable => _startedSubject;
+    public virtual Observable<Unit> StartedAsObservable => _startedSubject;
 
     public virtual Observable<float> StoppedTimeAsObservable => _stoppedTimeSubject;
 
     public virtual Observable<float> PausedTimeAsObservable => _pausedTimeSubject;
 
-    public virtual Observable<R3.Unit> ResumedAsObservable => _resumedSubject;
+    public virtual Observable<Unit> ResumedAsObservable => _resumedSubject;
 
     /// <summary>A new one-shot stream on each read: one unit at the first elapsed value that reaches the finish, then it completes.</summary>
-    public virtual Observable<R3.Unit> FinishedAsObservable
+    public virtual Observable<Unit> FinishedAsObservable
         => ElapsedTimeAsObservable.Where(this, (t, timer) => t >= timer.CurrentFinishTime).Take(1).AsUnitObservable();
 
     public virtual Observable<float> RemainTimeAsObservable

@@ -24,8 +24,8 @@ public static partial class Tweener
         => new FractionPlay(tween, scheduler ?? DefaultScheduler);
 
     /// <summary>A unit at subscription and one each frame, the last in the first frame past <paramref name="duration"/>.</summary>
-    public static Observable<R3.Unit> Sleep(float duration, IScheduler? scheduler = null)
-        => new SleepPlay<R3.Unit>(duration, R3.Unit.Default, scheduler ?? DefaultScheduler);
+    public static Observable<Unit> Sleep(float duration, IScheduler? scheduler = null)
+        => new SleepPlay<Unit>(duration, Unit.Default, scheduler ?? DefaultScheduler);
 
     /// <summary>A wait that emits <paramref name="value"/>. V is a struct so that a clock passed alone is never taken for the value.</summary>
     public static Observable<V> Sleep<V>(float duration, V value, IScheduler? scheduler = null) where V : struct

@@ -6,7 +6,7 @@ using System.Collections;
 /// a tenth of a second later the liquid look gives way to the stone look. A particle changes once, and the
 /// first change decides which stone it becomes.
 /// </summary>
-public partial class Unit : Behaviour
+public partial class LiquidUnit : Behaviour
 {
     /// <summary>Looks the particle may take; one is picked when the container prepares it.</summary>
     public List<Sprite> spriteGem = new();
@@ -32,6 +32,8 @@ public partial class Unit : Behaviour
     public float timeFly;
 
     private const float StoneDelay = 0.1f;
+    private const int SplashChance = 9;
+    private const float PinSoundDelay = 0.2f;
 
     [NonSerialized] public bool activeChangeStone;
     [NonSerialized] public int randomDisplayEffect;
@@ -66,6 +68,11 @@ public partial class Unit : Behaviour
         if (sp.IsAlive()) sp!.gameObject.SetActive(false);
         if (effect.IsAlive()) effect!.SetActive(false);
         if (effect2.IsAlive()) effect2!.SetActive(false);
+        if (Random.Range(0, 100) <= SplashChance && ActorSound.HasPools)
+        {
+            if (GameManager.instance.IsAlive()) GameManager.instance!.PlaySoundLavaOnWater();
+            ActorSound.Effect(static p => p.effectWaterFirePooler, transform.position);
+        }
     }
 
     // The sensing triggers leave the world while the particle turns and come back as stone, so that what
@@ -77,6 +84,20 @@ public partial class Unit : Behaviour
     }
 
     public virtual void ChangeStoneType(bool isIce) => stoneRenderer!.sprite = isIce ? iceStoneSprite : stoneSprite;
+
+    /// <summary>
+    /// The first liquid of its kind to flow off a pin being pulled sounds, a fifth of a second later: water once
+    /// a level, lava and ice water once between them.
+    /// </summary>
+    protected void SoundOffPin(Collision2D collision, bool water)
+    {
+        if (!collision.gameObject.CompareTag(Utils.TAG_STICKBARRIE) || collision.gameObject.GetComponent<StickBarrier>() is not { beginMove: true }) return;
+        GameManager? manager = GameManager.instance;
+        if (!manager.IsAlive() || (water ? manager!.FlagSoundWaterStickbarrie : manager!.FlagSoundLavaStickbarrie)) return;
+        if (water) manager.FlagSoundWaterStickbarrie = true;
+        else manager.FlagSoundLavaStickbarrie = true;
+        if (SoundManager.Instance.IsAlive()) ActorSound.PlayLater(PinSoundDelay, static s => s.acLavaApear);
+    }
 
     /// <summary>The container's per-frame call; only gas drifts.</summary>
     public virtual void OnUpdate(float deltaTime) { }
@@ -98,9 +119,9 @@ public partial class Unit : Behaviour
         speedMove = Random.Range(1f, 1.5f);
     }
 
-    /// <summary>The particle behind a collider: its own, or the one a <see cref="ChildUnit"/> links it to.</summary>
-    public static Unit? Of(Collider2D other) => other.GetComponent<ChildUnit>()?.myUnit;
+    /// <summary>The particle a collider is linked to by its <see cref="ChildUnit"/>.</summary>
+    public static LiquidUnit? Of(Collider2D other) => other.GetComponent<ChildUnit>()?.myUnit;
 
     /// <summary>The particle a stone collider belongs to, looked up its parents.</summary>
-    public static Unit? Above(Collider2D other) => other.GetComponentInParent<Unit>();
+    public static LiquidUnit? Above(Collider2D other) => other.GetComponentInParent<LiquidUnit>();
 }

@@ -1,4 +1,4 @@
-public partial class Unit
+public partial class LiquidUnit
 {
     /// <summary>Whether a particle is still liquid or has turned to stone, and which stone.</summary>
     public enum EStoneState
