@@ -20,6 +20,7 @@ sealed class LevelStage : IDisposable
         cam.transform.position = new Vector3(0f, 0f, -10f);
         Camera = cam.AddComponent<Camera>();
         Camera.orthographicSize = CameraSize;
+        Camera.backgroundColor = Palette.Sky;
         var controller = new GameObject("GameManager");
         Manager = controller.AddComponent<GameManager>();
         Manager.isTest = true;

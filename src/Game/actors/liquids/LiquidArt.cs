@@ -23,7 +23,7 @@ public static class LiquidArt
     public const int StoneLooks = 3;
 
     /// <summary>World sizes of the drawings at scale 1.</summary>
-    public const float BodySize = 0.5f, RimSize = 0.62f, GlowSize = 1.1f, GasSize = 0.8f, PebbleSize = 0.36f;
+    public const float BodySize = 0.56f, RimSize = 0.7f, GlowSize = 1.2f, GasSize = 0.8f, PebbleSize = 0.36f;
 
     private const int Pixels = 64;
 
@@ -39,10 +39,10 @@ public static class LiquidArt
         Soft(WaterRim, RimSize, Palette.Darken(Palette.Water, 0.35f), Palette.Darken(Palette.Water, 0.45f), 0.9f);
         Soft(Lava, BodySize, LavaCore, Palette.Lava, 1f);
         Soft(LavaRim, RimSize, LavaDeep, Palette.Darken(LavaDeep, 0.3f), 0.95f);
-        Soft(LavaGlow, GlowSize, Color.Hex("#FFB347"), Palette.Lava, 0.16f);
+        Soft(LavaGlow, GlowSize, Color.Hex("#FFB347"), Palette.Lava, 0.3f);
         Soft(IceWater, BodySize, Palette.Lighten(Palette.Ice, 0.5f), Palette.Ice, 0.95f);
         Soft(IceWaterRim, RimSize, Color.Hex("#3BB8CF"), Color.Hex("#2B8FA6"), 0.9f);
-        Soft(Gas, GasSize, Palette.Lighten(Palette.Gas, 0.3f), Palette.Gas, 0.5f);
+        Soft(Gas, GasSize, Palette.Lighten(Palette.Gas, 0.3f), Palette.Gas, 0.65f);
         for (int i = 0; i < StoneLooks; i++)
         {
             int seed = i;
@@ -51,15 +51,26 @@ public static class LiquidArt
         Pebble(IceStone, 7, Color.Hex("#E8FBFF"), Color.Hex("#8FD3E8"));
     }
 
-    /// <summary>A disc whose colour runs from <paramref name="inner"/> to <paramref name="outer"/> and whose alpha falls away at the edge.</summary>
+    /// <summary>
+    /// A disc whose colour runs from <paramref name="inner"/> to <paramref name="outer"/> and whose alpha falls
+    /// smoothly to nothing at the edge, so neighbours add up to an even body.
+    /// </summary>
     private static void Soft(string name, float worldSize, Color inner, Color outer, float alpha)
     {
         SpriteCatalog.Register(name, Pixels, Pixels, art =>
         {
-            var c = new Vector2(Pixels / 2f, Pixels / 2f);
-            float r = Pixels / 2f - 1f;
-            art.Circle(c, r, Fill.Radial(c, r, inner.WithAlpha(alpha), outer.WithAlpha(0f)), ShapeStyle.Plain);
-            art.Circle(c, r * 0.62f, Fill.Radial(c, r * 0.62f, inner.WithAlpha(alpha), outer.WithAlpha(alpha * 0.7f)), ShapeStyle.Plain);
+            using var paint = new SkiaSharp.SKPaint { BlendMode = SkiaSharp.SKBlendMode.Src };
+            float c = (Pixels - 1) / 2f;
+            for (int y = 0; y < Pixels; y++)
+                for (int x = 0; x < Pixels; x++)
+                {
+                    float dx = (x - c) / c, dy = (y - c) / c, r2 = Math.Min(1f, dx * dx + dy * dy);
+                    float falloff = (1f - r2) * (1f - r2);
+                    Color colour = Color.Lerp(inner, outer, MathF.Sqrt(r2));
+                    Color32 p = colour.WithAlpha(alpha * Math.Min(1f, falloff * 1.6f));
+                    paint.Color = new SkiaSharp.SKColor(p.r, p.g, p.b, p.a);
+                    art.Canvas.DrawPoint(x, y, paint);
+                }
         }, pixelsPerUnit: Pixels / worldSize);
     }
 

@@ -42,7 +42,7 @@ static class ChestSkeleton
             .Scale("base", (0f, 1f, 1f), (0.7f, 1.02f, 0.98f), (1.4f, 1f, 1f))
             .Color("lock", (0f, Color.white), (0.7f, Color.Hex("#FFF2B0")), (1.4f, Color.white)));
         b.Animation("open", a => a.Smooth()
-            .Rotate("lid", (0f, 0f), (0.15f, -6f), (0.45f, 110f), (0.55f, 96f), (0.65f, 104f))
+            .Rotate("lid", (0f, 0f), (0.15f, -6f), (0.45f, 84f), (0.55f, 70f), (0.65f, 76f))
             .Scale("base", (0f, 1f, 1f), (0.12f, 1.06f, 0.92f), (0.3f, 0.97f, 1.04f), (0.45f, 1f, 1f))
             .Stepped().Attachment("gold", (0f, null), (0.3f, "gold")).Attachment("lock", (0f, "lock"), (0.2f, null)));
         b.Animation("fire", a =>

@@ -97,7 +97,7 @@ static class HeroSkinsSkeleton
             .Attach("eyes", "eyes_closed", 3f, 34f, VectorShape.Stroke("M -18 1 Q -12 -4 -6 1 M 6 1 Q 12 -4 18 1", 3f))
             .Attach("eyes", "eyes_happy", 3f, 34f, VectorShape.Stroke("M -18 -2 Q -12 6 -6 -2 M 6 -2 Q 12 6 18 -2", 3.5f))
             .Attach("eyes", "eyes_sad", 3f, 34f,
-                VectorShape.Stroke("M -18 4 Q -12 -2 -6 0 M 6 0 Q 12 -2 18 4", 3.5f),
+                VectorShape.Stroke("M -19 11 Q -12 13 -6 17 M 6 17 Q 12 13 19 11", 3f),
                 VectorShape.Ellipse(-12f, -4f, 6f, 7f, Palette.Outline, 0f),
                 VectorShape.Ellipse(12f, -4f, 6f, 7f, Palette.Outline, 0f))
             .Attach("eyes", "eyes_dead", 3f, 34f, VectorShape.Stroke("M -17 -5 L -7 5 M -17 5 L -7 -5 M 7 -5 L 17 5 M 7 5 L 17 -5", 3.5f))

@@ -89,7 +89,7 @@ static class WifeSkinsSkeleton
             .Attach("eyes", "eyes_closed", 3f, 34f, VectorShape.Stroke("M -18 1 Q -12 -4 -6 1 M 6 1 Q 12 -4 18 1", 3f))
             .Attach("eyes", "eyes_happy", 3f, 34f, VectorShape.Stroke("M -18 -2 Q -12 6 -6 -2 M 6 -2 Q 12 6 18 -2", 3.5f))
             .Attach("eyes", "eyes_sad", 3f, 34f,
-                VectorShape.Stroke("M -18 6 Q -12 0 -6 2 M 6 2 Q 12 0 18 6", 3.5f),
+                VectorShape.Stroke("M -19 11 Q -12 13 -6 17 M 6 17 Q 12 13 19 11", 3f),
                 VectorShape.Ellipse(-12f, -3f, 7f, 8f, Palette.Outline, 0f),
                 VectorShape.Ellipse(12f, -3f, 7f, 8f, Palette.Outline, 0f))
             .Attach("eyes", "eyes_dead", 3f, 34f, VectorShape.Stroke("M -17 -5 L -7 5 M -17 5 L -7 -5 M 7 -5 L 17 5 M 7 5 L 17 -5", 3.5f))

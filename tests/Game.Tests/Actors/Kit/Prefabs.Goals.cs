@@ -27,12 +27,13 @@ static partial class Prefabs
     public static TemplateNode Chest(Vector2 at, int gems = 6)
         => new TemplateNode("Chest", "chest").Tag(Utils.TAG_CHEST).Layer("Item").At(at)
             .With("Rigidbody2D", ("freezeRotation", true))
-            .With("BoxCollider2D", ("size", Vec(0.8f, 0.6f)), ("offset", Vec(0f, 0.3f)))
+            .With("BoxCollider2D", ("size", Vec(1.1f, 0.84f)), ("offset", Vec(0f, 0.42f)))
             .With("Chest", ("saChest", Ref("chest-skeleton")), ("animOpen", "open"), ("animFire", "fire"), ("spawnGem", Ref("chest-gems")),
                 ("chestParticle", Ref("chest-shine")), ("fireParticle", Ref("chest-fire")))
             .Child(new TemplateNode("Skeleton", "chest-skeleton").With("SkeletonAnimation",
-                ("skeletonDataAsset", Asset("ChestSkeleton")), ("animationName", "idle"), ("loop", true), ("sortingOrder", 34)))
-            .Child(Gems("chest-gems", new Vector2(-0.3f, 0.9f), gems, perRow: 3, inactive: true))
+                ("skeletonDataAsset", Asset("ChestSkeleton")), ("animationName", "idle"), ("loop", true), ("sortingOrder", 34))
+                .Scale(1.4f, 1.4f))
+            .Child(Gems("chest-gems", new Vector2(-0.85f, 1f), gems, perRow: 2, inactive: true))
             .Child(Sparks("chest-shine", new Vector2(0f, 0.5f), "#FFF3B0", "#FFC534", 0.5f, up: 0.4f, inactive: true))
             .Child(Sparks("chest-fire", new Vector2(0f, 0.6f), "#FFB347", "#FF5A1F", 0.4f, up: 1.2f, inactive: true));
 

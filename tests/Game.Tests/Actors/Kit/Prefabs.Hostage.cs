@@ -18,7 +18,7 @@ static partial class Prefabs
                 ("skeletonDataAsset", Asset("WifeSkins")), ("initialSkinName", "Wife0"), ("animationName", "idle"), ("loop", true),
                 ("sortingOrder", 39)))
             .Child(new TemplateNode("Sense").Tag(LevelTags.Hostage).Layer("Hostage")
-                .With("CapsuleCollider2D", ("isTrigger", true), ("size", Vec(0.6f, 1.04f)), ("offset", Vec(0f, 0.52f)))
+                .With("CapsuleCollider2D", ("isTrigger", true), ("size", Vec(0.9f, 1.04f)), ("offset", Vec(0f, 0.52f)))
                 .With("HolyWaterHostage"))
             .Child(new TemplateNode("Hearts", "hostage-hearts").At(0f, 1.1f).Inactive()
                 .With("ParticleSystem", ("sortingOrder", 46),

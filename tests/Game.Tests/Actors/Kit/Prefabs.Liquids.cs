@@ -21,12 +21,13 @@ static partial class Prefabs
     /// A container of <paramref name="count"/> particles of <paramref name="kind"/> filling a box of
     /// <paramref name="size"/> centred at <paramref name="at"/> from its bottom up.
     /// </summary>
-    public static TemplateNode Liquid(string id, MapLevelManager.SPAWNTYPE kind, Vector2 at, Vector2 size, int count)
+    /// <remarks>Gas floats unless <paramref name="sinks"/>, when it settles slowly.</remarks>
+    public static TemplateNode Liquid(string id, MapLevelManager.SPAWNTYPE kind, Vector2 at, Vector2 size, int count, bool sinks = false)
         => new TemplateNode(kind.ToString(), id).At(at)
             .With("SpawnObject", ("_spawnType", kind.ToString()), ("particle", Ref(id + "-drop")), ("count", count), ("size", Vec(size)))
-            .Child(Particle(id + "-drop", kind));
+            .Child(Particle(id + "-drop", kind, sinks));
 
-    private static TemplateNode Particle(string id, MapLevelManager.SPAWNTYPE kind)
+    private static TemplateNode Particle(string id, MapLevelManager.SPAWNTYPE kind, bool sinks)
     {
         LiquidLook look = Look(kind);
         bool gas = kind == MapLevelManager.SPAWNTYPE.GAS;
@@ -40,7 +41,7 @@ static partial class Prefabs
             ("stoneRenderer", Ref(id + "-stone")), ("stoneSprite", Asset(LiquidArt.Stone + "0")), ("iceStoneSprite", Asset(LiquidArt.IceStone)),
             ("spriteGem", new System.Text.Json.Nodes.JsonArray(Asset(look.Body))),
         };
-        if (gas) unit.Add(("isGravity", true));
+        if (gas) unit.Add(("isGravity", !sinks));
         if (look.Glow is not null) unit.Add(("effect", Ref(id + "-glow")));
         var node = new TemplateNode("Drop", id).Tag(look.Tag).Layer(look.Layer).Inactive()
             .With("Rigidbody2D", ("freezeRotation", true), ("sharedMaterial", Asset("LiquidMaterial")))

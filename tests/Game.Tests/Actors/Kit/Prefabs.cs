@@ -31,7 +31,7 @@ static partial class Prefabs
             fields.Add(("vEndPos", Vec(freeEnd ?? at)));
         }
         return new TemplateNode("Pin", id).Tag(Utils.TAG_STICKBARRIE).Layer("Pin").At(at).Turn(angle)
-            .With("Rigidbody2D", ("bodyType", "Kinematic"))
+            .With("Rigidbody2D", ("bodyType", "Kinematic"), ("sharedMaterial", Asset("PinMaterial")))
             .With("BoxCollider2D", ("size", Vec(length, PinThickness)))
             .With("SpriteRenderer", ("sprite", Asset(DeviceArt.PinRod)), ("drawMode", "Sliced"), ("size", Vec(length, 0.36f)),
                 ("sortingOrder", 30))

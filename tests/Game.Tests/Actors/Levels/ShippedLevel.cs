@@ -9,4 +9,15 @@ abstract class ShippedLevel
 
     /// <summary>The map as the level file holds it.</summary>
     public abstract TemplateNode Build();
+
+    /// <summary>Taps and swipes, by frame from the start of play, that win the level.</summary>
+    public abstract IReadOnlyList<TouchStep> Solution { get; }
+
+    /// <summary>Taps and swipes that lose it.</summary>
+    public abstract IReadOnlyList<TouchStep> Mistake { get; }
+
+    /// <summary>The moments worth a picture, by frame from the start of play of the solution.</summary>
+    public virtual IReadOnlyList<int> KeyFrames => [];
+
+    public override string ToString() => Name;
 }
