@@ -3,7 +3,11 @@ using Vellimo.Game.Tests.Actors.Levels;
 
 namespace Vellimo.Game.Tests.Actors;
 
-/// <summary>Every shipped level is what its authoring writes, is won by its recorded solution and lost by its recorded mistake.</summary>
+/// <summary>
+/// Every shipped level is what its authoring writes, is won by its recorded solution and lost by its recorded
+/// mistake, played from its shipped file with simulated taps and swipes. With VELLIMO_SCREENSHOTS set, the
+/// winning play saves a picture at each recorded moment.
+/// </summary>
 public sealed class LevelPlayTests
 {
     private const int PlayLimit = 60 * 40;
@@ -26,9 +30,9 @@ public sealed class LevelPlayTests
     [MemberData(nameof(Names))]
     public void The_recorded_solution_wins(string name)
     {
-        ShippedLevel level = Level(name);
+        LevelRecording recording = LevelRecording.Of(name)!;
         using var stage = new LevelStage();
-        Play(stage, level, level.Solution, level.KeyFrames);
+        Play(stage, name, recording.solution, recording.pictures);
 
         Assert.Equal(GameManager.GAMESTATE.WIN, stage.Manager.gameState);
         Assert.True(stage.ResultReported);
@@ -39,9 +43,9 @@ public sealed class LevelPlayTests
     [MemberData(nameof(Names))]
     public void The_recorded_mistake_loses(string name)
     {
-        ShippedLevel level = Level(name);
+        LevelRecording recording = LevelRecording.Of(name)!;
         using var stage = new LevelStage();
-        Play(stage, level, level.Mistake, []);
+        Play(stage, name, recording.mistake, []);
 
         Assert.Equal(GameManager.GAMESTATE.LOSE, stage.Manager.gameState);
         Assert.True(stage.ResultReported);
@@ -49,35 +53,35 @@ public sealed class LevelPlayTests
     }
 
     /// <summary>Plays the level from its shipped file with the touches at their frames, until its result is reported.</summary>
-    private static void Play(LevelStage stage, ShippedLevel level, IReadOnlyList<TouchStep> touches, IReadOnlyList<int> pictures)
+    private static void Play(LevelStage stage, string level, IReadOnlyList<TouchRecord> touches, IReadOnlyList<int> pictures)
     {
         stage.Manager.matStone = Resources.Load<PhysicsMaterial2D>("StoneMaterial");
-        stage.Play(Resources.Load<GameObject>(level.Name)!);
+        stage.Play(Resources.Load<GameObject>(level)!);
         int frame = 0;
         void StepTo(int target)
         {
             for (; frame < target && !stage.ResultReported; frame++)
             {
                 stage.Host.Step();
-                if (pictures.Contains(frame)) Picture(stage, $"{level.Name}-{frame:D4}");
+                if (pictures.Contains(frame)) Picture(stage, $"{level}-{frame:D4}");
             }
         }
-        foreach (TouchStep touch in touches)
+        foreach (TouchRecord touch in touches)
         {
-            StepTo(touch.Frame);
-            if (touch.To is { } to)
+            StepTo(touch.frame);
+            if (touch.to is { } to)
             {
-                stage.Swipe(touch.At, to, touch.SwipeFrames);
-                frame += touch.SwipeFrames + 2;
+                stage.Swipe(touch.at, to, touch.frames);
+                frame += touch.frames + 2;
             }
             else
             {
-                stage.Tap(touch.At);
+                stage.Tap(touch.at);
                 frame += 2;
             }
         }
         StepTo(frame + PlayLimit);
-        Picture(stage, $"{level.Name}-end");
+        Picture(stage, $"{level}-end");
     }
 
     private static void Picture(LevelStage stage, string name)

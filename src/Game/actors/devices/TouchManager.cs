@@ -15,6 +15,8 @@ public class TouchManager : Behaviour
     public Camera? thisCamera;
     /// <summary>The finger trail's template.</summary>
     public TrailRenderer? slicerPrefab;
+    /// <summary>The finger followed; the frame's pointer when not set.</summary>
+    [NonSerialized] public IFinger? finger;
 
     [NonSerialized] private TrailRenderer? _trail;
     [NonSerialized] private bool _cutOn;
@@ -40,8 +42,9 @@ public class TouchManager : Behaviour
             _cutOn = false;
             return;
         }
-        if (Input.GetMouseButtonDown(0)) Press();
-        if (!Input.GetMouseButton(0))
+        IFinger touch = Finger;
+        if (touch.WentDown) Press();
+        if (!touch.IsDown)
         {
             if (_cutOn) Release(manager);
             return;
@@ -76,7 +79,7 @@ public class TouchManager : Behaviour
         if (manager.canUseTrail && _trail.IsAlive())
         {
             _trail!.gameObject.SetActive(true);
-            MoveTrailToCursor(Input.mousePosition);
+            MoveTrailToCursor(Finger.ScreenPosition);
         }
     }
 
@@ -108,11 +111,13 @@ public class TouchManager : Behaviour
         _trail!.transform.position = cam.ScreenToWorldPoint(new Vector3(screenPosition.x, screenPosition.y, distanceFromCamera));
     }
 
-    private static Vector3 PointerWorld()
+    private IFinger Finger => finger ?? InputFinger.Instance;
+
+    private Vector3 PointerWorld()
     {
         Camera? cam = Camera.main;
         if (cam is null) return Vector3.zero;
-        Vector3 p = cam.ScreenToWorldPoint(Input.mousePosition);
+        Vector3 p = cam.ScreenToWorldPoint(Finger.ScreenPosition);
         return new Vector3(p.x, p.y, 0f);
     }
 }

@@ -4,7 +4,7 @@ using System.Runtime.CompilerServices;
 /// The looks of the liquids and of their stone. A liquid particle is drawn twice: a wide dark rim behind
 /// every particle and a lighter soft body in front, both fading out at the edge, so that a crowd of them
 /// melts into one body with a darker border instead of reading as marbles; lava also glows. Stone is a
-/// rough grey pebble a little wider than the particle, so turned particles pack into rock.
+/// rough grey pebble a little wider than the particle over a dark body, so turned particles pack into rock.
 /// </summary>
 public static class LiquidArt
 {
@@ -18,12 +18,14 @@ public static class LiquidArt
     public const string Gas = "liquid/gas";
     public const string IceStone = "liquid/ice-stone";
     public const string Stone = "liquid/stone";
+    /// <summary>The dark body behind a stone's pebbles, so turned particles read as one rock.</summary>
+    public const string StoneBack = "liquid/stone-back";
 
     /// <summary>How many pebble drawings there are ("liquid/stone0" …).</summary>
     public const int StoneLooks = 3;
 
     /// <summary>World sizes of the drawings at scale 1.</summary>
-    public const float BodySize = 0.56f, RimSize = 0.7f, GlowSize = 1.2f, GasSize = 0.8f, PebbleSize = 0.36f;
+    public const float BodySize = 0.64f, RimSize = 0.8f, GlowSize = 1.3f, GasSize = 0.8f, PebbleSize = 0.36f, StoneBackSize = 0.5f;
 
     private const int Pixels = 64;
 
@@ -49,6 +51,7 @@ public static class LiquidArt
             Pebble(Stone + i, seed, Palette.Lighten(Palette.Stone, 0.12f), Palette.StoneDark);
         }
         Pebble(IceStone, 7, Color.Hex("#E8FBFF"), Color.Hex("#8FD3E8"));
+        Soft(StoneBack, StoneBackSize, Palette.StoneDark, Palette.Darken(Palette.StoneDark, 0.3f), 1f);
     }
 
     /// <summary>

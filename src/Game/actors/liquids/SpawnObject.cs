@@ -49,6 +49,8 @@ public class SpawnObject : Behaviour
             Vector2 at = bottomLeft + new Vector2(column * spacing + stagger, row * rowHeight);
             LiquidUnit made = Instantiate(pattern, transform);
             made.transform.localPosition = at;
+            // Each particle turned its own way, so their pebbles differ once they are stone.
+            made.transform.localRotation = Quaternion.Euler(0f, 0f, Random.Range(0f, 360f));
             made.gameObject.SetActive(true);
             made.DisableSprite();
             if (_spawnType == MapLevelManager.SPAWNTYPE.GAS) made.BeginCreateGas();

@@ -53,6 +53,7 @@ static partial class Prefabs
         if (look.Glow is not null)
             node.Child(new TemplateNode("Glow", id + "-glow").With("SpriteRenderer", ("sprite", Asset(look.Glow)), ("sortingOrder", 18)));
         return node.Child(new TemplateNode("Stone", id + "-stone").Inactive()
-            .With("SpriteRenderer", ("sprite", Asset(LiquidArt.Stone + "0")), ("sortingOrder", 22)));
+            .With("SpriteRenderer", ("sprite", Asset(LiquidArt.Stone + "0")), ("sortingOrder", 22))
+            .Child(new TemplateNode("Back").With("SpriteRenderer", ("sprite", Asset(LiquidArt.StoneBack)), ("sortingOrder", 21))));
     }
 }

@@ -1,6 +1,5 @@
 using Vellimo.Game.Tests.Actors.Kit;
 using static StickBarrier;
-using static Vellimo.Game.Tests.Actors.Levels.TouchStep;
 
 namespace Vellimo.Game.Tests.Actors.Levels;
 
@@ -25,10 +24,4 @@ sealed class Level1 : ShippedLevel
         .Child(Prefabs.Pin("stop", new Vector2(1.5f, Floor + 0.9f), MOVETYPE.UP, 1.8f, speed: 3f))
         .Child(Prefabs.Hero(new Vector2(-3.6f, Floor)))
         .Child(Prefabs.Hostage(new Vector2(3.4f, Floor)));
-
-    public override IReadOnlyList<TouchStep> Solution => [Tap(30, -2.7f, Floor + 1.2f), Tap(400, 1.5f, Floor + 1.2f)];
-
-    public override IReadOnlyList<TouchStep> Mistake => [Tap(30, 0.25f, 0.32f), Tap(90, -2.7f, Floor + 1.2f)];
-
-    public override IReadOnlyList<int> KeyFrames => [20, 200, 330, 420, 560, 700];
 }

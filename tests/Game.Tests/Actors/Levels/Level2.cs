@@ -1,6 +1,5 @@
 using Vellimo.Game.Tests.Actors.Kit;
 using static StickBarrier;
-using static Vellimo.Game.Tests.Actors.Levels.TouchStep;
 
 namespace Vellimo.Game.Tests.Actors.Levels;
 
@@ -29,11 +28,4 @@ sealed class Level2 : ShippedLevel
         .Child(Prefabs.Pin("key", new Vector2(-2.1f, Ledge + 0.85f), MOVETYPE.UP, 1.7f, key: true, speed: 3f))
         .Child(Prefabs.Hero(new Vector2(-3.8f, Ledge)))
         .Child(Prefabs.Hostage(new Vector2(3.6f, Ledge)));
-
-    public override IReadOnlyList<TouchStep> Solution =>
-        [Tap(30, -0.75f, TankFloor - 0.13f), Tap(240, 0.85f, TankFloor - 0.13f), Tap(480, -2.1f, Ledge + 1.2f)];
-
-    public override IReadOnlyList<TouchStep> Mistake => [Tap(30, 0.85f, TankFloor - 0.13f), Tap(150, -2.1f, Ledge + 1.2f)];
-
-    public override IReadOnlyList<int> KeyFrames => [20, 120, 250, 300, 420, 600, 750];
 }

@@ -1,6 +1,5 @@
 using Vellimo.Game.Tests.Actors.Kit;
 using static StickBarrier;
-using static Vellimo.Game.Tests.Actors.Levels.TouchStep;
 
 namespace Vellimo.Game.Tests.Actors.Levels;
 
@@ -23,10 +22,4 @@ sealed class Level4 : ShippedLevel
         .Child(Prefabs.Pin("key", new Vector2(-1.6f, Floor + 0.85f), MOVETYPE.DOWN, 1.7f, key: true, speed: 3f))
         .Child(Prefabs.Hero(new Vector2(-3.2f, Floor)))
         .Child(Prefabs.Hostage(new Vector2(3.4f, Floor)));
-
-    public override IReadOnlyList<TouchStep> Solution => [Tap(40, -1.6f, Floor + 1.2f)];
-
-    public override IReadOnlyList<TouchStep> Mistake => [Tap(40, -2.55f, RoomFloor - 0.13f)];
-
-    public override IReadOnlyList<int> KeyFrames => [20, 120, 300, 450];
 }

@@ -1,6 +1,5 @@
 using Vellimo.Game.Tests.Actors.Kit;
 using static StickBarrier;
-using static Vellimo.Game.Tests.Actors.Levels.TouchStep;
 
 namespace Vellimo.Game.Tests.Actors.Levels;
 
@@ -22,10 +21,4 @@ sealed class Level6 : ShippedLevel
         .Child(Prefabs.Pin("key", new Vector2(-1.2f, Floor + 0.85f), MOVETYPE.UP, 1.7f, key: true, speed: 3f))
         .Child(Prefabs.Chest(new Vector2(2.7f, Floor)))
         .Child(Prefabs.Hero(new Vector2(-3.4f, Floor)));
-
-    public override IReadOnlyList<TouchStep> Solution => [Tap(40, -1.2f, Floor + 1.2f)];
-
-    public override IReadOnlyList<TouchStep> Mistake => [Tap(40, 2.7f, TankFloor - 0.13f)];
-
-    public override IReadOnlyList<int> KeyFrames => [20, 300, 420, 470, 540, 620];
 }

@@ -1,6 +1,5 @@
 using Vellimo.Game.Tests.Actors.Kit;
 using static StickBarrier;
-using static Vellimo.Game.Tests.Actors.Levels.TouchStep;
 
 namespace Vellimo.Game.Tests.Actors.Levels;
 
@@ -23,10 +22,4 @@ sealed class Level7 : ShippedLevel
         .Child(Prefabs.Pin("lava-pin", new Vector2(3.1f, TankFloor - 0.13f), MOVETYPE.RIGHT, 2.2f, speed: 3f))
         .Child(Prefabs.Hero(new Vector2(-3.2f, Floor)))
         .Child(Prefabs.Hostage(new Vector2(3.1f, Floor)));
-
-    public override IReadOnlyList<TouchStep> Solution => [Tap(40, -3.2f, Shelf - 0.13f)];
-
-    public override IReadOnlyList<TouchStep> Mistake => [Tap(40, 3.1f, TankFloor - 0.13f)];
-
-    public override IReadOnlyList<int> KeyFrames => [20, 90, 120, 200, 330, 420];
 }

@@ -1,6 +1,5 @@
 using Vellimo.Game.Tests.Actors.Kit;
 using static StickBarrier;
-using static Vellimo.Game.Tests.Actors.Levels.TouchStep;
 
 namespace Vellimo.Game.Tests.Actors.Levels;
 
@@ -24,10 +23,4 @@ sealed class Level8 : ShippedLevel
         .Child(Prefabs.Rock(new Vector2(1.5f, Floor + 2.55f)))
         .Child(Prefabs.Hero(new Vector2(1.5f, Floor), faceLeft: true))
         .Child(Prefabs.Hostage(new Vector2(3.7f, Floor)));
-
-    public override IReadOnlyList<TouchStep> Solution => [Swipe(40, -0.8f, Floor + 1.1f, 1.4f, Floor + 1.1f, frames: 8)];
-
-    public override IReadOnlyList<TouchStep> Mistake => [Tap(40, 1.5f, Floor + 2.2f)];
-
-    public override IReadOnlyList<int> KeyFrames => [20, 60, 200, 330, 500, 640];
 }
