@@ -65,6 +65,17 @@ public sealed class LayerTests : IDisposable
         Assert.False(pin.moveBack);
     }
 
+    [Theory]
+    [InlineData(LevelLayers.WaterSense, new[] { LevelLayers.Lava, LevelLayers.IceWater, LevelLayers.Stone })]
+    [InlineData(LevelLayers.LavaSense, new[] { LevelLayers.Hero, LevelLayers.Hostage, LevelLayers.Stone, LevelLayers.Enemy, LevelLayers.Item })]
+    [InlineData(LevelLayers.IceSense, new[] { LevelLayers.Hero, LevelLayers.Hostage, LevelLayers.Stone, LevelLayers.Lava, LevelLayers.Enemy })]
+    [InlineData(LevelLayers.GasSense, new[] { LevelLayers.Hero, LevelLayers.Hostage, LevelLayers.Enemy })]
+    public void A_liquids_sense_meets_only_what_that_liquid_acts_on(int sense, int[] meets)
+    {
+        for (int layer = 0; layer < 20; layer++)
+            Assert.True(Physics2D.GetIgnoreLayerCollision(sense, layer) != meets.Contains(layer), $"{LayerMask.LayerToName(sense)} and {LayerMask.LayerToName(layer)}");
+    }
+
     [Fact]
     public void Level_files_name_the_layers()
     {

@@ -1,10 +1,12 @@
 using System.Collections;
 
 /// <summary>
-/// One liquid particle: a small body with a soft liquid look. Where liquids meet, particles turn to stone
-/// (or ice stone): at once they move to the stone layer, take the stone material and are tagged as stone;
-/// a tenth of a second later the liquid look gives way to the stone look. A particle changes once, and the
-/// first change decides which stone it becomes.
+/// One liquid particle: a small body with a soft liquid look, and a sensing trigger a little wider on a child
+/// of its own (its sense layer meets only what the liquid acts on). Where liquids meet, particles turn to
+/// stone (or ice stone): at once the body moves to the stone layer, takes the stone material and every part
+/// is tagged as stone, so what touches it meets it afresh as stone and stone spreads through touching
+/// liquid; a tenth of a second later the liquid look gives way to the stone look. A particle changes once,
+/// and the first change decides which stone it becomes.
 /// </summary>
 public partial class LiquidUnit : Behaviour
 {
@@ -47,13 +49,12 @@ public partial class LiquidUnit : Behaviour
         if (activeChangeStone) return;
         GameObject body = colliderBegin!.gameObject;
         body.layer = LevelLayers.Stone;
-        body.tag = Utils.TAG_STONE;
+        foreach (Collider2D part in GetComponentsInChildren<Collider2D>()) part.gameObject.tag = Utils.TAG_STONE;
         PhysicsMaterial2D? stone = GameManager.instance.IsAlive() ? GameManager.instance!.matStone : null;
         if (rid.IsAlive()) rid!.sharedMaterial = stone;
         colliderBegin.sharedMaterial = stone;
         activeChangeStone = true;
         StoneState = isIce ? EStoneState.IceStone : EStoneState.Stone;
-        SetSensing(false);
         StartCoroutine(DelayChangeStone(isIce));
     }
 
@@ -61,7 +62,6 @@ public partial class LiquidUnit : Behaviour
     public virtual IEnumerator DelayChangeStone(bool isIce)
     {
         yield return new WaitForSeconds(StoneDelay);
-        SetSensing(true);
         if (check.IsAlive()) check!.SetActive(false);
         stoneRenderer!.gameObject.SetActive(true);
         ChangeStoneType(isIce);
@@ -73,14 +73,6 @@ public partial class LiquidUnit : Behaviour
             if (GameManager.instance.IsAlive()) GameManager.instance!.PlaySoundLavaOnWater();
             ActorSound.Effect(static p => p.effectWaterFirePooler, transform.position);
         }
-    }
-
-    // The sensing triggers leave the world while the particle turns and come back as stone, so that what
-    // already touches the particle meets it afresh: stone spreads through touching liquid, a tenth of a second a particle.
-    private void SetSensing(bool on)
-    {
-        foreach (Collider2D c in colliderBegin!.GetComponents<Collider2D>())
-            if (c.isTrigger) c.enabled = on;
     }
 
     public virtual void ChangeStoneType(bool isIce) => stoneRenderer!.sprite = isIce ? iceStoneSprite : stoneSprite;

@@ -4,10 +4,14 @@ namespace Vellimo.Game.Tests.Actors.Kit;
 
 static partial class Prefabs
 {
-    /// <summary>The hostage standing with its feet at <paramref name="at"/>, tied, with the hearts of its freeing.</summary>
+    /// <summary>
+    /// The hostage standing with its feet at <paramref name="at"/>, tied, with the hearts of its freeing. It can
+    /// fall but not be pushed aside, and its trigger reaches a little way out, so a hero pushing a drop or a gem
+    /// before it still meets it.
+    /// </summary>
     public static TemplateNode Hostage(Vector2 at)
         => new TemplateNode("Hostage", "hostage").Tag(LevelTags.Hostage).Layer("Hostage").At(at)
-            .With("Rigidbody2D", ("freezeRotation", true), ("sharedMaterial", Asset("CharacterMaterial")))
+            .With("Rigidbody2D", ("constraints", "FreezePositionX, FreezeRotation"), ("mass", Num(20f)), ("sharedMaterial", Asset("CharacterMaterial")))
             .With("CapsuleCollider2D", ("size", Vec(0.5f, 0.96f)), ("offset", Vec(0f, 0.5f)))
             .With("HostageManager",
                 ("skull", Ref("hostage-skull")), ("saPlayer", Ref("hostage-skeleton")), ("pheart", Ref("hostage-hearts")),
@@ -18,7 +22,7 @@ static partial class Prefabs
                 ("skeletonDataAsset", Asset("WifeSkins")), ("initialSkinName", "Wife0"), ("animationName", "idle"), ("loop", true),
                 ("sortingOrder", 39)))
             .Child(new TemplateNode("Sense").Tag(LevelTags.Hostage).Layer("Hostage")
-                .With("CapsuleCollider2D", ("isTrigger", true), ("size", Vec(0.9f, 1.04f)), ("offset", Vec(0f, 0.52f)))
+                .With("CapsuleCollider2D", ("isTrigger", true), ("size", Vec(1.2f, 1.04f)), ("offset", Vec(0f, 0.52f)))
                 .With("HolyWaterHostage"))
             .Child(new TemplateNode("Hearts", "hostage-hearts").At(0f, 1.1f).Inactive()
                 .With("ParticleSystem", ("sortingOrder", 46),

@@ -6,7 +6,10 @@ static partial class Prefabs
 {
     public const float ParticleRadius = 0.11f;
 
-    private sealed record LiquidLook(string Controller, string Tag, string Layer, string Body, string? Rim, string? Glow, bool Linked);
+    private sealed record LiquidLook(string Controller, string Tag, string Layer, string Body, string? Rim, string? Glow, bool Linked)
+    {
+        public string Sense => Layer == "IceWater" ? "IceSense" : Layer + "Sense";
+    }
 
     private static LiquidLook Look(MapLevelManager.SPAWNTYPE kind) => kind switch
     {
@@ -46,9 +49,11 @@ static partial class Prefabs
         var node = new TemplateNode("Drop", id).Tag(look.Tag).Layer(look.Layer).Inactive()
             .With("Rigidbody2D", ("freezeRotation", true), ("sharedMaterial", Asset("LiquidMaterial")))
             .With("CircleCollider2D", ("radius", Num(ParticleRadius)))
-            .With("CircleCollider2D", ("radius", Num(ParticleRadius * 1.25f)), ("isTrigger", true))
             .With(look.Controller, unit.ToArray());
         if (look.Linked) node.With("ChildUnit", ("myUnit", Ref(id)));
+        node.Child(new TemplateNode("Sense").Tag(look.Tag).Layer(look.Sense)
+            .With("CircleCollider2D", ("radius", Num(ParticleRadius * 1.25f)), ("isTrigger", true))
+            .With("ChildUnit", ("myUnit", Ref(id))));
         node.Child(body);
         if (look.Glow is not null)
             node.Child(new TemplateNode("Glow", id + "-glow").With("SpriteRenderer", ("sprite", Asset(look.Glow)), ("sortingOrder", 18)));

@@ -10,7 +10,7 @@ namespace Vellimo.Game.Tests.Actors.Levels;
 /// </summary>
 sealed class Level2 : ShippedLevel
 {
-    private const float Ledge = -2f, PitFloor = -5f, TankFloor = 0.2f;
+    private const float Ledge = -2f, PitFloor = -4.4f, TankFloor = 0.2f;
 
     public override string Name => "Level2";
 
@@ -22,7 +22,7 @@ sealed class Level2 : ShippedLevel
         .Child(Prefabs.Wall(new Vector2(0.1f, 2.8f), new Vector2(0.3f, 5.2f)))
         .Child(Prefabs.Wall(new Vector2(1.6f, 1.1f), new Vector2(0.3f, 1.8f)))
         .Child(Prefabs.Liquid("water", MapLevelManager.SPAWNTYPE.WATER, new Vector2(-0.75f, 2.85f), new Vector2(1.36f, 5.1f), 140))
-        .Child(Prefabs.Liquid("lava", MapLevelManager.SPAWNTYPE.LAVA, new Vector2(0.85f, 1.1f), new Vector2(1.16f, 1.8f), 44))
+        .Child(Prefabs.Liquid("lava", MapLevelManager.SPAWNTYPE.LAVA, new Vector2(0.85f, 1.1f), new Vector2(1.16f, 1.8f), 30))
         .Child(Prefabs.Pin("water-pin", new Vector2(-0.75f, TankFloor - 0.13f), MOVETYPE.LEFT, 1.8f, speed: 3f))
         .Child(Prefabs.Pin("lava-pin", new Vector2(0.85f, TankFloor - 0.13f), MOVETYPE.RIGHT, 1.6f, speed: 3f))
         .Child(Prefabs.Pin("key", new Vector2(-2.1f, Ledge + 0.85f), MOVETYPE.UP, 1.7f, key: true, speed: 3f))
