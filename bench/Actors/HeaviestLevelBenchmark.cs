@@ -34,7 +34,7 @@ public class HeaviestLevelBenchmark
         var cameraObject = new GameObject("Main Camera") { tag = "MainCamera" };
         cameraObject.transform.position = new Vector3(0f, 0f, -10f);
         Camera camera = cameraObject.AddComponent<Camera>();
-        camera.orthographicSize = 8f;
+        camera.orthographicSize = 9.6f;
         var controller = new GameObject("GameManager");
         GameManager manager = controller.AddComponent<GameManager>();
         manager.isTest = true;

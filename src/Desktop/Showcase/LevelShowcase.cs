@@ -11,7 +11,7 @@ namespace Vellimo.Desktop;
 public static class LevelShowcase
 {
     public const int Levels = 8;
-    public const float CameraSize = 8f;
+    public const float CameraSize = 9.6f;
 
     public static string Name(int level, bool solution) => solution ? $"LevelSolution{level}" : $"LevelShowcase{level}";
 

@@ -2,7 +2,7 @@ using System.Text;
 
 /// <summary>
 /// Checks a loaded level map before it is played, beyond what its file's format already checks: the map has
-/// its manager and exactly one hero; the references the actors need are set; the key-pin list holds exactly
+/// its manager and its physics and exactly one hero; the references the actors need are set; the key-pin list holds exactly
 /// the key pins; room items name a room and an item that exist. The first fault is reported naming the file,
 /// the object and the field.
 /// </summary>
@@ -12,6 +12,8 @@ public static class LevelValidator
     {
         if (map.GetComponent<MapLevelManager>() is not { } manager)
             throw Fault(file, map, "components", "a level's root needs a MapLevelManager");
+        if (map.GetComponent<LevelPhysics>() is null)
+            throw Fault(file, map, "components", "a level's root needs a LevelPhysics");
         PlayerManager[] heroes = map.GetComponentsInChildren<PlayerManager>(true);
         if (heroes.Length != 1)
             throw Fault(file, map, "children", heroes.Length == 0 ? "a level needs a hero (a PlayerManager)" : $"a level has one hero, not {heroes.Length}");

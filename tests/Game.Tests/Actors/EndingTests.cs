@@ -92,6 +92,21 @@ public sealed class EndingTests : IDisposable
     }
 
     [Fact]
+    public void A_hostage_with_an_egg_for_the_level_hands_it_over_and_the_hero_receives_it()
+    {
+        PlayRescue();
+        Utils.idEasterEgg = 2;
+
+        stage.Tap(new Vector2(0f, Floor + 1f));
+        Assert.True(stage.Host.RunUntil(() => Animation(Hostage.saPlayer) == "Egg3", 900));
+        Assert.True(stage.Host.RunUntil(() => Animation(Hostage.saPlayer) == "Egg33", 60));
+        Assert.True(stage.Host.RunUntil(() => stage.ResultReported, 120));
+
+        Assert.Equal("lucky", Animation(Hero.saPlayer));
+        Assert.Equal(11, Hostage.saPlayer!.sortingOrder);
+    }
+
+    [Fact]
     public void A_hero_that_dies_in_the_second_before_its_win_loses_and_the_win_is_never_shown()
     {
         PlayRescue();

@@ -9,12 +9,14 @@ namespace Vellimo.Game.Tests.Actors;
 /// </summary>
 sealed class LevelStage : IDisposable
 {
-    public const float CameraSize = 8f;
+    /// <summary>The level camera's half height: it shows 10.8 × 19.2 units around the origin.</summary>
+    public const float CameraSize = 9.6f;
 
     public LevelStage()
     {
         Host = new HeadlessHost(540, 960);
         Vellimo.Engine.Random.InitState(1);
+        Utils.isHardMode = false;
         LevelLayers.ApplyCollisionMatrix();
         var cam = new GameObject("Main Camera") { tag = "MainCamera" };
         cam.transform.position = new Vector3(0f, 0f, -10f);
@@ -43,6 +45,9 @@ sealed class LevelStage : IDisposable
         Manager.mapLevel = Map;
         Manager.gameState = GameManager.GAMESTATE.PLAYING;
         Manager.playerMove = Map.lstAllStick.Count > 0;
+        Host.Step();
+        // The quest title draws an egg for a hostage level; tests choose their own.
+        Utils.idEasterEgg = -1;
         return Map;
     }
 

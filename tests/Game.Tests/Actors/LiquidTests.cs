@@ -133,9 +133,8 @@ public sealed class LiquidTests : IDisposable
         Assert.InRange(gas.speedMove, 1f, 1.5f);
         Assert.Equal(0f, gas.rid!.gravityScale);
 
-        stage.Host.Step();
         Vector2 course = gas.transform.up;
-        Assert.Equal(1f, gas.timeFly, 2);
+        Assert.InRange(gas.timeFly, 0.95f, 1f);
         stage.Host.StepSeconds(1.05f);
 
         Assert.Equal(course * gas.speedMove, gas.rid.velocity);

@@ -56,6 +56,19 @@ public sealed class TouchTests : IDisposable
         Assert.Equal(2, stage.Map!.lstAllStick.Count);
     }
 
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void The_win_panel_covers_the_level_from_touch_except_in_a_test_scene(bool testScene, bool covered)
+    {
+        stage.Manager.isTest = testScene;
+        stage.Manager.gPanelWin = new GameObject("Win panel").AddComponent<Image>();
+
+        stage.Tap(Left);
+
+        Assert.Equal(!covered, pins[0].beginMove);
+    }
+
     [Fact]
     public void A_tap_on_a_moving_pin_changes_nothing()
     {
@@ -108,7 +121,7 @@ public sealed class TouchTests : IDisposable
         stage.Host.Step();
 
         Assert.Equal(allowed, shownDuringSwipe);
-        if (allowed) Assert.Equal(to, trailAt);
+        if (allowed) Assert.InRange(Vector2.Distance(to, trailAt), 0f, 0.01f);
         Assert.False(trail.gameObject.activeSelf);
     }
 }

@@ -24,11 +24,13 @@ public class HolyWaterItem : Behaviour
         ActorSound.Play(static s => s.useHolyWater);
     }
 
-    /// <summary>The used effect stays in the level where the bottle was, after the bottle is gone.</summary>
+    /// <summary>The used effect stays in the level (under its root, else its map) where the bottle was, after the bottle is gone.</summary>
     public void ShowUsed()
     {
         if (!effectUsed.IsAlive()) return;
-        if (MapLevelManager.Instance.IsAlive()) effectUsed!.transform.SetParent(MapLevelManager.Instance!.transform, true);
+        LevelRoot? root = GameManager.instance.IsAlive() ? GameManager.instance!.Root : null;
+        Transform? level = root.IsAlive() ? root!.transform : MapLevelManager.Instance.IsAlive() ? MapLevelManager.Instance!.transform : null;
+        if (level is not null) effectUsed!.transform.SetParent(level, true);
         effectUsed!.SetActive(true);
     }
 }

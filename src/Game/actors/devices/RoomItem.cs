@@ -45,6 +45,7 @@ public class RoomItem : Behaviour
             placed.SetActive(true);
             map.trTarget = placed.transform;
             gameObject.SetActive(false);
+            if (GameManager.instance.IsAlive()) GameManager.instance!.OnInitQuestText((int)MapLevelManager.QUEST_TYPE.OPEN_CHEST);
             return;
         }
         if (GameManager.instance.IsAlive()) GameManager.instance!.LevelContainRoomItem = true;

@@ -37,7 +37,7 @@ public class TouchManager : Behaviour
     protected override void Update()
     {
         GameManager? manager = GameManager.instance;
-        if (!manager.IsAlive() || manager!.gameState != GameManager.GAMESTATE.PLAYING)
+        if (!manager.IsAlive() || manager!.gameState != GameManager.GAMESTATE.PLAYING || Covered(manager))
         {
             _cutOn = false;
             return;
@@ -112,6 +112,15 @@ public class TouchManager : Behaviour
     }
 
     private IFinger Finger => finger ?? InputFinger.Instance;
+
+    /// <summary>Something covers the level: the win panel or the room view (a test scene is never covered).</summary>
+    private static bool Covered(GameManager manager)
+    {
+        if (manager.isTest) return false;
+        if (manager.gPanelWin.IsAlive() && manager.gPanelWin!.gameObject.activeSelf) return true;
+        GamePopup? popups = GamePopup.Instance;
+        return popups.IsAlive() && popups!.currentRoom.IsAlive() && popups.currentRoom!.gameObject.activeSelf;
+    }
 
     private Vector3 PointerWorld()
     {

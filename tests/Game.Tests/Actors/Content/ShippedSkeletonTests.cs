@@ -14,7 +14,7 @@ public sealed class ShippedSkeletonTests
     private static SkeletonData Authored(string name) => name switch
     {
         HeroSkinsSkeleton.Name => HeroSkinsSkeleton.Build(HeroSkinCount),
-        WifeSkinsSkeleton.Name => WifeSkinsSkeleton.Build(WifeSkinCount),
+        WifeSkinsSkeleton.Name => WifeSkinsSkeleton.Build(WifeSkinCount, Resources.Load<PetCollection>("PetCollection")!.infos.Count),
         ChestSkeleton.Name => ChestSkeleton.Build(),
         _ => throw new ArgumentOutOfRangeException(nameof(name), name, "no authoring for that skeleton"),
     };

@@ -10,8 +10,14 @@ static class WifeAnimations
 {
     private static readonly string[] TintedSlots = ["hairBack", "armBack", "dress", "head", "hair", "crown", "armFront"];
 
-    public static void Add(SkeletonBuilder b)
+    public static void Add(SkeletonBuilder b, int eggs)
     {
+        for (int i = 1; i <= eggs; i++)
+        {
+            string egg = $"egg{i}";
+            b.Animation($"Egg{i}", a => GiveEgg(a, egg));
+            b.Animation($"Egg{i}{i}", a => HoldEgg(a, egg));
+        }
         b.Animation("idle", Tied);
         b.Animation("untie", Untie);
         b.Animation("win", Cheer);
@@ -81,6 +87,27 @@ static class WifeAnimations
         foreach (string slot in TintedSlots) a.Color(slot, (0f, Color.white), (0.3f, colour));
         return a;
     }
+
+    // The egg appears between her hands and she lifts it up to the hero.
+    private static void GiveEgg(AnimationBuilder a, string egg) => a.Smooth()
+        .Rotate("armFront", (0f, 10f), (0.25f, 80f), (0.5f, 110f))
+        .Rotate("armBack", (0f, -10f), (0.25f, -80f), (0.5f, -110f))
+        .Scale("torso", (0f, 1f, 1f), (0.15f, 1.05f, 0.95f), (0.5f, 1f, 1f))
+        .Stepped()
+        .Attachment("rope", (0f, null))
+        .Attachment("egg", (0f, null), (0.15f, egg))
+        .Attachment("eyes", (0f, "eyes_happy"))
+        .Attachment("mouth", (0f, "mouth_open"));
+
+    private static void HoldEgg(AnimationBuilder a, string egg) => a.Smooth()
+        .Rotate("armFront", (0f, 110f), (0.5f, 118f), (1f, 110f))
+        .Rotate("armBack", (0f, -110f), (0.5f, -118f), (1f, -110f))
+        .Translate("root", (0f, 0f, 0f), (0.5f, 0f, 4f), (1f, 0f, 0f))
+        .Stepped()
+        .Attachment("rope", (0f, null))
+        .Attachment("egg", (0f, egg))
+        .Attachment("eyes", (0f, "eyes_happy"))
+        .Attachment("mouth", (0f, "mouth_open"));
 
     private static void Ready(AnimationBuilder a) => a.Smooth()
         .Translate("root", (0f, 0f, 0f), (0.6f, 0f, 3f), (1.2f, 0f, 0f))

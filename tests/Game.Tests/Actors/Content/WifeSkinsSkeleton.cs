@@ -30,7 +30,14 @@ static class WifeSkinsSkeleton
         => Enumerable.Range(0, skinCount).Select(HeroData.PrincessSkinWithIndex).Append("Wife0").Distinct()
             .OrderBy(n => int.Parse(n[4..])).ToArray();
 
-    public static SkeletonData Build(int skinCount)
+    /// <summary>The egg colours, one a pet: the hostage hands over the egg of the pet the level gives.</summary>
+    private static readonly Color[] Eggs =
+    [
+        Color.Hex("#FFD166"), Color.Hex("#FF7A59"), Color.Hex("#7CCBF5"), Color.Hex("#8BD17C"),
+        Color.Hex("#C39BF5"), Color.Hex("#FF9FC8"), Color.Hex("#6FD6C9"), Color.Hex("#F5E6A8"),
+    ];
+
+    public static SkeletonData Build(int skinCount, int eggs)
     {
         var b = new SkeletonBuilder(Name) { Scale = 0.01f, Resolution = 2f };
         b.Bone("root")
@@ -49,10 +56,21 @@ static class WifeSkinsSkeleton
             .Slot("crown", "head", "crown")
             .Slot("eyes", "head", "eyes")
             .Slot("mouth", "head", "mouth")
+            .Slot("egg", "torso")
             .Slot("armFront", "armFront", "armFront")
             .Slot("rope", "rope", "rope");
 
-        b.Skin("default", Face);
+        b.Skin("default", s =>
+        {
+            Face(s);
+            for (int i = 1; i <= eggs; i++)
+            {
+                Color shell = Eggs[(i - 1) % Eggs.Length];
+                s.Attach("egg", $"egg{i}", 0f, 14f,
+                    VectorShape.Ellipse(0f, 0f, 22f, 28f, shell, 3f, highlight: true, shade: true),
+                    VectorShape.Stroke("M -10 2 L -4 -3 L 2 3 L 8 -2", 2.5f));
+            }
+        });
         foreach (string name in SkinNames(skinCount))
         {
             int n = int.Parse(name[4..]);
@@ -67,7 +85,7 @@ static class WifeSkinsSkeleton
                 VectorShape.Polygon([-8f, 24f, 0f, 14f, 8f, 24f], Palette.Gold, 2f, 1f)));
 
         b.Event("attack");
-        WifeAnimations.Add(b);
+        WifeAnimations.Add(b, eggs);
         return b.Build();
     }
 

@@ -15,7 +15,7 @@ sealed class Level1 : ShippedLevel
     public override string Name => "Level1";
 
     public override TemplateNode Build() => Maps.Root(Name, MapLevelManager.QUEST_TYPE.SAVE_HOSTAGE, "key")
-        .Child(Prefabs.Ground(new Vector2(0f, Floor - 2.75f), new Vector2(9.4f, 5.5f)))
+        .Child(Prefabs.Ground(new Vector2(0f, Floor - 3.5f), new Vector2(11.2f, 7f)))
         .Children(Prefabs.TankWalls(-0.5f, 1f, 0.45f, 2.6f))
         .Child(Prefabs.Liquid("lava", MapLevelManager.SPAWNTYPE.LAVA, new Vector2(0.25f, 1.45f), new Vector2(1.44f, 1.8f), 36))
         .Child(Prefabs.Pin("floor", new Vector2(0.25f, 0.32f), MOVETYPE.LEFT, 1.9f, speed: 3f))

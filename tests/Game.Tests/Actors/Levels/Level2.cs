@@ -15,9 +15,9 @@ sealed class Level2 : ShippedLevel
     public override string Name => "Level2";
 
     public override TemplateNode Build() => Maps.Root(Name, MapLevelManager.QUEST_TYPE.SAVE_HOSTAGE, "key")
-        .Child(Prefabs.Ground(new Vector2(-3.1f, Ledge - 3.25f), new Vector2(3.2f, 6.5f)))
-        .Child(Prefabs.Ground(new Vector2(3.1f, Ledge - 3.25f), new Vector2(3.2f, 6.5f)))
-        .Child(Prefabs.Wall(new Vector2(0f, PitFloor - 1.75f), new Vector2(3.1f, 3.5f)))
+        .Child(Prefabs.Ground(new Vector2(-3.55f, Ledge - 4f), new Vector2(4.1f, 8f)))
+        .Child(Prefabs.Ground(new Vector2(3.55f, Ledge - 4f), new Vector2(4.1f, 8f)))
+        .Child(Prefabs.Wall(new Vector2(0f, PitFloor - 2.8f), new Vector2(3.1f, 5.6f)))
         .Child(Prefabs.Wall(new Vector2(-1.6f, 2.8f), new Vector2(0.3f, 5.2f)))
         .Child(Prefabs.Wall(new Vector2(0.1f, 2.8f), new Vector2(0.3f, 5.2f)))
         .Child(Prefabs.Wall(new Vector2(1.6f, 1.1f), new Vector2(0.3f, 1.8f)))

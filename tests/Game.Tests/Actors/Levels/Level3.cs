@@ -15,9 +15,9 @@ sealed class Level3 : ShippedLevel
     public override string Name => "Level3";
 
     public override TemplateNode Build() => Maps.Root(Name, MapLevelManager.QUEST_TYPE.SAVE_HOSTAGE, "key")
-        .Child(Prefabs.Ground(new Vector2(-3.2f, Ledge - 3.25f), new Vector2(3f, 6.5f)))
-        .Child(Prefabs.Ground(new Vector2(3.2f, Ledge - 3.25f), new Vector2(3f, 6.5f)))
-        .Child(Prefabs.Wall(new Vector2(0f, PitFloor - 2f), new Vector2(3.5f, 4f)))
+        .Child(Prefabs.Ground(new Vector2(-3.65f, Ledge - 4f), new Vector2(3.9f, 8f)))
+        .Child(Prefabs.Ground(new Vector2(3.65f, Ledge - 4f), new Vector2(3.9f, 8f)))
+        .Child(Prefabs.Wall(new Vector2(0f, PitFloor - 2.7f), new Vector2(3.5f, 5.4f)))
         .Child(Prefabs.Wall(new Vector2(-1.8f, 2.3f), new Vector2(0.3f, 3.4f)))
         .Child(Prefabs.Wall(new Vector2(0f, 2.3f), new Vector2(0.3f, 3.4f)))
         .Child(Prefabs.Wall(new Vector2(1.8f, 2.3f), new Vector2(0.3f, 3.4f)))

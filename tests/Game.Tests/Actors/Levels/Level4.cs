@@ -14,7 +14,7 @@ sealed class Level4 : ShippedLevel
     public override string Name => "Level4";
 
     public override TemplateNode Build() => Maps.Root(Name, MapLevelManager.QUEST_TYPE.SAVE_HOSTAGE, "key")
-        .Child(Prefabs.Ground(new Vector2(0f, Floor - 3f), new Vector2(9.4f, 6f)))
+        .Child(Prefabs.Ground(new Vector2(0f, Floor - 3.75f), new Vector2(11.2f, 7.5f)))
         .Child(Prefabs.Wall(new Vector2(-2.55f, RoomFloor + 3.1f), new Vector2(3.6f, 0.3f)))
         .Children(Prefabs.TankWalls(-4.05f, -1.05f, RoomFloor, RoomFloor + 2.95f))
         .Child(Prefabs.Liquid("gas", MapLevelManager.SPAWNTYPE.GAS, new Vector2(-2.55f, RoomFloor + 1.5f), new Vector2(2.9f, 2.6f), 56, sinks: true))

@@ -14,7 +14,7 @@ sealed class Level5 : ShippedLevel
     public override string Name => "Level5";
 
     public override TemplateNode Build() => Maps.Root(Name, MapLevelManager.QUEST_TYPE.COLLECT, "key")
-        .Child(Prefabs.Ground(new Vector2(0f, Floor - 3f), new Vector2(9.4f, 6f)))
+        .Child(Prefabs.Ground(new Vector2(0f, Floor - 3.75f), new Vector2(11.2f, 7.5f)))
         .Children(Prefabs.TankWalls(1.2f, 3.8f, TankFloor, TankFloor + 2.4f))
         .Child(Prefabs.Liquid("lava", MapLevelManager.SPAWNTYPE.LAVA, new Vector2(2.5f, TankFloor + 1.1f), new Vector2(2.56f, 2.2f), 70))
         .Child(Prefabs.Pin("lava-pin", new Vector2(2.5f, TankFloor - 0.13f), MOVETYPE.RIGHT, 3f, speed: 3f))

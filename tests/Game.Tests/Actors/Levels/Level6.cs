@@ -14,7 +14,7 @@ sealed class Level6 : ShippedLevel
     public override string Name => "Level6";
 
     public override TemplateNode Build() => Maps.Root(Name, MapLevelManager.QUEST_TYPE.OPEN_CHEST, "key")
-        .Child(Prefabs.Ground(new Vector2(0f, Floor - 3f), new Vector2(9.4f, 6f)))
+        .Child(Prefabs.Ground(new Vector2(0f, Floor - 3.75f), new Vector2(11.2f, 7.5f)))
         .Children(Prefabs.TankWalls(1.6f, 3.8f, TankFloor, TankFloor + 2.2f))
         .Child(Prefabs.Liquid("lava", MapLevelManager.SPAWNTYPE.LAVA, new Vector2(2.7f, TankFloor + 1f), new Vector2(2.16f, 2f), 50))
         .Child(Prefabs.Pin("lava-pin", new Vector2(2.7f, TankFloor - 0.13f), MOVETYPE.RIGHT, 2.6f, speed: 3f))

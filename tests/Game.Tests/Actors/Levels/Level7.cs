@@ -14,7 +14,7 @@ sealed class Level7 : ShippedLevel
     public override string Name => "Level7";
 
     public override TemplateNode Build() => Maps.Root(Name, MapLevelManager.QUEST_TYPE.SAVE_HOSTAGE)
-        .Child(Prefabs.Ground(new Vector2(0f, Floor - 3f), new Vector2(9.4f, 6f)))
+        .Child(Prefabs.Ground(new Vector2(0f, Floor - 3.75f), new Vector2(11.2f, 7.5f)))
         .Child(Prefabs.Pin("bottle-pin", new Vector2(-3.2f, Shelf - 0.13f), MOVETYPE.LEFT, 1.6f, speed: 3f))
         .Child(Prefabs.HolyWater(new Vector2(-3.2f, Shelf + 0.22f)))
         .Children(Prefabs.TankWalls(2.2f, 4f, TankFloor, TankFloor + 2f))

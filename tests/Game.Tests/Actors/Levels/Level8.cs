@@ -15,7 +15,7 @@ sealed class Level8 : ShippedLevel
     public override string Name => "Level8";
 
     public override TemplateNode Build() => Maps.Root(Name, MapLevelManager.QUEST_TYPE.SAVE_HOSTAGE, "key-1", "key-2")
-        .Child(Prefabs.Ground(new Vector2(0f, Floor - 3f), new Vector2(9.4f, 6f)))
+        .Child(Prefabs.Ground(new Vector2(0f, Floor - 3.75f), new Vector2(11.2f, 7.5f)))
         .Child(Prefabs.Pin("key-1", new Vector2(0.6f, Floor + 0.85f), MOVETYPE.UP, 1.7f, key: true, speed: 3f))
         .Child(Prefabs.Pin("key-2", new Vector2(0f, Floor + 0.85f), MOVETYPE.DOWN, 1.7f, key: true, speed: 3f))
         .Child(Prefabs.Turn(new Vector2(-3.2f, Floor), toRight: true))
