@@ -100,6 +100,33 @@ public sealed class HeroTests : IDisposable
     }
 
     [Fact]
+    public void The_hero_wears_the_chosen_skin_with_its_companion_behind_it_and_the_collected_pet_beside_it()
+    {
+        using var folder = new TempFolder();
+        PlayerPrefs.Open(folder.Path);
+        try
+        {
+            new GameObject("data").AddComponent<DataController>();
+            (DataParam.currentHero, DataParam.currentPet, DataParam.petLevel) = (22, 2, 3);
+            stage.Play(Room(QUEST_TYPE.SAVE_HOSTAGE).Child(Prefabs.Hero(new Vector2(-3f, Floor))));
+
+            Vellimo.Engine.Skeletons.Slot hat = Hero.saPlayer!.Skeleton.FindSlot("hat")!;
+            Assert.Same(Hero.saPlayer.Skeleton.Data.FindSkin(HeroData.BossSkinWithIndex(22))!.GetAttachment(hat.Data.Index, "hat"), hat.Attachment);
+            Assert.True(Hero.pet!.gameObject.activeSelf);
+            Assert.Equal((-1f, Hero.positionLeft), (Hero.pet.Skeleton.ScaleX, Hero.pet.transform.localPosition));
+            Assert.True(Hero.realPet!.gameObject.activeSelf);
+            Assert.Equal("PetBubbles", Hero.realPet.Skeleton.Data.Name);
+            Assert.Equal("Level3", Hero.realPet.Skeleton.Skin!.Name);
+        }
+        finally
+        {
+            (DataParam.currentHero, DataParam.currentPet, DataParam.petLevel) = (0, -1, 1);
+            DataController.instance = null;
+            PlayerPrefs.Close();
+        }
+    }
+
+    [Fact]
     public void A_direction_changer_turns_the_hero_whatever_it_does()
     {
         stage.Play(Room(QUEST_TYPE.SAVE_HOSTAGE)

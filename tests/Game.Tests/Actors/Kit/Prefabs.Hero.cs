@@ -21,7 +21,8 @@ static partial class Prefabs
                 ("body", Ref("hero-body")), ("ground", Ref("hero-ground")), ("rightCheckStick", Ref("hero-stick-right")), ("leftCheckStick", Ref("hero-stick-left")),
                 ("rightJump", Ref("hero-jump-right")), ("leftJump", Ref("hero-jump-left")), ("center", Ref("hero-center")),
                 ("left", Ref("hero-left")), ("right", Ref("hero-right")), ("leftAttack", Ref("hero-attack-front")), ("rightAttack", Ref("hero-attack-back")),
-                ("gemGroupTransform", Ref("hero-gems")),
+                ("gemGroupTransform", Ref("hero-gems")), ("pet", Ref("hero-pet")), ("realPet", Ref("hero-real-pet")),
+                ("positionLeft", Vec(-0.55f, 0.95f)), ("positionRight", Vec(0.55f, 0.95f)),
                 ("idleAnimationName", "idle"), ("idleWithStickAnimationName", "idle_stick"), ("idleSuperMan", "idle_super"),
                 ("moveAnimationName", "walk"), ("moveWithStickAnimationName", "walk_stick"), ("moveSuperManAnimationName", "walk_super"),
                 ("attackAnimationName", "attack"), ("attackSuperManAnimationName", "attack_super"),
@@ -53,6 +54,10 @@ static partial class Prefabs
             .Child(Point("AttackFront", "hero-attack-front", 0.7f, 0.5f))
             .Child(Point("AttackBack", "hero-attack-back", -0.7f, 0.5f))
             .Child(Point("Gems", "hero-gems", 0f, 1.5f))
+            .Child(new TemplateNode("Pet", "hero-pet").At(-0.55f, 0.95f).Inactive().With("SkeletonAnimation",
+                ("skeletonDataAsset", Asset("HeroPets")), ("initialSkinName", "Bat"), ("animationName", "idle"), ("loop", true), ("sortingOrder", 38)))
+            .Child(new TemplateNode("RealPet", "hero-real-pet").Tag("Pet").At(-0.62f, 0f).Inactive().With("SkeletonAnimation",
+                ("skeletonDataAsset", Asset("PetPip")), ("initialSkinName", "Level1"), ("animationName", "Idle"), ("loop", true), ("sortingOrder", 41)))
             .Child(new TemplateNode("Skull", "hero-skull").At(0f, 0.35f).Inactive()
                 .With("SpriteRenderer", ("sprite", Asset(CharacterArt.Skull)), ("sortingOrder", 45)));
     }
