@@ -13,6 +13,7 @@ public static class ShowcaseScenes
         SceneManager.RegisterScene(PopupShowcase.Name, PopupShowcase.Build);
         SceneManager.RegisterScene(LoadingShowcase.Name, LoadingShowcase.Build);
         SceneManager.RegisterScene(AdvertShowcase.Name, AdvertShowcase.Build);
-        return new[] { EngineShowcase.Name, PhysicsShowcase.Name, InterfaceShowcase.Name, PopupShowcase.Name, LoadingShowcase.Name, AdvertShowcase.Name };
+        return new[] { EngineShowcase.Name, PhysicsShowcase.Name, InterfaceShowcase.Name, PopupShowcase.Name, LoadingShowcase.Name, AdvertShowcase.Name }
+            .Concat(LevelShowcase.Register()).ToArray();
     }
 }

@@ -1,10 +1,10 @@
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
-namespace Vellimo.Engine.Tests;
+namespace Vellimo.Tests;
 
 /// <summary>Paints a frame's draw list into a PNG, as a window backend would draw it, so tests can look at what they build.</summary>
-internal static class DrawListPainter
+public static class DrawListPainter
 {
     /// <summary>Writes the frame into VELLIMO_SCREENSHOTS/<paramref name="name"/>.png when that folder is set; returns the path or null.</summary>
     public static string? SaveIfAsked(DrawList list, int width, int height, string name)

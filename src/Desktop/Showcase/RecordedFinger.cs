@@ -1,0 +1,52 @@
+using Vellimo.Engine;
+using Vector2 = Vellimo.Engine.Vector2;
+
+namespace Vellimo.Desktop;
+
+/// <summary>
+/// A finger that plays back a level's recorded touches by game time from the start of play: a tap is down for
+/// one frame, a swipe runs from its start to its end over its frames and then lifts. Its state is worked out
+/// once a frame, on the first question of the frame.
+/// </summary>
+public sealed class RecordedFinger : Behaviour, IFinger
+{
+    private const float RecordedFrameRate = 60f;
+
+    [NonSerialized] public TouchRecord[] touches = [];
+    [NonSerialized] public Camera? view;
+
+    [NonSerialized] private int next, frameSeen = -1, swipeFrame = -1;
+    [NonSerialized] private float started = -1f;
+    [NonSerialized] private TouchRecord? current;
+    [NonSerialized] private bool wentDown, isDown;
+    [NonSerialized] private Vector2 world;
+
+    public bool WentDown { get { Advance(); return wentDown; } }
+    public bool IsDown { get { Advance(); return isDown; } }
+    public Vector2 ScreenPosition { get { Advance(); return view is null ? Vector2.zero : (Vector2)view.WorldToScreenPoint(world); } }
+
+    private void Advance()
+    {
+        if (frameSeen == Time.frameCount) return;
+        frameSeen = Time.frameCount;
+        if (started < 0f) started = Time.time;
+        wentDown = false;
+        if (current is not null)
+        {
+            // A tap lifts the frame after it went down; a swipe moves on until its last frame, then lifts.
+            if (current.to is not { } end || ++swipeFrame > current.frames)
+            {
+                current = null;
+                isDown = false;
+                return;
+            }
+            world = Vector2.Lerp(current.at, end, swipeFrame / (float)current.frames);
+            return;
+        }
+        if (next >= touches.Length || (Time.time - started) * RecordedFrameRate < touches[next].frame) return;
+        current = touches[next++];
+        world = current.at;
+        swipeFrame = 0;
+        wentDown = isDown = true;
+    }
+}

@@ -1,0 +1,14 @@
+/// <summary>
+/// A level's recorded play ("Level{n}Recording"): the taps and swipes that win it, those that lose it, and
+/// the frames of the winning play worth a picture. Frames count from the start of play at 60 a second; points
+/// are in the level's world.
+/// </summary>
+public sealed class LevelRecording : ScriptableObject
+{
+    public TouchRecord[] solution = [];
+    public TouchRecord[] mistake = [];
+    public int[] pictures = [];
+
+    /// <summary>The recording of the level named <paramref name="level"/>.</summary>
+    public static LevelRecording? Of(string level) => Resources.Load<LevelRecording>(level + "Recording");
+}

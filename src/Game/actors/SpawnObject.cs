@@ -1,4 +1,0 @@
-/// <summary>A spawner of liquid particles.</summary>
-public class SpawnObject : Behaviour
-{
-}

@@ -1,0 +1,132 @@
+/// <summary>
+/// The player's finger on a level. A press pulls the pin under it; a held press is followed frame by frame
+/// as a chain of short segments, each pulling the first pin it crosses. A trail follows the finger when the
+/// level allows it. Nothing is read before the level plays, after it is decided, or while something covers
+/// it; a swipe ends on the first frame the button is not held, and a covered frame forgets it, so a
+/// hovering mouse never pulls.
+/// </summary>
+public class TouchManager : Behaviour
+{
+    /// <summary>How far in front of <see cref="thisCamera"/> the trail is placed.</summary>
+    public float distanceFromCamera = 5f;
+    /// <summary>The layers a touch can hit.</summary>
+    public LayerMask lmTouch;
+    /// <summary>The camera the trail is placed with; the main camera when not set.</summary>
+    public Camera? thisCamera;
+    /// <summary>The finger trail's template.</summary>
+    public TrailRenderer? slicerPrefab;
+    /// <summary>The finger followed; the frame's pointer when not set.</summary>
+    [NonSerialized] public IFinger? finger;
+
+    [NonSerialized] private TrailRenderer? _trail;
+    [NonSerialized] private bool _cutOn;
+    [NonSerialized] private Vector3 _oldMouse;
+    [NonSerialized] private Vector3 _currentMouse;
+
+    /// <summary>A press is being followed.</summary>
+    public bool IsCutting => _cutOn;
+
+    protected override void Start()
+    {
+        if (!_trail.IsAlive() && slicerPrefab.IsAlive()) _trail = Instantiate(slicerPrefab!, transform);
+        if (!_trail.IsAlive()) return;
+        _trail!.Clear();
+        _trail.gameObject.SetActive(false);
+    }
+
+    protected override void Update()
+    {
+        GameManager? manager = GameManager.instance;
+        if (!manager.IsAlive() || manager!.gameState != GameManager.GAMESTATE.PLAYING || Covered(manager))
+        {
+            _cutOn = false;
+            return;
+        }
+        IFinger touch = Finger;
+        if (touch.WentDown) Press();
+        if (!touch.IsDown)
+        {
+            if (_cutOn) Release(manager);
+            return;
+        }
+        if (_cutOn) Drag(manager);
+    }
+
+    private void Press()
+    {
+        _trail?.Clear();
+        _cutOn = true;
+        _oldMouse = _currentMouse = PointerWorld();
+        if (Cast(_oldMouse, _currentMouse) is { } pin) Pull(pin);
+    }
+
+    private void Release(GameManager manager)
+    {
+        if (manager.canUseTrail && _trail.IsAlive())
+        {
+            _trail!.Clear();
+            _trail.gameObject.SetActive(false);
+        }
+        _cutOn = false;
+    }
+
+    private void Drag(GameManager manager)
+    {
+        _currentMouse = PointerWorld();
+        StickBarrier? pin = Cast(_oldMouse, _currentMouse);
+        _oldMouse = _currentMouse;
+        if (pin is not null) Pull(pin);
+        if (manager.canUseTrail && _trail.IsAlive())
+        {
+            _trail!.gameObject.SetActive(true);
+            MoveTrailToCursor(Finger.ScreenPosition);
+        }
+    }
+
+    /// <summary>The pin of the first collider the segment crosses (the one under the point for a zero-length segment).</summary>
+    private StickBarrier? Cast(Vector2 from, Vector2 to)
+    {
+        Vector2 segment = to - from;
+        RaycastHit2D hit = Physics2D.Raycast(from, segment.normalized, segment.magnitude, lmTouch);
+        if (!hit || !hit.collider!.CompareTag(Utils.TAG_STICKBARRIE)) return null;
+        return hit.collider.GetComponent<StickBarrier>();
+    }
+
+    /// <summary>Starts a pin at rest with its sound; a FREE pin also stops counting as a key pin at its first tap, sound or none.</summary>
+    private static void Pull(StickBarrier pin)
+    {
+        if (!pin.beginMove)
+        {
+            bool free = pin._moveType == StickBarrier.MOVETYPE.FREE;
+            ActorSound.Play(free ? static s => s.acMoveStickClick : static s => s.acMoveStick);
+            if (free && GameManager.instance!.mapLevel.IsAlive()) GameManager.instance.mapLevel!.lstAllStick.Remove(pin);
+        }
+        pin.beginMove = true;
+    }
+
+    public void MoveTrailToCursor(Vector3 screenPosition)
+    {
+        Camera? cam = thisCamera.IsAlive() ? thisCamera : Camera.main;
+        if (!_trail.IsAlive() || cam is null) return;
+        _trail!.transform.position = cam.ScreenToWorldPoint(new Vector3(screenPosition.x, screenPosition.y, distanceFromCamera));
+    }
+
+    private IFinger Finger => finger ?? InputFinger.Instance;
+
+    /// <summary>Something covers the level: the win panel or the room view (a test scene is never covered).</summary>
+    private static bool Covered(GameManager manager)
+    {
+        if (manager.isTest) return false;
+        if (manager.gPanelWin.IsAlive() && manager.gPanelWin!.gameObject.activeSelf) return true;
+        GamePopup? popups = GamePopup.Instance;
+        return popups.IsAlive() && popups!.currentRoom.IsAlive() && popups.currentRoom!.gameObject.activeSelf;
+    }
+
+    private Vector3 PointerWorld()
+    {
+        Camera? cam = Camera.main;
+        if (cam is null) return Vector3.zero;
+        Vector3 p = cam.ScreenToWorldPoint(Finger.ScreenPosition);
+        return new Vector3(p.x, p.y, 0f);
+    }
+}

@@ -1,0 +1,68 @@
+using Vellimo.Game.Tests.Actors.Kit;
+
+namespace Vellimo.Game.Tests.Actors;
+
+/// <summary>
+/// A level played headless: a host with a portrait screen, the level's physics layers, a camera, a level
+/// controller in test mode and touch input. <see cref="Play"/> puts a map copy in and starts play as the
+/// level scene does once its opening animation ends; taps and swipes are given in world points.
+/// </summary>
+sealed class LevelStage : IDisposable
+{
+    /// <summary>The level camera's half height: it shows 10.8 × 19.2 units around the origin.</summary>
+    public const float CameraSize = 9.6f;
+
+    public LevelStage()
+    {
+        Host = new HeadlessHost(540, 960);
+        Vellimo.Engine.Random.InitState(1);
+        Utils.isHardMode = false;
+        LevelLayers.ApplyCollisionMatrix();
+        var cam = new GameObject("Main Camera") { tag = "MainCamera" };
+        cam.transform.position = new Vector3(0f, 0f, -10f);
+        Camera = cam.AddComponent<Camera>();
+        Camera.orthographicSize = CameraSize;
+        Camera.backgroundColor = Palette.Sky;
+        var controller = new GameObject("GameManager");
+        Manager = controller.AddComponent<GameManager>();
+        Manager.isTest = true;
+        Touch = controller.AddComponent<TouchManager>();
+        Touch.lmTouch = 1 << LevelLayers.Pin;
+        GameObject trail = GameObject.CreateTemplate("Finger trail");
+        Touch.slicerPrefab = trail.AddComponent<TrailRenderer>();
+    }
+
+    public HeadlessHost Host { get; }
+    public Camera Camera { get; }
+    public GameManager Manager { get; }
+    public TouchManager Touch { get; }
+    public MapLevelManager? Map { get; private set; }
+
+    /// <summary>A copy of the map template, playing.</summary>
+    public MapLevelManager Play(GameObject template)
+    {
+        Map = EngineObject.Instantiate(template).GetComponent<MapLevelManager>()!;
+        Manager.mapLevel = Map;
+        Manager.gameState = GameManager.GAMESTATE.PLAYING;
+        Manager.playerMove = Map.lstAllStick.Count > 0;
+        Host.Step();
+        // The quest title draws an egg for a hostage level; tests choose their own.
+        Utils.idEasterEgg = -1;
+        return Map;
+    }
+
+    /// <summary>A map written with the level kit, loaded as a level file is and played.</summary>
+    public MapLevelManager Play(TemplateNode map) => Play(Json.Load(map));
+
+    /// <summary>Whether the level controller has accepted a result (the map's win or lose report) in this attempt.</summary>
+    public bool ResultReported => (bool)typeof(GameManager)
+        .GetField("_resultReported", System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.NonPublic)!.GetValue(Manager)!;
+
+    public Vector2 ToScreen(Vector2 world) => Camera.WorldToScreenPoint(world);
+
+    public void Tap(Vector2 world) => Host.Tap(ToScreen(world));
+
+    public void Swipe(Vector2 from, Vector2 to, int frames = 10) => Host.Swipe(ToScreen(from), ToScreen(to), frames);
+
+    public void Dispose() => Host.Dispose();
+}
