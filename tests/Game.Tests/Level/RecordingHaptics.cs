@@ -4,8 +4,14 @@ namespace Vellimo.Game.Tests.Level;
 sealed class RecordingHaptics : IHaptics, IDisposable
 {
     private readonly IHaptics previous = Haptics.Service;
+    private readonly bool wasEnabled = Haptics.Enabled;
 
-    public RecordingHaptics() => Haptics.Service = this;
+    /// <summary>Starts switched on: a launcher run by an earlier test may have left the player's setting off.</summary>
+    public RecordingHaptics()
+    {
+        Haptics.Service = this;
+        Haptics.Enabled = true;
+    }
 
     public List<HapticPreset> Presets { get; } = new();
     public List<HapticPattern> Patterns { get; } = new();
@@ -14,5 +20,9 @@ sealed class RecordingHaptics : IHaptics, IDisposable
 
     public void Pattern(HapticPattern pattern, object owner) => Patterns.Add(pattern);
 
-    public void Dispose() => Haptics.Service = previous;
+    public void Dispose()
+    {
+        Haptics.Service = previous;
+        Haptics.Enabled = wasEnabled;
+    }
 }

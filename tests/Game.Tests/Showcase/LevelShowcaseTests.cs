@@ -16,7 +16,8 @@ public sealed class LevelShowcaseTests
         ShowcaseScenes.Register();
         SceneManager.LoadScene(LevelShowcase.Name(level, solution: true));
 
-        Assert.True(host.RunUntil(() => PlayerManager.Instance?.state == EUnitState.Win, 60 * 40));
+        // The hero of an earlier test's host may still sit in the static until this level's hero starts.
+        Assert.True(host.RunUntil(() => PlayerManager.Instance.IsAlive() && PlayerManager.Instance!.state == EUnitState.Win, 60 * 40));
         Assert.Equal(GameManager.GAMESTATE.WIN, GameManager.instance!.gameState);
     }
 
