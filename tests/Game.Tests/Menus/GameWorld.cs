@@ -9,6 +9,9 @@ namespace Vellimo.Game.Tests;
 sealed class GameWorld : IDisposable
 {
     readonly ServiceScope scope = new();
+    // The launcher sets these from the player's settings; later tests expect them as they were.
+    readonly bool haptics = Haptics.Enabled;
+    readonly int frameRate = Application.targetFrameRate;
 
     public GameWorld()
     {
@@ -32,6 +35,8 @@ sealed class GameWorld : IDisposable
     public void Dispose()
     {
         MenuController.instance = null;
+        Haptics.Enabled = haptics;
+        Application.targetFrameRate = frameRate;
         scope.Dispose();
     }
 }
