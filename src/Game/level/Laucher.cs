@@ -33,7 +33,8 @@ public class Laucher : Behaviour
         Utils.showNewRoom = false;
         Utils.isHardMode = false;
         Utils.idEasterEgg = -1;
-        DataParam.currentPet = -1;
+        // The data controller has already read the player's pet; clearing it then would lose it at the next save.
+        if (!DataController.instance.IsAlive()) DataParam.currentPet = -1;
         Haptics.Enabled = Data.UserVibrate;
         _ = Addressables.InitializeAsync();
         Data.bannerId = Config.AdmobBannerId;

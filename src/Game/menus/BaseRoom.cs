@@ -91,6 +91,8 @@ public class BaseRoom : Behaviour
         }
         if (!pet.IsAlive()) return;
         (bool hasPet, string petSkin) = HeroData.HeroHasPetByIndex(DataParam.currentHero);
+        // A pet that has never been shown has not built its skeleton yet.
+        if (hasPet) pet!.Initialize(false);
         bool shown = hasPet && pet!.IsValid && pet.Skeleton.Data.FindSkin(petSkin) is not null;
         pet!.gameObject.SetActive(shown);
         if (shown) UtilEx.ChangeSkin(pet, petSkin);

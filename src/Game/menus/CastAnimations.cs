@@ -3,12 +3,18 @@ using Vellimo.Engine.Skeletons;
 /// <summary>
 /// The animations of the room and story characters, written once for the hero's bones (root, hip,
 /// torso, head, two arms, two legs) and the face slots "eyes" and "mouth", so the hero and his wife
-/// share them. Arms hang at -90°: adding about +150 raises the front arm, -150 the back one.
+/// share them. Arms hang at -90°: adding about +150 raises the front arm, -150 the back one. The dance
+/// turns round at the end of every third step, through its "ChangeDirection" event.
 /// </summary>
 internal static class CastAnimations
 {
+    public const string TurnEvent = "ChangeDirection";
+    private const float Step = 0.8f;
+    private const int StepsPerTurn = 3;
+
     public static void AddTo(SkeletonBuilder b)
     {
+        b.Event(TurnEvent);
         b.Animation("Idle", Idle);
         b.Animation("Dance", Dance);
         b.Animation("IdleNice", IdleNice);
@@ -33,18 +39,41 @@ internal static class CastAnimations
         .Attachment("eyes", (0f, "eyes"), (1.3f, "eyes_closed"), (1.42f, "eyes"))
         .Attachment("mouth", (0f, "mouth"));
 
-    private static void Dance(AnimationBuilder a) => a.Smooth()
-        .Translate("hip", (0f, 0f, 0f), (0.2f, 0f, 8f), (0.4f, 0f, 0f), (0.6f, 0f, 8f), (0.8f, 0f, 0f))
-        .Scale("torso", (0f, 1.04f, 0.95f), (0.2f, 0.98f, 1.04f), (0.4f, 1.04f, 0.95f), (0.6f, 0.98f, 1.04f), (0.8f, 1.04f, 0.95f))
-        .Rotate("torso", (0f, -8f), (0.4f, 8f), (0.8f, -8f))
-        .Rotate("head", (0f, 7f), (0.4f, -7f), (0.8f, 7f))
-        .Rotate("armFront", (0f, 135f), (0.2f, 165f), (0.4f, 135f), (0.6f, 165f), (0.8f, 135f))
-        .Rotate("armBack", (0f, -110f), (0.2f, -140f), (0.4f, -110f), (0.6f, -140f), (0.8f, -110f))
-        .Rotate("legFront", (0f, 0f), (0.2f, 22f), (0.4f, 0f), (0.8f, 0f))
-        .Rotate("legBack", (0f, 0f), (0.4f, 0f), (0.6f, -22f), (0.8f, 0f))
-        .Stepped()
-        .Attachment("eyes", (0f, "eyes_happy"))
-        .Attachment("mouth", (0f, "mouth_open"));
+    private static void Dance(AnimationBuilder a)
+    {
+        a.Smooth()
+            .Translate("hip", Steps((0f, 0f, 0f), (0.2f, 0f, 8f), (0.4f, 0f, 0f), (0.6f, 0f, 8f)))
+            .Scale("torso", Steps((0f, 1.04f, 0.95f), (0.2f, 0.98f, 1.04f), (0.4f, 1.04f, 0.95f), (0.6f, 0.98f, 1.04f)))
+            .Rotate("torso", Steps((0f, -8f), (0.4f, 8f)))
+            .Rotate("head", Steps((0f, 7f), (0.4f, -7f)))
+            .Rotate("armFront", Steps((0f, 135f), (0.2f, 165f), (0.4f, 135f), (0.6f, 165f)))
+            .Rotate("armBack", Steps((0f, -110f), (0.2f, -140f), (0.4f, -110f), (0.6f, -140f)))
+            .Rotate("legFront", Steps((0f, 0f), (0.2f, 22f), (0.4f, 0f), (0.6f, 0f)))
+            .Rotate("legBack", Steps((0f, 0f), (0.4f, 0f), (0.6f, -22f), (0.7f, 0f)))
+            .Stepped()
+            .Attachment("eyes", (0f, "eyes_happy"))
+            .Attachment("mouth", (0f, "mouth_open"))
+            .Event(Step * StepsPerTurn - 0.01f, TurnEvent);
+    }
+
+    /// <summary>One step's keys repeated for each step of a turn, closed by the first key at the end.</summary>
+    private static (float, float, float)[] Steps(params (float Time, float X, float Y)[] step)
+    {
+        var keys = new List<(float, float, float)>();
+        for (int i = 0; i < StepsPerTurn; i++)
+            foreach ((float t, float x, float y) in step) keys.Add((i * Step + t, x, y));
+        keys.Add((StepsPerTurn * Step, step[0].X, step[0].Y));
+        return [.. keys];
+    }
+
+    private static (float, float)[] Steps(params (float Time, float Angle)[] step)
+    {
+        var keys = new List<(float, float)>();
+        for (int i = 0; i < StepsPerTurn; i++)
+            foreach ((float t, float angle) in step) keys.Add((i * Step + t, angle));
+        keys.Add((StepsPerTurn * Step, step[0].Angle));
+        return [.. keys];
+    }
 
     private static void IdleNice(AnimationBuilder a) => a.Smooth()
         .Translate("hip", (0f, 0f, 0f), (0.3f, 0f, 5f), (0.6f, 0f, 0f), (1.2f, 0f, 0f))

@@ -9,6 +9,8 @@ public static class CastSkeletons
 {
     /// <summary>The shipped hero, used while the full skin set is not in the content.</summary>
     public const string ShippedHero = "HeroSkeleton";
+    /// <summary>The pets that come with some hero skins, one skin each.</summary>
+    public const string Companions = "HeroPets";
 
     private const string WeaponSlot = "weapon";
 
@@ -63,7 +65,7 @@ public static class CastSkeletons
         foreach (SlotData slot in source.Slots)
             b.Slot(slot.Name, slot.Bone.Name, slot.Name == WeaponSlot ? null : slot.AttachmentName, slot.Color);
         foreach (EventData e in source.Events)
-            b.Event(e.Name, e.Int, e.Float, e.String);
+            if (e.Name != CastAnimations.TurnEvent) b.Event(e.Name, e.Int, e.Float, e.String);
         b.Skin("default", s => CastFaces.AddMoods(s));
         CastAnimations.AddTo(b);
         SkeletonData data = b.Build();

@@ -2,7 +2,9 @@ using Vellimo.Engine.Skeletons;
 
 /// <summary>
 /// The collected pet dancing beside the hero: it trots the way it faces, and when the hero it follows
-/// turns it backs off for <see cref="idleTime"/> seconds, then turns to face the same way.
+/// turns it backs off for <see cref="idleTime"/> seconds, then turns to face the same way. Trotting
+/// left is quicker than right, so over many turns it would drift away: <see cref="leash"/> keeps it
+/// within that many units of where it started.
 /// </summary>
 public class PetFollowerDance : Behaviour
 {
@@ -14,9 +16,12 @@ public class PetFollowerDance : Behaviour
     public SkeletonGraphic? skeleton;
     public Transform? target;
     public float idleTime = 0.6f;
+    /// <summary>How far it may stray from where it started, in its parent's units; 0 lets it go anywhere.</summary>
+    public float leash;
 
     [NonSerialized] private bool flagChangeDirection;
     [NonSerialized] private float currentTime;
+    [NonSerialized] private float home = float.NaN;
 
     /// <summary>Makes a turn pending; an animation event or a control may call it.</summary>
     public void ChangeDirection() => flagChangeDirection = true;
@@ -47,6 +52,9 @@ public class PetFollowerDance : Behaviour
     private void Move(float dx)
     {
         Vector3 p = transform.localPosition;
-        transform.localPosition = new Vector3(p.x + dx, p.y, p.z);
+        if (float.IsNaN(home)) home = p.x;
+        float x = p.x + dx;
+        if (leash > 0f) x = Mathf.Clamp(x, home - leash, home + leash);
+        transform.localPosition = new Vector3(x, p.y, p.z);
     }
 }

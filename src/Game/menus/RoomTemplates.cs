@@ -15,6 +15,8 @@ public static class RoomTemplates
     public const float CastPixelsPerUnit = 300f;
     /// <summary>The sorting of the room's front layer (item box, sparkle, continue) within the room canvas's layer.</summary>
     public const int FrontOrder = 30;
+    /// <summary>How far the collected pet dances from its place, in design pixels.</summary>
+    private const float PetLeash = 150f;
 
     public const string UnlockMessage = "A NEW ITEM FOR YOUR ROOM!";
     public const string OpenLabel = "OPEN";
@@ -107,16 +109,21 @@ public static class RoomTemplates
         Vector2 feet = At(HeroFeet.x, HeroFeet.y);
         UiBuild.Image("Hero shadow", t, RoomArt.HeroShadow, feet + new Vector2(0f, 6f));
         room.skeleton = Cast("Hero", t, CastSkeletons.Hero(), feet);
-        room.pet = Cast("Pet", t, null, feet + new Vector2(-230f, 0f));
+        // The dancing hero turns round on his dance's turn event, and the collected pet follows his way.
+        SpineHandleChangeDirectionPet turn = room.skeleton.gameObject.AddComponent<SpineHandleChangeDirectionPet>();
+        turn.skeleton = room.skeleton;
+        turn.pet = room.skeleton;
+        room.pet = Cast("Pet", t, CastSkeletons.Find(CastSkeletons.Companions), feet + new Vector2(-230f, 0f), "idle");
         room.pet.gameObject.SetActive(false);
         room.cutePet = Cast("Collected pet", t, null, feet + new Vector2(230f, -40f));
         PetFollowerDance follow = room.cutePet.gameObject.AddComponent<PetFollowerDance>();
         follow.skeleton = room.cutePet;
         follow.target = room.skeleton.transform;
+        follow.leash = PetLeash;
         room.cutePet.gameObject.SetActive(false);
     }
 
-    private static SkeletonGraphic Cast(string name, Transform parent, SkeletonDataAsset? data, Vector2 feet)
+    private static SkeletonGraphic Cast(string name, Transform parent, SkeletonDataAsset? data, Vector2 feet, string animation = "Idle")
     {
         RectTransform rt = UiBuild.Rect(name, parent, feet, new Vector2(300f, 460f));
         rt.pivot = new Vector2(0.5f, 0f);
@@ -125,7 +132,7 @@ public static class RoomTemplates
         g.skeletonDataAsset = data;
         g.initialSkinName = CastSkeletons.FirstOutfit(data);
         g.loop = true;
-        g.AnimationName = "Idle";
+        g.AnimationName = animation;
         return g;
     }
 
