@@ -104,6 +104,32 @@ public sealed class RoomViewTests : IDisposable
         Assert.DoesNotContain(data.saveItems, i => i.unlock);
     }
 
+    [Theory]
+    [InlineData(-1, 0, false, false)]
+    [InlineData(2, 0, true, false)]
+    [InlineData(-1, 22, false, true)]
+    public void The_hero_dances_with_the_pet_of_his_skin_and_the_pet_the_player_chose(int collected, int hero, bool cute, bool companion)
+    {
+        PetCollection.Instance = Resources.Load<PetCollection>("PetCollection");
+        HeroData.Instance = Resources.Load<HeroData>("HeroData");
+        (DataParam.currentPet, DataParam.petLevel, DataParam.currentHero) = (collected, 3, hero);
+        BaseRoom room = Room(0);
+
+        room.Initialized(isDance: true);
+
+        Assert.Equal("Dance", room.skeleton!.AnimationName);
+        Assert.Equal(cute, room.cutePet!.gameObject.activeSelf);
+        Assert.Equal(companion, room.pet!.gameObject.activeSelf);
+        if (cute)
+        {
+            Assert.Equal(PetCollection.GetSkeletonAsset(collected), room.cutePet.skeletonDataAsset!.name);
+            Assert.NotNull(room.cutePet.Skeleton.Data.FindSkin("Level3"));
+            Assert.Equal("new_skin", room.cutePet.Skeleton.Skin!.Name);
+        }
+        room.Initialized(isDance: false);
+        Assert.False(room.cutePet.gameObject.activeSelf);
+    }
+
     [Fact]
     public void The_dancing_pet_backs_off_when_its_hero_turns_then_faces_the_same_way()
     {
