@@ -12,13 +12,24 @@ public sealed class LevelShowcaseTests
     [MemberData(nameof(Levels))]
     public void The_solution_scene_plays_its_level_to_a_win(int level)
     {
-        using var host = new HeadlessHost(540, 960);
-        ShowcaseScenes.Register();
-        SceneManager.LoadScene(LevelShowcase.Name(level, solution: true));
+        // A fresh player: the recordings were made with the first hero and no pet.
+        using var folder = new TempFolder();
+        PlayerPrefs.Open(folder.Path);
+        DataController.instance = null;
+        try
+        {
+            using var host = new HeadlessHost(540, 960);
+            ShowcaseScenes.Register();
+            SceneManager.LoadScene(LevelShowcase.Name(level, solution: true));
 
-        // The hero of an earlier test's host may still sit in the static until this level's hero starts.
-        Assert.True(host.RunUntil(() => PlayerManager.Instance.IsAlive() && PlayerManager.Instance!.state == EUnitState.Win, 60 * 40));
-        Assert.Equal(GameManager.GAMESTATE.WIN, GameManager.instance!.gameState);
+            // The hero of an earlier test's host may still sit in the static until this level's hero starts.
+            Assert.True(host.RunUntil(() => PlayerManager.Instance.IsAlive() && PlayerManager.Instance!.state == EUnitState.Win, 60 * 40));
+            Assert.Equal(GameManager.GAMESTATE.WIN, GameManager.instance!.gameState);
+        }
+        finally
+        {
+            PlayerPrefs.Close();
+        }
     }
 
     [Fact]
