@@ -4,16 +4,16 @@ using Vector2 = Vellimo.Engine.Vector2;
 namespace Vellimo.Desktop;
 
 /// <summary>
-/// A finger that plays back a level's recorded touches by game time from the start of play: a tap is down for
-/// one frame, a swipe runs from its start to its end over its frames and then lifts. Its state is worked out
-/// once a frame, on the first question of the frame.
+/// A finger that plays back a level's recorded touches by game time from the moment the level is in play: a
+/// tap is down for one frame, a swipe runs from its start to its end over its frames and then lifts. Points
+/// go to the screen through the main camera. Its state is worked out once a frame, on the first question of
+/// the frame.
 /// </summary>
 public sealed class RecordedFinger : Behaviour, IFinger
 {
     private const float RecordedFrameRate = 60f;
 
     [NonSerialized] public TouchRecord[] touches = [];
-    [NonSerialized] public Camera? view;
 
     [NonSerialized] private int next, frameSeen = -1, swipeFrame = -1;
     [NonSerialized] private float started = -1f;
@@ -23,13 +23,17 @@ public sealed class RecordedFinger : Behaviour, IFinger
 
     public bool WentDown { get { Advance(); return wentDown; } }
     public bool IsDown { get { Advance(); return isDown; } }
-    public Vector2 ScreenPosition { get { Advance(); return view is null ? Vector2.zero : (Vector2)view.WorldToScreenPoint(world); } }
+    public Vector2 ScreenPosition { get { Advance(); return Camera.main is { } view ? (Vector2)view.WorldToScreenPoint(world) : Vector2.zero; } }
 
     private void Advance()
     {
         if (frameSeen == Time.frameCount) return;
         frameSeen = Time.frameCount;
-        if (started < 0f) started = Time.time;
+        if (started < 0f)
+        {
+            if (GameManager.instance is not { gameState: GameManager.GAMESTATE.PLAYING }) return;
+            started = Time.time;
+        }
         wentDown = false;
         if (current is not null)
         {

@@ -1,47 +1,56 @@
 using Vellimo.Desktop;
 using Vellimo.Engine;
+using Vellimo.Game.Tests.Level;
 
 namespace Vellimo.Game.Tests.Showcase;
 
-/// <summary>The level showcases played headless: the recorded finger wins each level as the recorded touches do.</summary>
+/// <summary>The level showcases played headless in the level scene: the recorded finger wins or loses each level as the recorded touches do.</summary>
 public sealed class LevelShowcaseTests
 {
     public static TheoryData<int> Levels() => new(Enumerable.Range(1, LevelShowcase.Levels));
+
+    /// <summary>Opens the showcase for a fresh player (the scope's): the recordings were made with the first hero and no pet.</summary>
+    private static GameManager Open(GameManagerScope scope, int level, LevelShowcase.Play play)
+    {
+        PlayerManager.Instance = null;
+        ShowcaseScenes.Register();
+        SceneManager.LoadScene(LevelShowcase.Name(level, play));
+        Assert.True(scope.Services.StepUntil(() => GameManager.instance is { gameState: GameManager.GAMESTATE.PLAYING }));
+        return GameManager.instance!;
+    }
 
     [Theory]
     [MemberData(nameof(Levels))]
     public void The_solution_scene_plays_its_level_to_a_win(int level)
     {
-        // A fresh player: the recordings were made with the first hero and no pet.
-        using var folder = new TempFolder();
-        PlayerPrefs.Open(folder.Path);
-        DataController.instance = null;
-        try
-        {
-            using var host = new HeadlessHost(540, 960);
-            ShowcaseScenes.Register();
-            SceneManager.LoadScene(LevelShowcase.Name(level, solution: true));
+        using var scope = new GameManagerScope();
+        GameManager manager = Open(scope, level, LevelShowcase.Play.Solution);
+        Assert.StartsWith($"Level{level}", manager.mapLevel!.name);
 
-            // The hero of an earlier test's host may still sit in the static until this level's hero starts.
-            Assert.True(host.RunUntil(() => PlayerManager.Instance.IsAlive() && PlayerManager.Instance!.state == EUnitState.Win, 60 * 40));
-            Assert.Equal(GameManager.GAMESTATE.WIN, GameManager.instance!.gameState);
-        }
-        finally
-        {
-            PlayerPrefs.Close();
-        }
+        Assert.True(scope.Host.RunUntil(() => PlayerManager.Instance is { state: EUnitState.Win }, 60 * 40));
+        Assert.Equal(GameManager.GAMESTATE.WIN, manager.gameState);
+    }
+
+    [Theory]
+    [MemberData(nameof(Levels))]
+    public void The_mistake_scene_loses_its_level(int level)
+    {
+        using var scope = new GameManagerScope();
+        GameManager manager = Open(scope, level, LevelShowcase.Play.Mistake);
+
+        Assert.True(scope.Host.RunUntil(() => PlayerManager.Instance is { state: EUnitState.Die }, 60 * 40));
+        Assert.Equal(GameManager.GAMESTATE.LOSE, manager.gameState);
     }
 
     [Fact]
     public void The_hand_played_scene_waits_for_the_player()
     {
-        using var host = new HeadlessHost(540, 960);
-        ShowcaseScenes.Register();
-        SceneManager.LoadScene(LevelShowcase.Name(1, solution: false));
+        using var scope = new GameManagerScope();
+        GameManager manager = Open(scope, 1, LevelShowcase.Play.ByHand);
 
-        host.StepSeconds(5f);
+        scope.Host.StepSeconds(5f);
 
-        Assert.Equal(GameManager.GAMESTATE.PLAYING, GameManager.instance!.gameState);
-        Assert.Single(MapLevelManager.Instance!.lstAllStick);
+        Assert.Equal(GameManager.GAMESTATE.PLAYING, manager.gameState);
+        Assert.Single(manager.mapLevel!.lstAllStick);
     }
 }

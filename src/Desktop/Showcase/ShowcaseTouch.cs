@@ -1,0 +1,25 @@
+using Vellimo.Engine;
+
+namespace Vellimo.Desktop;
+
+/// <summary>
+/// Gives the level scene's controller its touch input once the scene has woken, and, with recorded touches,
+/// the finger that plays them back.
+/// </summary>
+public sealed class ShowcaseTouch : Behaviour
+{
+    [NonSerialized] public TrailRenderer? trail;
+    [NonSerialized] public TouchRecord[]? touches;
+
+    protected override void Start()
+    {
+        if (GameManager.instance is not { } manager || !manager.IsAlive()) return;
+        TouchManager touch = manager.gameObject.AddComponent<TouchManager>();
+        touch.lmTouch = 1 << LevelLayers.Pin;
+        touch.slicerPrefab = trail;
+        if (touches is null) return;
+        RecordedFinger finger = manager.gameObject.AddComponent<RecordedFinger>();
+        finger.touches = touches;
+        touch.finger = finger;
+    }
+}
