@@ -11,7 +11,7 @@ public static class CharacterArt
 #pragma warning restore CA2255
     internal static void Register()
     {
-        SpriteCatalog.Register(Skull, 80, 80, DrawSkull);
+        SpriteCatalog.Register(Skull, 80, 80, DrawSkull, pixelsPerUnit: 150f);
         SpriteCatalog.Register(Heart, 64, 64, art => art.Shape(HeartPath(), Fill.Vertical(Color.Hex("#FF8FA8"), Palette.CoralDark)));
     }
 
