@@ -3,8 +3,8 @@ using System.Runtime.CompilerServices;
 /// <summary>The drawings around the level's characters: the skull of a death, a heart of the freeing, the shine of a gem.</summary>
 public static class CharacterArt
 {
-    public const string Skull = "level/skull";
-    public const string Heart = "level/heart";
+    public const string Skull = "actors/skull";
+    public const string Heart = "actors/heart";
 
 #pragma warning disable CA2255 // Level files name these sprites; they must be known before any level loads.
     [ModuleInitializer]

@@ -7,18 +7,18 @@ using System.Runtime.CompilerServices;
 /// </summary>
 public static class DeviceArt
 {
-    public const string PinRod = "level/pin-rod";
-    public const string PinRing = "level/pin-ring";
-    public const string Wall = "level/wall";
-    public const string Ground = "level/ground";
-    public const string Block = "level/block";
-    public const string Arrow = "level/arrow";
-    public const string Gem = "level/gem";
-    public const string HolyWater = "level/holy-water";
-    public const string Sparkle = "level/sparkle";
-    public const string Sword = "level/sword";
+    public const string PinRod = "actors/pin-rod";
+    public const string PinRing = "actors/pin-ring";
+    public const string Wall = "actors/wall";
+    public const string Ground = "actors/ground";
+    public const string Block = "actors/block";
+    public const string Arrow = "actors/arrow";
+    public const string Gem = "actors/gem";
+    public const string HolyWater = "actors/holy-water";
+    public const string Sparkle = "actors/sparkle";
+    public const string Sword = "actors/sword";
 
-    /// <summary>How many gem colours there are ("level/gem0" …).</summary>
+    /// <summary>How many gem colours there are ("actors/gem0" …).</summary>
     public const int GemColours = 3;
 
     private static readonly Color Brass = Color.Hex("#F2C14E");
