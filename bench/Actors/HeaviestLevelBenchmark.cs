@@ -6,7 +6,7 @@ using Vector3 = Vellimo.Engine.Vector3;
 namespace Vellimo.Bench.Actors;
 
 /// <summary>
-/// The heaviest shipped level (Level2: 140 water and 44 lava particles, 184 in all, with the hero, the
+/// The heaviest shipped level (Level2: 140 water and 30 lava particles, 170 in all, with the hero, the
 /// hostage, three pins and the walls) played headless by its recorded solution, per frame at 60 frames a
 /// second: physics, contacts, the actors' logic and the frame's draw list, without a window. Two stretches
 /// of the play are timed, 2 s each: the water pouring into the pit, and the lava falling on it while the
