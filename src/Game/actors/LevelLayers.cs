@@ -30,12 +30,14 @@ public static class LevelLayers
     public const int LavaSense = 17;
     public const int IceSense = 18;
     public const int GasSense = 19;
+    /// <summary>Red wolves: apart from the enemies, so an enemy's look from inside its own body still sees them.</summary>
+    public const int Wolf = 20;
 
     private static readonly (int Layer, string Name)[] Named =
     [
         (Ground, "Ground"), (Hero, "Hero"), (Hostage, "Hostage"), (Pin, "Pin"), (Stone, "Stone"), (Lava, "Lava"),
         (IceWater, "IceWater"), (Gas, "Gas"), (Enemy, "Enemy"), (DeadBody, "DeadBody"), (Item, "Item"),
-        (WaterSense, "WaterSense"), (LavaSense, "LavaSense"), (IceSense, "IceSense"), (GasSense, "GasSense"),
+        (WaterSense, "WaterSense"), (LavaSense, "LavaSense"), (IceSense, "IceSense"), (GasSense, "GasSense"), (Wolf, "Wolf"),
     ];
 
 #pragma warning disable CA2255 // Level files name layers; the names must be known before any level loads.
@@ -73,8 +75,8 @@ public static class LevelLayers
     private static bool Senses(int sense, int other) => sense switch
     {
         WaterSense => other is Lava or IceWater or Stone,
-        LavaSense => other is Stone or Item or Hero or Hostage or Enemy,
-        IceSense => other is Stone or Lava or Hero or Hostage or Enemy,
-        _ => other is Hero or Hostage or Enemy,
+        LavaSense => other is Stone or Item or Hero or Hostage or Enemy or Wolf,
+        IceSense => other is Stone or Lava or Hero or Hostage or Enemy or Wolf,
+        _ => other is Hero or Hostage or Enemy or Wolf,
     };
 }

@@ -13,4 +13,21 @@ public static class LevelTags
     public const string TrapOther = "Trap_Other";
     /// <summary>A ranged enemy's arrow.</summary>
     public const string Arrow = "arrow";
+    /// <summary>An enemy's collider; its <see cref="EnemyBase"/> sits on the parent.</summary>
+    public const string Enemy = "Enemy";
+    public const string Wolf = "Wolf";
+    public const string Meat = "Meat";
+    /// <summary>The collected pet that walks with the hero.</summary>
+    public const string Pet = "Pet";
+    /// <summary>A shot that portals pass on.</summary>
+    public const string Bullet = "Bullet";
+    public const string Portal = "Portal";
+    public const string Rope = "Rope";
+
+    /// <summary>The name of the hostage's collider object as enemies' sight lines see it.</summary>
+    public const string HostageFemale = "Hostage_Female";
+    /// <summary>The name of a dragon turret's search area: blasts ignore it.</summary>
+    public const string SearchCollider = "SearchCollider";
+    /// <summary>The name of an arrow trap's search area: fireballs pass it.</summary>
+    public const string Search = "Search";
 }

@@ -10,7 +10,7 @@ public static class RoomDesigns
     private static RoomItemDesign WallPiece(RoomItemKind kind, float x, float y, int w, int h, string main, string accent, int motif = 0)
         => new(kind, x, y, w, h, Color.Hex(main), Color.Hex(accent), motif);
 
-    private static readonly RoomItemDesign WallItem = new(Wall, 540f, 1310f, RoomDesign.RoomWidth, 1220, Color.white, Color.white);
+    private static readonly RoomItemDesign WallItem = new(RoomItemKind.Wall, 540f, 1310f, RoomDesign.RoomWidth, 1220, Color.white, Color.white);
     private static readonly RoomItemDesign FloorItem = new(Floor, 540f, 360f, RoomDesign.RoomWidth, 720, Color.white, Color.white);
 
     private static RoomItemDesign[] Items(params RoomItemDesign[] six) => [WallItem, FloorItem, .. six];

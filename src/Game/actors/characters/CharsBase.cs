@@ -1,7 +1,7 @@
 using Vellimo.Engine.Skeletons;
 
 /// <summary>The base of the hostage: its skeleton, its animations by name and its life state.</summary>
-public abstract class CharsBase : Behaviour
+public abstract class CharsBase : Behaviour, IExplodeReceiver
 {
     /// <summary>Shown on most deaths.</summary>
     public GameObject? skull;
@@ -21,6 +21,9 @@ public abstract class CharsBase : Behaviour
 
     /// <summary>The death entry of enemies and bombs: the level is lost.</summary>
     public abstract void OnDie_(bool effect);
+
+    /// <summary>A blast kills the hostage.</summary>
+    public virtual void OnExplodedAt(BombItem bomb) => OnDie_(true);
 
     protected void ShowSkull()
     {

@@ -16,6 +16,7 @@ public class HostageManager : CharsBase
     private const int PetSkin = 34;
     private const float SuperIdleDelay = 0.67f;
     private const float AppearSoundDelay = 0.5f;
+    private const float AttackIdleDelay = 0.75f;
 
     /// <summary>The hostage of the current level.</summary>
     public static HostageManager? instance;
@@ -26,8 +27,11 @@ public class HostageManager : CharsBase
     /// <summary>Hearts shown when the hostage is untied.</summary>
     public ParticleSystem? pheart;
     public string untieAnimationName = "";
+    /// <summary>The skeleton event at which the holy hostage's blow lands.</summary>
+    public string eventAttack = "attack";
 
     [NonSerialized] private bool _win;
+    [NonSerialized] private EnemyBase? _enemyBase;
 
     protected override void Awake()
     {
@@ -41,6 +45,7 @@ public class HostageManager : CharsBase
         if (SoundManager.Instance.IsAlive()) ActorSound.PlayLater(AppearSoundDelay, static s => s.acPrincessApear);
         if (MapLevelManager.Instance.IsAlive()) MapLevelManager.Instance!.trTarget = transform;
         saPlayer!.AnimationState.Complete += OnAnimationComplete;
+        saPlayer.AnimationState.Event += OnAttackEvent;
         PlayerManager? hero = PlayerManager.Instance;
         if (!hero.IsAlive())
         {
@@ -201,6 +206,29 @@ public class HostageManager : CharsBase
     private static void WinAgain()
     {
         if (PlayerManager.Instance.IsAlive()) PlayerManager.Instance!.OnWin(true, true);
+    }
+
+    /// <summary>An enemy comes at the holy hostage: it turns to the enemy and strikes; the blow lands at the attack event.</summary>
+    public void OnAttackEnemy(EnemyBase? enemy)
+    {
+        if (state == EUnitState.Die) return;
+        _enemyBase = enemy;
+        if (enemy.IsAlive()) CharacterAnimation.Face(saPlayer!, Utils.ChangeScale(transform.position, enemy!.transform.position));
+        if (IsTakeHolyWater) PlayAnim(str_AttackWonderWoman, false);
+        else PlayIdleAnimation(true);
+        Observable.Timer(TimeSpan.FromSeconds(AttackIdleDelay)).Subscribe(this, (_, hostage) =>
+        {
+            if (hostage.state == EUnitState.Die) return;
+            hostage.state = EUnitState.Playing;
+            hostage.PlayIdleAnimation(true);
+        }).AddTo(this);
+    }
+
+    private void OnAttackEvent(TrackEntry entry, Event e)
+    {
+        if (e.Data.Name != eventAttack) return;
+        ActorSound.Play(static s => s.acMeleeAttack);
+        if (_enemyBase.IsAlive() && _enemyBase!.charStage != EnemyBase.CHAR_STATE.DIE) _enemyBase.OnDie(EDieReason.Normal);
     }
 
     /// <summary>The hostage drinks holy water: nothing harms it any more.</summary>

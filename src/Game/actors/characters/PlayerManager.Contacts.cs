@@ -8,9 +8,13 @@ public partial class PlayerManager
     private const float CollectAfterAttack = 1f;
     private const float GemFlightDelay = 0.1f;
     private const float SuperIdleDelay = 0.67f;
+    private const float AttackIdleDelay = 0.73f;
 
     [NonSerialized] private IDisposable? _disposableCollectGem;
     [NonSerialized] private bool _flagCollectGem;
+    /// <summary>The enemy the hero strikes at.</summary>
+    [NonSerialized] private EnemyBase? _enemyBase;
+    [NonSerialized] private IDisposable? _disposableIdle;
 
     /// <summary>A gem contact came while the hero struck: the collection waits a second, and later contacts count for nothing.</summary>
     public bool FlagAttackAffterCollect { get; private set; }
@@ -154,6 +158,54 @@ public partial class PlayerManager
         string name = entry.Animation.Name;
         if (name.Length > 0 && (name == attackAnimationName || name == attackSuperManAnimationName))
             MainThread.After(UtilEx.DurationAnimation(saPlayer!, name), BackToIdle);
+    }
+
+    /// <summary>An enemy that meets the hero's sword, or a ghost that meets holy water: the hero turns to it and strikes.</summary>
+    public void OnAttackEnemy(EnemyBase? enemy)
+    {
+        if (state == EUnitState.Die) return;
+        _enemyBase = enemy;
+        if (enemy.IsAlive())
+        {
+            FaceHero(Utils.ChangeScale(transform.position, enemy!.transform.position));
+        }
+        PlayAttackAnimation();
+        isMoveRight = beginMove = isMoveLeft = false;
+        _rig2D!.velocity = Vector2.zero;
+        _disposableIdle?.Dispose();
+        _disposableIdle = Observable.Timer(TimeSpan.FromSeconds(AttackIdleDelay)).Subscribe(this, (_, hero) =>
+        {
+            if (hero.state != EUnitState.Die) hero.OnIdleState();
+        }).AddTo(this);
+    }
+
+    // The blow lands: on the enemy the hero struck at, else on the turret or enemy the super hero went for.
+    private void OnAttackEvent(TrackEntry entry, Event e)
+    {
+        if (e.Data.Name != eventAttack) return;
+        ActorSound.Play(static s => s.acMeleeAttack);
+        if (_enemyBase.IsAlive() && _enemyBase!.charStage != EnemyBase.CHAR_STATE.DIE)
+        {
+            _enemyBase.OnDie(EDieReason.Normal);
+            return;
+        }
+        if (!Target.IsAlive()) return;
+        if (Target!.GetComponentInParent<BaseCannon>() is { } turret)
+        {
+            turret.PlayDeathAnimation();
+            turret.DoBreak();
+            return;
+        }
+        _enemyBase = Target.GetComponentInParent<EnemyBase>();
+        if (_enemyBase.IsAlive()) _enemyBase!.OnDie(EDieReason.Normal);
+    }
+
+    public bool IsBombTriggering() => true;
+
+    /// <summary>A blast kills the hero unless holy water protects it.</summary>
+    public void OnExplodedAt(BombItem bomb)
+    {
+        if (bomb.IsAlive() && !IsTakeHolyWater) OnDeath(EDieReason.Normal);
     }
 
     private void OnAnimationComplete(TrackEntry entry)

@@ -6,7 +6,7 @@ using Vellimo.Engine.Skeletons;
 /// stops at a pin or jumps. Its contacts, gems, win and death are in the other parts of this class; its skin
 /// and pets in <c>PlayerManager.Skin</c>. Facing is the sign of the skeleton's horizontal scale.
 /// </summary>
-public partial class PlayerManager : Behaviour
+public partial class PlayerManager : Behaviour, IExplodeReceiver, IBombTrigger
 {
     /// <summary>The hero of the current level; a new level's hero takes its place.</summary>
     public static PlayerManager? Instance;
@@ -29,6 +29,8 @@ public partial class PlayerManager : Behaviour
     public string attackAnimationName = "", attackSuperManAnimationName = "";
     public string openAnimationName = "", openSuperManAnimationName = "", lootAnimationName = "";
     public string superManApearAnimationName = "";
+    /// <summary>The skeleton event at which a blow lands.</summary>
+    public string eventAttack = "attack";
 
     /// <summary>Start and ends of the super hero's side probes, and ends of its attack probe.</summary>
     public Transform? center, left, right, leftAttack, rightAttack;
@@ -75,6 +77,7 @@ public partial class PlayerManager : Behaviour
         AnimationState animations = saPlayer!.AnimationState;
         animations.Complete += OnAnimationComplete;
         animations.Start += HandleEndAnimation;
+        animations.Event += OnAttackEvent;
     }
 
     public void OnIdleState()

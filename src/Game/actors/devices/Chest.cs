@@ -33,6 +33,14 @@ public class Chest : Behaviour
         if (saChest.IsAlive()) saChest!.AnimationState.Complete += OnAnimationComplete;
     }
 
+    /// <summary>A chest that falls on a dragon turret breaks it.</summary>
+    protected override void OnCollisionEnter2D(Collision2D collision)
+    {
+        if (collision.gameObject.GetComponentInParent<IDieByFallingStone>() is not BaseCannon turret || turret.IsDisable) return;
+        turret.PlayDeathAnimation();
+        turret.DoBreak();
+    }
+
     protected override void OnTriggerEnter2D(Collider2D other)
     {
         GameManager? manager = GameManager.instance;

@@ -15,9 +15,18 @@ public class HolyWaterItem : Behaviour
         PlayerManager? hero = PlayerManager.Instance;
         HostageManager? hostage = HostageManager.instance;
         if ((hero.IsAlive() && hero!.state == EUnitState.Die) || (hostage.IsAlive() && hostage!.state == EUnitState.Die)) return;
-        if (!other.CompareTag(LevelTags.BodyPlayer) || !hero.IsAlive()) return;
-        if (rig2d.IsAlive()) rig2d!.bodyType = RigidbodyType2D.Kinematic;
-        hero!.OnTakeHolyWater(transform);
+        if (!other.CompareTag(LevelTags.BodyPlayer) || !hero.IsAlive())
+        {
+            // Enemies and turrets drink it too.
+            if (other.GetComponentInParent<EnemyBase>() is { } enemy) enemy.OnTakeHolyWater(transform);
+            else if (other.GetComponentInParent<BaseCannon>() is { } turret && other.name != LevelTags.SearchCollider) turret.OnTakeHolyWater(transform);
+            else return;
+        }
+        else
+        {
+            if (rig2d.IsAlive()) rig2d!.bodyType = RigidbodyType2D.Kinematic;
+            hero!.OnTakeHolyWater(transform);
+        }
         ShowUsed();
         if (_flag) return;
         _flag = true;

@@ -1,0 +1,4 @@
+/// <summary>Marks the object that groups a map's enemies.</summary>
+public class EnemyManager : Behaviour
+{
+}
