@@ -19,8 +19,9 @@ static partial class Prefabs
             .With("SpriteRenderer", ("sprite", Asset(TrapArt.BigStone)), ("size", Vec(radius * 2f, radius * 2f)), ("drawMode", "Sliced"), ("sortingOrder", 33))
             .With("BigStoneItem");
 
-    /// <summary>A stone wall whose trigger stops arrows.</summary>
-    public static TemplateNode ArrowWall(Vector2 at, Vector2 size) => Wall(at, size).With("Wall");
+    /// <summary>A see-through strip that stops arrows: the edge of a level's play area.</summary>
+    public static TemplateNode ArrowStop(Vector2 at, Vector2 size)
+        => new TemplateNode("ArrowStop").At(at).With("BoxCollider2D", ("isTrigger", true), ("size", Vec(size))).With("Wall");
 
     /// <summary>The ranged enemies' arrow as the arrow pool copies it.</summary>
     public static TemplateNode EnemyArrow()

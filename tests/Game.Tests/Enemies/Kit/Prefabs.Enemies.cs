@@ -9,7 +9,7 @@ static partial class Prefabs
 
     /// <summary>
     /// An enemy of <paramref name="kind"/> (the class: EnemyMelee, EnemyRange, EnemyMonster, EnemyIce, EnemyLava)
-    /// standing with its feet at <paramref name="at"/>. Its feet carry it and stay as its dead body; its body
+    /// named <paramref name="id"/>, standing with its feet at <paramref name="at"/>. Its feet carry it and stay as its dead body; its body
     /// trigger (tag "Enemy") meets deadly things; a falling stone on its head kills it.
     /// </summary>
     public static TemplateNode Enemy(string id, string kind, Vector2 at, EnemyBase.ENEMY_TYPE type = EnemyBase.ENEMY_TYPE.MELEE,
@@ -17,7 +17,7 @@ static partial class Prefabs
     {
         string attack = type == EnemyBase.ENEMY_TYPE.RANGE ? "shoot" : "attack";
         bool lava = kind == nameof(EnemyLava), ice = kind == nameof(EnemyIce);
-        return Walker(id, "Enemy", LevelTags.Enemy, "Enemy", at, kind, faceLeft, "EnemySkins", skin ?? kind[5..],
+        return Walker(id, id, LevelTags.Enemy, "Enemy", at, 0.5f, kind, faceLeft, "EnemySkins", skin ?? kind[5..],
                 ("enemyType", type.ToString()), ("moveSpeed", Num(speed)),
                 ("str_idle", "idle"), ("str_Att", attack), ("str_Run", "run"),
                 ("dieAnimation", "die"), ("dieFireAnimation", "die_fire"), ("dieIceAnimation", "die_ice"),
@@ -31,7 +31,7 @@ static partial class Prefabs
 
     /// <summary>The red wolf standing at <paramref name="at"/>; meat on the item layer draws it.</summary>
     public static TemplateNode Wolf(string id, Vector2 at, bool faceLeft = false, float speed = 1.6f)
-        => Walker(id, "Wolf", LevelTags.Wolf, "Wolf", at, nameof(RedWolf), faceLeft, "WolfSkeleton", "default",
+        => Walker(id, id, LevelTags.Wolf, "Wolf", at, 0.2f, nameof(RedWolf), faceLeft, "WolfSkeleton", "default",
             ("moveSpeed", Num(speed)), ("str_idle", "idle"), ("str_Att", "attack"), ("str_Run", "run"),
             ("dieAnimation", "die"), ("dieFireAnimation", "die_fire"), ("dieIceAnimation", "die_ice"), ("eatAnimationName", "eat"),
             ("lmColl", Names("Hero", "Hostage", "Pin", "Stone", "Ground", "Item")), ("lmPlayer", Names("Hero", "Hostage")),
@@ -47,7 +47,7 @@ static partial class Prefabs
 
     /// <summary>A ghost floating with its middle at <paramref name="at"/>; its attack trigger is a little wider than its body.</summary>
     public static TemplateNode Ghost(string id, Vector2 at, bool faceLeft = false)
-        => new TemplateNode("Ghost", id).Layer("Enemy").At(at)
+        => new TemplateNode(id, id).Layer("Enemy").At(at)
             .With("Rigidbody2D", ("gravityScale", Num(0f)), ("freezeRotation", true))
             .With("EnemyGhost", ("saPlayer", Ref($"{id}-skeleton")), ("rig", Ref(id)), ("body", Ref($"{id}-body")), ("head", Ref($"{id}-head")),
                 ("gGround", Ref($"{id}-feet")), ("ghostAttack", Ref($"{id}-attack")),
@@ -65,8 +65,8 @@ static partial class Prefabs
             .Child(new TemplateNode("Attack", $"{id}-attack").Layer("Enemy")
                 .With("CircleCollider2D", ("isTrigger", true), ("radius", Num(0.6f))).With("GhostAttack", ("enemyBase", Ref(id))));
 
-    // The parts every walking enemy shares: feet that carry it, a body trigger, a head, a skull, its skeleton and sensing points.
-    private static TemplateNode Walker(string id, string name, string tag, string layer, Vector2 at, string kind, bool faceLeft,
+    // The parts every walking enemy shares, its looks at height <paramref name="eye"/>: feet that carry it, a body trigger, a head, a skull, its skeleton and sensing points.
+    private static TemplateNode Walker(string id, string name, string tag, string layer, Vector2 at, float eye, string kind, bool faceLeft,
         string skeleton, string skin, params (string Field, System.Text.Json.Nodes.JsonNode? Value)[] fields)
     {
         var all = new List<(string, System.Text.Json.Nodes.JsonNode?)>
@@ -91,12 +91,12 @@ static partial class Prefabs
                 .With("CapsuleCollider2D", ("size", Vec(0.5f, 0.9f)), ("offset", Vec(0f, 0.5f))))
             .Child(new TemplateNode("Head", $"{id}-head").Layer(layer).At(0f, 1f)
                 .With("CircleCollider2D", ("isTrigger", true), ("radius", Num(0.2f))).With("HeadEnemy", ("enemyBase", Ref(id))))
-            .Child(Point("Center", $"{id}-center", 0f, 0.5f))
-            .Child(Point("Left", $"{id}-left", -EnemySight, 0.5f))
-            .Child(Point("Right", $"{id}-right", EnemySight, 0.5f))
+            .Child(Point("Center", $"{id}-center", 0f, eye))
+            .Child(Point("Left", $"{id}-left", -EnemySight, eye))
+            .Child(Point("Right", $"{id}-right", EnemySight, eye))
             .Child(Point("Ground", $"{id}-ground", 0f, -0.03f))
-            .Child(Point("AttackFront", $"{id}-attack-front", EnemyReach, 0.5f))
-            .Child(Point("AttackBack", $"{id}-attack-back", -EnemyReach, 0.5f))
+            .Child(Point("AttackFront", $"{id}-attack-front", EnemyReach, eye))
+            .Child(Point("AttackBack", $"{id}-attack-back", -EnemyReach, eye))
             .Child(new TemplateNode("Skull", $"{id}-skull").At(0f, 0.3f).Inactive()
                 .With("SpriteRenderer", ("sprite", Asset(CharacterArt.Skull)), ("sortingOrder", 45)));
     }
