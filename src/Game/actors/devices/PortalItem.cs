@@ -31,6 +31,8 @@ public partial class PortalItem : Behaviour
         if (passed is null || !Array.Exists(Passengers, other.CompareTag)) return;
         if (other.transform.parent.IsAlive() && passed.Contains(other.transform.parent!)) return;
         Transform moved = Moved(other);
+        // A loose collider straight under the map would take the whole level along.
+        if (moved == transform.parent) return;
         if (passed.Contains(moved)) return;
         passed.Add(moved);
         if (other.CompareTag(LevelTags.Bullet) || other is CircleCollider2D)
@@ -62,7 +64,12 @@ public partial class PortalItem : Behaviour
             bool lava = parent.IsAlive() && parent!.GetComponent<LavaController>().IsAlive() && !parent.GetComponent<WaterCollison>().IsAlive();
             return lava ? parent! : other.transform;
         }
-        return own || !other.transform.parent.IsAlive() ? other.transform : other.transform.parent!;
+        if (own) return other.transform;
+        // A character moves as a whole, from whichever of its colliders met the portal.
+        Component? character = other.CompareTag(LevelTags.BodyPlayer) ? other.GetComponentInParent<PlayerManager>()
+            : other.CompareTag(LevelTags.Enemy) || other.CompareTag(LevelTags.Wolf) ? other.GetComponentInParent<EnemyBase>() : null;
+        if (character.IsAlive()) return character!.transform;
+        return other.transform.parent.IsAlive() ? other.transform.parent! : other.transform;
     }
 
     /// <summary>
