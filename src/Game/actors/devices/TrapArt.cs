@@ -25,6 +25,7 @@ public static class TrapArt
     public const string BigStone = "level/big-stone";
     public const string Tape = "level/summer-tape";
     public const string Stun = "level/stun";
+    public const string Cord = "level/cord";
 
     private static readonly Color Steel = Color.Hex("#C9D3DE");
     private static readonly Color SteelDark = Color.Hex("#7D8794");
@@ -55,6 +56,8 @@ public static class TrapArt
             Fill.Radial(new Vector2(50f, 46f), 70f, Palette.Lighten(Palette.Stone, 0.25f), Palette.StoneDark)));
         SpriteCatalog.Register(Tape, 64, 64, art => art.Star(art.Center, 28f, 13f, 5, Fill.Vertical(Palette.Gold, Palette.GoldDark)), pixelsPerUnit: 160f);
         SpriteCatalog.Register(Stun, 96, 48, DrawStun);
+        SpriteCatalog.Register(Cord, 16, 64, art => art.RoundedRect(new Rect(3f, 2f, 10f, 60f), 5f, Fill.Vertical(Palette.WoodLight, Palette.WoodDark), ShapeStyle.Plain),
+            border: new Vector4(0f, 8f, 0f, 8f));
     }
 
     /// <summary>A steel disc with hooked teeth round its rim and a bolt in the middle.</summary>

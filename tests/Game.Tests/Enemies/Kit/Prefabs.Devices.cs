@@ -143,4 +143,37 @@ static partial class Prefabs
             .With("SpriteRenderer", ("sprite", Asset(TrapArt.Platform)), ("drawMode", "Sliced"), ("size", Vec(width, 0.42f)), ("sortingOrder", 12))
             .With("MovementPlatform", ("rig", Ref("platform")), ("moveSpeed", Num(speed)), ("waitTime", Num(wait)),
                 ("vPosStart", Vec(from.x, from.y, 0f)), ("vPosEnd", Vec(to.x, to.y, 0f)));
+
+    /// <summary>A sword lying on the floor at <paramref name="at"/>; the hero that walks over it takes it.</summary>
+    public static TemplateNode Sword(Vector2 at)
+        => new TemplateNode(Utils.TAG_SWORD, "sword").Tag(Utils.TAG_SWORD).Layer("Item").At(at).Turn(90f)
+            .With("Rigidbody2D", ("bodyType", "Kinematic"))
+            .With("BoxCollider2D", ("isTrigger", true), ("size", Vec(0.3f, 1f)))
+            .With("SpriteRenderer", ("sprite", Asset(DeviceArt.Sword)), ("sortingOrder", 35))
+            .With("Sword", ("rig2d", Ref("sword")));
+
+    /// <summary>
+    /// A bomb hanging on a short rope under a wooden hook that rests at <paramref name="hook"/>: when what holds
+    /// the hook goes, both fall and the bomb, which touches only its rope, explodes where it lands.
+    /// </summary>
+    public static TemplateNode HangingBomb(string id, Vector2 hook, float drop = 0.9f, float radius = 1.6f)
+        => new TemplateNode("Hook", $"{id}-hook").Tag(LevelTags.Rope).Layer("Item").At(hook)
+            .With("Rigidbody2D", ("freezeRotation", true))
+            .With("BoxCollider2D", ("size", Vec(0.5f, 0.16f)))
+            .With("SpriteRenderer", ("sprite", Asset(DeviceArt.Block)), ("drawMode", "Sliced"), ("size", Vec(0.5f, 0.16f)), ("sortingOrder", 33))
+            .Child(new TemplateNode("Cord").At(0f, -drop / 2f)
+                .With("SpriteRenderer", ("sprite", Asset(TrapArt.Cord)), ("drawMode", "Sliced"), ("size", Vec(0.08f, drop)), ("sortingOrder", 32)))
+            .Child(Bomb(id, new Vector2(0f, -drop), radius).With("DistanceJoint2D", ("connectedBody", Ref($"{id}-hook")), ("autoConfigureDistance", false),
+                ("distance", Num(drop)), ("maxDistanceOnly", true)));
+
+    /// <summary>A chute of two thin walls around <paramref name="at"/>: what falls in it falls straight down.</summary>
+    public static TemplateNode Chute(Vector2 at, float width, float height)
+        => new TemplateNode("Chute").At(at)
+            .Child(Wall(new Vector2(-width / 2f - 0.08f, 0f), new Vector2(0.16f, height)))
+            .Child(Wall(new Vector2(width / 2f + 0.08f, 0f), new Vector2(0.16f, height)));
+
+    /// <summary>A saw that lies on a pin at <paramref name="at"/> until the pin goes, then drops and spins where it lands.</summary>
+    public static TemplateNode FallingSaw(Vector2 at, float radius = 0.4f)
+        => Saw(at, radius).Layer("Stone").With("Rigidbody2D", ("freezeRotation", false))
+            .Child(new TemplateNode("Rim").Layer("Stone").With("CircleCollider2D", ("radius", Num(radius * 0.8f))));
 }

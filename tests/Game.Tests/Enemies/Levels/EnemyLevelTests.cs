@@ -1,0 +1,40 @@
+using Vellimo.Game.Tests.Actors;
+using Vellimo.Game.Tests.Actors.Kit;
+
+namespace Vellimo.Game.Tests.Enemies.Levels;
+
+/// <summary>Each enemy level ships as its authoring writes it, passes the load checks, is won by its recorded solution and lost by its recorded mistake.</summary>
+public sealed class EnemyLevelTests
+{
+    private static readonly EnemyLevel[] All = [new SwordLevel(), new StoneLevel(), new WolfLevel(), new DragonLevel(), new MineLevel(), new PortalLevel()];
+
+    public static TheoryData<string> Levels() => new(All.Select(l => l.Name));
+
+    private static EnemyLevel Level(string name) => All.Single(l => l.Name == name);
+
+    [Theory]
+    [MemberData(nameof(Levels))]
+    public void The_shipped_level_is_what_its_authoring_writes_and_passes_the_load_checks(string name)
+    {
+        using var host = new HeadlessHost();
+        string written = Json.Write(Level(name).Build());
+        Assert.Equal(written, ContentFiles.Compare("levels", name + ".json", written));
+        ActorReferences.Validate(TemplateLoader.Load(written, name + ".json"), name + ".json");
+    }
+
+    [Theory]
+    [MemberData(nameof(Levels))]
+    public void The_recorded_solution_wins(string name)
+    {
+        using LevelPlay play = LevelPlay.Run(Level(name), Level(name).Solution);
+        Assert.True(play.Won, play.Describe());
+    }
+
+    [Theory]
+    [MemberData(nameof(Levels))]
+    public void The_recorded_mistake_loses(string name)
+    {
+        using LevelPlay play = LevelPlay.Run(Level(name), Level(name).Mistake);
+        Assert.True(play.Lost, play.Describe());
+    }
+}

@@ -1,0 +1,63 @@
+using Vellimo.Game.Tests.Actors;
+using Vellimo.Game.Tests.Actors.Kit;
+
+namespace Vellimo.Game.Tests.Enemies.Levels;
+
+/// <summary>
+/// One attempt at an enemy level played headless from its shipped file: the level stage with the arrow pool,
+/// the recorded taps at their moments, then the result as the level controller saw it.
+/// </summary>
+sealed class LevelPlay : IDisposable
+{
+    private LevelPlay(LevelStage stage) => Stage = stage;
+
+    public LevelStage Stage { get; }
+
+    private PlayerManager? Hero => Stage.Map!.GetComponentInChildren<PlayerManager>();
+    private HostageManager? Hostage => Stage.Map!.GetComponentInChildren<HostageManager>();
+
+    /// <summary>The level reported its end with the hero and any hostage alive.</summary>
+    public bool Won => Stage.ResultReported && Hero is { IsAlive: true } or { state: EUnitState.Win } && Hostage is null or { state: not EUnitState.Die };
+
+    /// <summary>The level reported its end with the hero or the hostage dead.</summary>
+    public bool Lost => Stage.ResultReported && Stage.Manager.gameState == GameManager.GAMESTATE.LOSE;
+
+    public static LevelPlay Run(EnemyLevel level, IReadOnlyList<Move> moves)
+    {
+        var play = new LevelPlay(new LevelStage());
+        play.Start(level);
+        play.Perform(moves, level.Length);
+        return play;
+    }
+
+    /// <summary>Loads the shipped file as the game does and starts play.</summary>
+    public void Start(EnemyLevel level)
+    {
+        var holder = new GameObject("ObjectPoolerManager");
+        holder.SetActive(false);
+        holder.AddComponent<ObjectPoolerManager>().arrowPrefab = Json.Load(Prefabs.EnemyArrow());
+        holder.SetActive(true);
+        string file = level.Name + ".json";
+        GameObject map = TemplateLoader.Load(File.ReadAllText(ContentFiles.Shipped("levels", file)), file);
+        ActorReferences.Validate(map, file);
+        Stage.Play(map);
+    }
+
+    /// <summary>Taps at their moments, then plays on until <paramref name="length"/> seconds have passed.</summary>
+    public void Perform(IReadOnlyList<Move> moves, float length)
+    {
+        float t = 0f;
+        foreach (Move m in moves.OrderBy(m => m.At))
+        {
+            Stage.Host.StepSeconds(m.At - t);
+            Stage.Tap(m.Tap);
+            t = m.At;
+        }
+        Stage.Host.StepSeconds(length - t);
+    }
+
+    public string Describe() => $"reported {Stage.ResultReported}, game {Stage.Manager.gameState}, hero {Hero?.state}, hostage {Hostage?.state}, "
+        + $"enemies {Stage.Map!.lstAllEnemies.Count}, turrets {Stage.Map.allCannonEnemies.Count}, kills {Stage.Manager.EnemyKill}";
+
+    public void Dispose() => Stage.Dispose();
+}
