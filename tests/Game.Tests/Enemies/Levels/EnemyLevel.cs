@@ -21,6 +21,23 @@ abstract class EnemyLevel : ShippedLevel
     /// <summary>How long a played attempt runs before its result is read.</summary>
     public virtual float Length => 10f;
 
+    /// <summary>
+    /// The recorded plays as shipped beside the level ("{Name}.solution.json"): the taps of the solution and
+    /// of the mistake, each with its moment, for the headless tests and the showcase to play.
+    /// </summary>
+    public string WritePlays()
+    {
+        static System.Text.Json.Nodes.JsonArray Taps(IEnumerable<Move> moves) => new(moves.Select(m =>
+            (System.Text.Json.Nodes.JsonNode)new System.Text.Json.Nodes.JsonObject { ["at"] = Json.Num(m.At), ["tap"] = Json.Vec(m.Tap) }).ToArray());
+        var plays = new System.Text.Json.Nodes.JsonObject { ["length"] = Json.Num(Length), ["solution"] = Taps(Solution), ["mistake"] = Taps(Mistake) };
+        return plays.ToJsonString(new System.Text.Json.JsonSerializerOptions { WriteIndented = true }) + "\n";
+    }
+
+    /// <summary>The taps of one recorded play read back from the shipped file.</summary>
+    public static IReadOnlyList<Move> ReadPlay(string shipped, string play)
+        => System.Text.Json.Nodes.JsonNode.Parse(shipped)![play]!.AsArray()
+            .Select(m => new Move((float)m!["at"]!, new Vector2((float)m["tap"]![0]!, (float)m["tap"]![1]!))).ToArray();
+
     /// <summary>The map root with the floor, the side walls and the strips that stop arrows at the edges.</summary>
     protected static TemplateNode Room(string name, MapLevelManager.QUEST_TYPE quest, params string[] keyPins)
         => Maps.Root(name, quest, keyPins)

@@ -3,7 +3,7 @@ using Vellimo.Game.Tests.Actors.Kit;
 
 namespace Vellimo.Game.Tests.Enemies.Levels;
 
-/// <summary>Each enemy level ships as its authoring writes it, passes the load checks, is won by its recorded solution and lost by its recorded mistake.</summary>
+/// <summary>Each enemy level ships as its authoring writes it with its recorded plays, passes the load checks, is won by its shipped solution and lost by its shipped mistake.</summary>
 public sealed class EnemyLevelTests
 {
     private static readonly EnemyLevel[] All = [new SwordLevel(), new StoneLevel(), new WolfLevel(), new DragonLevel(), new MineLevel(), new PortalLevel()];
@@ -20,13 +20,22 @@ public sealed class EnemyLevelTests
         string written = Json.Write(Level(name).Build());
         Assert.Equal(written, ContentFiles.Compare("levels", name + ".json", written));
         ActorReferences.Validate(TemplateLoader.Load(written, name + ".json"), name + ".json");
+        string plays = Level(name).WritePlays();
+        Assert.Equal(plays, ContentFiles.Compare("levels", name + ".solution.json", plays));
+    }
+
+    [Fact]
+    public void The_arrow_pool_template_ships_as_its_authoring_writes_it()
+    {
+        string written = Json.Write(Prefabs.EnemyArrow());
+        Assert.Equal(written, ContentFiles.Compare("prefabs", "EnemyArrow.json", written));
     }
 
     [Theory]
     [MemberData(nameof(Levels))]
     public void The_recorded_solution_wins(string name)
     {
-        using LevelPlay play = LevelPlay.Run(Level(name), Level(name).Solution);
+        using LevelPlay play = LevelPlay.Run(Level(name), "solution");
         Assert.True(play.Won, play.Describe());
     }
 
@@ -34,7 +43,7 @@ public sealed class EnemyLevelTests
     [MemberData(nameof(Levels))]
     public void The_recorded_mistake_loses(string name)
     {
-        using LevelPlay play = LevelPlay.Run(Level(name), Level(name).Mistake);
+        using LevelPlay play = LevelPlay.Run(Level(name), "mistake");
         Assert.True(play.Lost, play.Describe());
     }
 }

@@ -22,11 +22,13 @@ sealed class LevelPlay : IDisposable
     /// <summary>The level reported its end with the hero or the hostage dead.</summary>
     public bool Lost => Stage.ResultReported && Stage.Manager.gameState == GameManager.GAMESTATE.LOSE;
 
-    public static LevelPlay Run(EnemyLevel level, IReadOnlyList<Move> moves)
+    /// <summary>Plays the shipped recorded <paramref name="recorded"/> ("solution" or "mistake") of <paramref name="level"/>.</summary>
+    public static LevelPlay Run(EnemyLevel level, string recorded)
     {
         var play = new LevelPlay(new LevelStage());
         play.Start(level);
-        play.Perform(moves, level.Length);
+        string plays = File.ReadAllText(ContentFiles.Shipped("levels", level.Name + ".solution.json"));
+        play.Perform(EnemyLevel.ReadPlay(plays, recorded), level.Length);
         return play;
     }
 
@@ -35,7 +37,7 @@ sealed class LevelPlay : IDisposable
     {
         var holder = new GameObject("ObjectPoolerManager");
         holder.SetActive(false);
-        holder.AddComponent<ObjectPoolerManager>().arrowPrefab = Json.Load(Prefabs.EnemyArrow());
+        holder.AddComponent<ObjectPoolerManager>().arrowPrefab = Resources.Load<GameObject>("EnemyArrow");
         holder.SetActive(true);
         string file = level.Name + ".json";
         GameObject map = TemplateLoader.Load(File.ReadAllText(ContentFiles.Shipped("levels", file)), file);
