@@ -50,12 +50,12 @@ public sealed class BombTests : IDisposable
         Assert.Equal(2, stage.Map!.lstAllEnemies.Count);
 
         Assert.True(stage.Host.RunUntil(() => !stage.Map.GetComponentInChildren<BombItem>().IsAlive(), 120));
+        Assert.Contains(stage.Map.GetComponentsInChildren<ParticleSystem>(), s => s.name == "Blast");
         stage.Host.StepSeconds(2f);
 
         Assert.Equal(2, stage.Manager.EnemyKill);
         Assert.Equal(EUnitState.Playing, Hero.state);
         Assert.True(stage.ResultReported);
-        Assert.Contains(stage.Map.GetComponentsInChildren<SpriteRenderer>(), s => s.name == "Blast");
     }
 
     [Fact]

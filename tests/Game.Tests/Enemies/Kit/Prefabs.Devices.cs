@@ -115,8 +115,15 @@ static partial class Prefabs
             .With(mine ? "BoxCollider2D" : "CircleCollider2D", mine ? ("size", Vec(0.56f, 0.26f)) : ("radius", Num(0.26f)))
             .With("SpriteRenderer", ("sprite", Asset(mine ? TrapArt.Mine : TrapArt.Bomb)), ("sortingOrder", 34))
             .With(mine ? "MineItem" : "BombItem", fields.ToArray())
-            .Child(new TemplateNode("Blast", $"{id}-blast").Inactive().Scale(radius, radius)
-                .With("SpriteRenderer", ("sprite", Asset(TrapArt.Burst)), ("color", "#FFFFFFC0"), ("sortingOrder", 47)));
+            .Child(new TemplateNode("Blast", $"{id}-blast").Inactive().With("ParticleSystem", ("sortingOrder", 47),
+                ("mainModule", new System.Text.Json.Nodes.JsonObject
+                {
+                    ["duration"] = Num(0.15f), ["loop"] = false, ["stopAction"] = "Destroy",
+                    ["startLifetime"] = Between(0.3f, 0.7f), ["startSpeed"] = Between(radius, radius * 3f), ["startSize"] = Between(0.15f, 0.45f),
+                    ["startColor"] = Colours("#FFE45C", "#FF5A1F"), ["gravityModifier"] = Curve(0.3f),
+                }),
+                ("emissionModule", new System.Text.Json.Nodes.JsonObject { ["rateOverTime"] = Curve(260f) }),
+                ("shapeModule", new System.Text.Json.Nodes.JsonObject { ["shapeType"] = "Circle", ["radius"] = Num(0.2f) })));
     }
 
     /// <summary>A mine lever standing at <paramref name="at"/>; whoever walks into it throws it.</summary>

@@ -41,7 +41,7 @@ abstract class EnemyLevel : ShippedLevel
     /// <summary>The map root with the floor, the side walls and the strips that stop arrows at the edges.</summary>
     protected static TemplateNode Room(string name, MapLevelManager.QUEST_TYPE quest, params string[] keyPins)
         => Maps.Root(name, quest, keyPins)
-            .Child(Prefabs.Ground(new Vector2(0f, Floor - 0.6f), new Vector2(9.4f, 1.2f)))
+            .Child(Prefabs.Ground(new Vector2(0f, Floor - 2.6f), new Vector2(9.4f, 5.2f)))
             .Child(Prefabs.Wall(new Vector2(-4.55f, 1f), new Vector2(0.3f, 9f)))
             .Child(Prefabs.Wall(new Vector2(4.55f, 1f), new Vector2(0.3f, 9f)))
             .Child(Prefabs.ArrowStop(new Vector2(-4.3f, 0f), new Vector2(0.2f, 8f)))
