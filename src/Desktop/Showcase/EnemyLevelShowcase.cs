@@ -7,11 +7,12 @@ namespace Vellimo.Desktop;
 /// <summary>
 /// The enemy levels played in the window from their shipped files: "EnemyLevel{n}" plays the recorded
 /// solution, "EnemyLevel{n}Mistake" the recorded mistake. The level runs as in the level scene's test mode,
-/// with touch input on, so a person can also play it by hand.
+/// with touch input on, so a person can also play it by hand. "EnemyDemo1" shows the traps and "EnemyDemo2"
+/// shots and touches, each playing by itself.
 /// </summary>
 public static class EnemyLevelShowcase
 {
-    public const int Levels = 6;
+    public const int Levels = 6, Demos = 2;
     private const float CameraSize = 8f;
 
     public static IReadOnlyList<string> Register()
@@ -24,6 +25,12 @@ public static class EnemyLevelShowcase
             SceneManager.RegisterScene(level + "Mistake", () => Build(level, "mistake"));
             names.Add(level);
             names.Add(level + "Mistake");
+        }
+        for (int n = 1; n <= Demos; n++)
+        {
+            string demo = $"EnemyDemo{n}";
+            SceneManager.RegisterScene(demo, () => Build(demo, "solution"));
+            names.Add(demo);
         }
         return names;
     }

@@ -10,7 +10,7 @@ public static class ActorReferences
 {
     private static readonly (Type Type, string[] Fields)[] Required =
     [
-        (typeof(EnemyBase), ["saPlayer", "rig", "center", "left", "right", "ground", "leftAttack", "rightAttack"]),
+        (typeof(EnemyBase), ["saPlayer", "rig"]),
         (typeof(EnemyGhost), ["ghostAttack", "body", "head", "gGround"]),
         (typeof(RedWolf), ["eventHandle", "body", "head", "skull", "gGround"]),
         (typeof(HeadEnemy), ["enemyBase"]),
@@ -25,6 +25,8 @@ public static class ActorReferences
         (typeof(MineHandControl), ["handleRotRoot"]),
     ];
 
+    private static readonly string[] SensingPoints = ["center", "left", "right", "ground", "leftAttack", "rightAttack"];
+
     /// <summary>Throws a <see cref="TemplateException"/> for the first required reference under <paramref name="root"/> that points nowhere.</summary>
     public static void Validate(GameObject root, string file)
     {
@@ -35,8 +37,10 @@ public static class ActorReferences
                 if (!type.IsInstanceOfType(c)) continue;
                 foreach (string field in fields) Check(c, field, root, file);
             }
-            // A melee enemy strikes at its skeleton's attack event.
-            if (c is EnemyBase { enemyType: EnemyBase.ENEMY_TYPE.MELEE } and not EnemyGhost) Check(c, "eventHandle", root, file);
+            if (c is not EnemyBase enemy || enemy is EnemyGhost) continue;
+            // Every enemy but the ghost senses from its points; a melee enemy strikes at its skeleton's attack event.
+            foreach (string point in SensingPoints) Check(c, point, root, file);
+            if (enemy.enemyType == EnemyBase.ENEMY_TYPE.MELEE) Check(c, "eventHandle", root, file);
         }
     }
 

@@ -69,9 +69,9 @@ static partial class Prefabs
 
     /// <summary>
     /// A dragon turret on its plinth at <paramref name="at"/>, facing right (left with <paramref name="faceLeft"/>),
-    /// watching <paramref name="reach"/> in front of it; an enemy turret counts for a kill quest.
+    /// watching <paramref name="reach"/> in front of it from <paramref name="from"/> on; an enemy turret counts for a kill quest.
     /// </summary>
-    public static TemplateNode Dragon(string id, Vector2 at, float reach, bool faceLeft = false, bool isEnemy = true)
+    public static TemplateNode Dragon(string id, Vector2 at, float reach, bool faceLeft = false, bool isEnemy = true, float from = 0.9f)
         => new TemplateNode("Dragon", id).At(at).Scale(faceLeft ? -1f : 1f, 1f)
             .With("Rigidbody2D", ("bodyType", "Kinematic"))
             .With("Cannon", ("isEnemy", isEnemy), ("shootSpeed", Num(5f)), ("cooldownTime", Num(1.5f)),
@@ -88,7 +88,7 @@ static partial class Prefabs
             .Child(new TemplateNode("Head", $"{id}-head").At(0.25f, 1.05f)
                 .With("CircleCollider2D", ("isTrigger", true), ("radius", Num(0.22f))).With("HeadDragon", ("enemyBase", Ref(id))))
             .Child(new TemplateNode("Mouth", $"{id}-mouth").At(0.85f, 0.95f))
-            .Child(new TemplateNode(LevelTags.SearchCollider, $"{id}-search").At(0.9f + reach / 2f, 0.9f)
+            .Child(new TemplateNode(LevelTags.SearchCollider, $"{id}-search").At(from + reach / 2f, 0.9f)
                 .With("BoxCollider2D", ("isTrigger", true), ("size", Vec(reach, 1.6f))))
             .Child(new TemplateNode("Stun", $"{id}-stun").At(0.2f, 1.5f).Inactive()
                 .With("SpriteRenderer", ("sprite", Asset(TrapArt.Stun)), ("sortingOrder", 46)))
