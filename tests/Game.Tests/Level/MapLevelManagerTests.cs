@@ -107,9 +107,10 @@ public class MapLevelManagerTests
         EnemyMelee b = Enemy<EnemyMelee>(map, "Melee B", new Vector3(2f, 1f, 0f), -0.8f);
         EnemyRange r = Enemy<EnemyRange>(map, "Range", new Vector3(0f, 3f, 0f), 1f);
         EnemyMelee unregistered = Enemy<EnemyMelee>(map, "Not yet", new Vector3(4f, 0f, 0f), 1f);
-        map.lstAllEnemies.Remove(unregistered);
 
         scope.Host.Step(2);
+        // An enemy lists itself when it starts; this one is taken off again to stand for one not yet listed.
+        map.lstAllEnemies.Remove(unregistered);
         Assert.Equal(new EnemyBase[] { a, b, r }, map.lstAllEnemies);
 
         scope.Host.StepSeconds(0.06f);
