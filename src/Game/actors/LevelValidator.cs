@@ -3,7 +3,8 @@ using System.Text;
 /// <summary>
 /// Checks a loaded level map before it is played, beyond what its file's format already checks: the map has
 /// its manager and its physics and exactly one hero; the references the actors need are set; the key-pin list holds exactly
-/// the key pins; room items name a room and an item that exist. The first fault is reported naming the file,
+/// the key pins; room items name a room and an item that exist; enemies, traps, turrets and devices point
+/// where they must (<see cref="ActorReferences"/>). The first fault is reported naming the file,
 /// the object and the field.
 /// </summary>
 public static class LevelValidator
@@ -64,6 +65,7 @@ public static class LevelValidator
                 throw Fault(file, item, "id", $"a room item's item is 0 to {RoomItem.ItemsPerRoom - 1}, not {item.ID}");
         }
         KeyPins(file, map, manager);
+        ActorReferences.Validate(map, file);
     }
 
     private static void KeyPins(string file, GameObject map, MapLevelManager manager)

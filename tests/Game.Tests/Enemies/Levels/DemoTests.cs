@@ -12,9 +12,9 @@ public sealed class DemoTests
     {
         using var host = new HeadlessHost();
         EnemyLevel demo = name == "EnemyDemo1" ? new TrapDemo() : new ShotDemo();
-        string written = Json.Write(demo.Build()), plays = demo.WritePlays();
+        string written = Json.Write(demo.Build()), recording = demo.WriteRecording();
         Assert.Equal(written, ContentFiles.Compare("levels", name + ".json", written));
-        Assert.Equal(plays, ContentFiles.Compare("levels", name + ".solution.json", plays));
+        Assert.Equal(recording, ContentFiles.Compare("levels", name + "Recording.json", recording));
     }
 
     [Fact]

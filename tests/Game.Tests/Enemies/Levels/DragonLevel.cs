@@ -11,7 +11,7 @@ sealed class DragonLevel : EnemyLevel
 {
     private const float StoneX = -0.9f, ChestX = -3.15f;
 
-    public override string Name => "EnemyLevel4";
+    public override string Name => "Level12";
 
     public override TemplateNode Build() => Room(Name, QUEST_TYPE.KILL)
         .Child(Prefabs.Dragon("dragon", new Vector2(-3.4f, Floor), reach: 6f))

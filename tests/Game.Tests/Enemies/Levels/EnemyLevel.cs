@@ -8,7 +8,7 @@ sealed record Move(float At, Vector2 Tap);
 
 /// <summary>
 /// A small level of enemies and devices as shipped in content/levels: its file's authoring, its recorded
-/// winning solution and its recorded losing mistake. The play area is the portrait camera's view: x in
+/// winning solution and its recorded losing mistake. The play area lies within the level camera's view, x in
 /// -4.5..4.5, the floor's top at <see cref="Floor"/>.
 /// </summary>
 abstract class EnemyLevel : ShippedLevel
@@ -21,22 +21,24 @@ abstract class EnemyLevel : ShippedLevel
     /// <summary>How long a played attempt runs before its result is read.</summary>
     public virtual float Length => 10f;
 
-    /// <summary>
-    /// The recorded plays as shipped beside the level ("{Name}.solution.json"): the taps of the solution and
-    /// of the mistake, each with its moment, for the headless tests and the showcase to play.
-    /// </summary>
-    public string WritePlays()
-    {
-        static System.Text.Json.Nodes.JsonArray Taps(IEnumerable<Move> moves) => new(moves.Select(m =>
-            (System.Text.Json.Nodes.JsonNode)new System.Text.Json.Nodes.JsonObject { ["at"] = Json.Num(m.At), ["tap"] = Json.Vec(m.Tap) }).ToArray());
-        var plays = new System.Text.Json.Nodes.JsonObject { ["length"] = Json.Num(Length), ["solution"] = Taps(Solution), ["mistake"] = Taps(Mistake) };
-        return plays.ToJsonString(new System.Text.Json.JsonSerializerOptions { WriteIndented = true }) + "\n";
-    }
+    /// <summary>Frames of the winning play worth a picture.</summary>
+    public virtual IReadOnlyList<int> Pictures => [];
 
-    /// <summary>The taps of one recorded play read back from the shipped file.</summary>
-    public static IReadOnlyList<Move> ReadPlay(string shipped, string play)
-        => System.Text.Json.Nodes.JsonNode.Parse(shipped)![play]!.AsArray()
-            .Select(m => new Move((float)m!["at"]!, new Vector2((float)m["tap"]![0]!, (float)m["tap"]![1]!))).ToArray();
+    /// <summary>The recorded plays as shipped beside the level ("{Name}Recording"), taps at frames of play at 60 a second.</summary>
+    public string WriteRecording()
+    {
+        static System.Text.Json.Nodes.JsonArray Taps(IEnumerable<Move> moves) => new(moves.Select(m => (System.Text.Json.Nodes.JsonNode)new System.Text.Json.Nodes.JsonObject
+        {
+            ["frame"] = (int)MathF.Round(m.At * 60f),
+            ["at"] = new System.Text.Json.Nodes.JsonObject { ["x"] = Json.Num(m.Tap.x), ["y"] = Json.Num(m.Tap.y) },
+        }).ToArray());
+        var recording = new System.Text.Json.Nodes.JsonObject
+        {
+            ["solution"] = Taps(Solution), ["mistake"] = Taps(Mistake),
+            ["pictures"] = new System.Text.Json.Nodes.JsonArray(Pictures.Select(p => (System.Text.Json.Nodes.JsonNode)p).ToArray()),
+        };
+        return recording.ToJsonString(new System.Text.Json.JsonSerializerOptions { WriteIndented = true }) + "\n";
+    }
 
     /// <summary>The map root with the floor, the side walls and the strips that stop arrows at the edges.</summary>
     protected static TemplateNode Room(string name, MapLevelManager.QUEST_TYPE quest, params string[] keyPins)

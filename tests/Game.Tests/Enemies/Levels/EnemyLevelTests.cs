@@ -19,9 +19,9 @@ public sealed class EnemyLevelTests
         using var host = new HeadlessHost();
         string written = Json.Write(Level(name).Build());
         Assert.Equal(written, ContentFiles.Compare("levels", name + ".json", written));
-        ActorReferences.Validate(TemplateLoader.Load(written, name + ".json"), name + ".json");
-        string plays = Level(name).WritePlays();
-        Assert.Equal(plays, ContentFiles.Compare("levels", name + ".solution.json", plays));
+        LevelValidator.Validate(TemplateLoader.Load(written, name + ".json"), name + ".json");
+        string recording = Level(name).WriteRecording();
+        Assert.Equal(recording, ContentFiles.Compare("levels", name + "Recording.json", recording));
     }
 
     [Fact]

@@ -27,8 +27,8 @@ sealed class LevelPlay : IDisposable
     {
         var play = new LevelPlay(new LevelStage());
         play.Start(level);
-        string plays = File.ReadAllText(ContentFiles.Shipped("levels", level.Name + ".solution.json"));
-        play.Perform(EnemyLevel.ReadPlay(plays, recorded), level.Length);
+        LevelRecording recording = LevelRecording.Of(level.Name)!;
+        play.Perform(recorded == "solution" ? recording.solution : recording.mistake, level.Length);
         return play;
     }
 
@@ -41,21 +41,21 @@ sealed class LevelPlay : IDisposable
         holder.SetActive(true);
         string file = level.Name + ".json";
         GameObject map = TemplateLoader.Load(File.ReadAllText(ContentFiles.Shipped("levels", file)), file);
-        ActorReferences.Validate(map, file);
+        LevelValidator.Validate(map, file);
         Stage.Play(map);
     }
 
-    /// <summary>Taps at their moments, then plays on until <paramref name="length"/> seconds have passed.</summary>
-    public void Perform(IReadOnlyList<Move> moves, float length)
+    /// <summary>Taps at their frames of play, then plays on until <paramref name="length"/> seconds have passed.</summary>
+    public void Perform(IReadOnlyList<TouchRecord> taps, float length)
     {
-        float t = 0f;
-        foreach (Move m in moves.OrderBy(m => m.At))
+        int frame = 0;
+        foreach (TouchRecord tap in taps)
         {
-            Stage.Host.StepSeconds(m.At - t);
-            Stage.Tap(m.Tap);
-            t = m.At;
+            Stage.Host.Step(tap.frame - frame);
+            Stage.Tap(tap.at);
+            frame = tap.frame + 2;
         }
-        Stage.Host.StepSeconds(length - t);
+        Stage.Host.Step(Math.Max(0, (int)(length * 60f) - frame));
     }
 
     public string Describe() => $"reported {Stage.ResultReported}, game {Stage.Manager.gameState}, hero {Hero?.state}, hostage {Hostage?.state}, "

@@ -9,7 +9,7 @@ namespace Vellimo.Game.Tests.Enemies.Levels;
 /// </summary>
 sealed class MineLevel : EnemyLevel
 {
-    public override string Name => "EnemyLevel5";
+    public override string Name => "Level13";
 
     public override TemplateNode Build() => Room(Name, QUEST_TYPE.KILL, "key")
         .Child(Prefabs.Hero(new Vector2(-3.7f, Floor)))

@@ -11,7 +11,7 @@ sealed class PortalLevel : EnemyLevel
 {
     private const float Upper = 0.8f, SawX = 1.6f;
 
-    public override string Name => "EnemyLevel6";
+    public override string Name => "Level14";
 
     public override TemplateNode Build() => Room(Name, QUEST_TYPE.SAVE_HOSTAGE, "key")
         .Child(Prefabs.Hero(new Vector2(-3.7f, Floor)))

@@ -6,7 +6,7 @@ namespace Vellimo.Game.Tests.Enemies.Levels;
 /// <summary>
 /// A showcase of shots and touches on three floors: an archer's arrows vanish at a wall before a red wolf; a
 /// dragon's fireball bursts on a stone in front of a monster; a goblin walking to a wolf floats into a ghost.
-/// It plays by itself.
+/// The hero watches from a ledge above. It plays by itself.
 /// </summary>
 sealed class ShotDemo : EnemyLevel
 {
@@ -15,6 +15,8 @@ sealed class ShotDemo : EnemyLevel
     public override string Name => "EnemyDemo2";
 
     public override TemplateNode Build() => Room(Name, QUEST_TYPE.NONE)
+        .Child(Prefabs.Wall(new Vector2(-3.5f, Top + 2.25f), new Vector2(1.6f, 0.5f)))
+        .Child(Prefabs.Hero(new Vector2(-3.6f, Top + 2.5f)))
         .Child(Prefabs.Wall(new Vector2(0f, Top - 0.25f), new Vector2(9f, 0.5f)))
         .Child(Prefabs.Enemy("archer", nameof(EnemyRange), new Vector2(-2.4f, Top), EnemyBase.ENEMY_TYPE.RANGE))
         .Child(Prefabs.ArrowStop(new Vector2(1f, Top + 1f), new Vector2(0.2f, 2f)))

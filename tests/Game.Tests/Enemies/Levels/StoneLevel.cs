@@ -11,7 +11,7 @@ sealed class StoneLevel : EnemyLevel
 {
     private const float ArcherX = 2.8f;
 
-    public override string Name => "EnemyLevel2";
+    public override string Name => "Level10";
 
     public override TemplateNode Build() => Room(Name, QUEST_TYPE.KILL)
         .Child(Prefabs.Hero(new Vector2(-3.4f, Floor)))

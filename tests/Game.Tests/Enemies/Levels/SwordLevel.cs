@@ -10,7 +10,7 @@ namespace Vellimo.Game.Tests.Enemies.Levels;
 /// </summary>
 sealed class SwordLevel : EnemyLevel
 {
-    public override string Name => "EnemyLevel1";
+    public override string Name => "Level9";
 
     public override TemplateNode Build() => Room(Name, QUEST_TYPE.KILL, "key")
         .Child(Prefabs.Hero(new Vector2(-3.6f, Floor)))
@@ -18,6 +18,8 @@ sealed class SwordLevel : EnemyLevel
         .Child(Prefabs.Sword(new Vector2(1.3f, Floor + 0.15f)))
         .Child(Gate("gate", 2f))
         .Child(Prefabs.Enemy("goblin", nameof(EnemyMelee), new Vector2(3.4f, Floor), faceLeft: true));
+
+    public override float Length => 14f;
 
     public override IReadOnlyList<Move> Solution => [new(0.5f, GateTap(-2.7f)), new(7f, GateTap(2f))];
 

@@ -11,7 +11,7 @@ sealed class WolfLevel : EnemyLevel
 {
     private const float MeatX = 0.1f;
 
-    public override string Name => "EnemyLevel3";
+    public override string Name => "Level11";
 
     public override TemplateNode Build() => Room(Name, QUEST_TYPE.SAVE_HOSTAGE, "key")
         .Child(Prefabs.Hero(new Vector2(-3.7f, Floor)))
