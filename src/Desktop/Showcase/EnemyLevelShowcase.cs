@@ -5,77 +5,74 @@ using Vector3 = Vellimo.Engine.Vector3;
 namespace Vellimo.Desktop;
 
 /// <summary>
-/// The enemy levels played in the window from their shipped files: "EnemyLevel{n}" plays the recorded
-/// solution, "EnemyLevel{n}Mistake" the recorded mistake. The level runs as in the level scene's test mode,
-/// with touch input on, so a person can also play it by hand. "EnemyDemo1" shows the traps and "EnemyDemo2"
-/// shots and touches, each playing by itself.
+/// The enemy levels (main-series levels 9 to 14) in the level scene, by hand, by their recorded solution or
+/// by their recorded mistake, named as the other level showcases ("LevelShowcase9", "LevelSolution9",
+/// "LevelMistake9" …), with the arrow pool the ranged enemies shoot from. "EnemyDemo1" shows the three traps
+/// and "EnemyDemo2" shots and touches, each a map over a sky playing by itself.
 /// </summary>
 public static class EnemyLevelShowcase
 {
-    public const int Levels = 6, Demos = 2;
-    private const float CameraSize = 8f;
+    public const int FirstLevel = 9, LastLevel = 14, Demos = 2;
+    private const float DemoCameraSize = 8f;
 
-    public static IReadOnlyList<string> Register()
+    public static IEnumerable<string> Register()
     {
-        var names = new List<string>();
-        for (int n = 1; n <= Levels; n++)
-        {
-            string level = $"EnemyLevel{n}";
-            SceneManager.RegisterScene(level, () => Build(level, "solution"));
-            SceneManager.RegisterScene(level + "Mistake", () => Build(level, "mistake"));
-            names.Add(level);
-            names.Add(level + "Mistake");
-        }
+        for (int level = FirstLevel; level <= LastLevel; level++)
+            foreach (LevelShowcase.Play play in Enum.GetValues<LevelShowcase.Play>())
+            {
+                int n = level;
+                SceneManager.RegisterScene(LevelShowcase.Name(n, play), () =>
+                {
+                    LevelShowcase.Build(n, play);
+                    ArrowPool();
+                });
+                yield return LevelShowcase.Name(n, play);
+            }
         for (int n = 1; n <= Demos; n++)
         {
             string demo = $"EnemyDemo{n}";
-            SceneManager.RegisterScene(demo, () => Build(demo, "solution"));
-            names.Add(demo);
+            SceneManager.RegisterScene(demo, () => BuildDemo(demo));
+            yield return demo;
         }
-        return names;
     }
 
-    private static void Build(string level, string recorded)
+    /// <summary>The pool of the ranged enemies' arrows.</summary>
+    private static void ArrowPool()
     {
-        ShowcaseArt.Register();
-        SortingLayer.Define("Background", "Default", "Foreground");
-        LevelLayers.ApplyCollisionMatrix();
-
-        var cameraObject = new GameObject("Main Camera") { tag = "MainCamera" };
-        cameraObject.transform.position = new Vector3(0f, 0f, -10f);
-        Camera camera = cameraObject.AddComponent<Camera>();
-        camera.orthographicSize = CameraSize;
-        camera.backgroundColor = Palette.Sky;
-        Backdrop();
-
-        var controller = new GameObject("GameManager");
-        GameManager manager = controller.AddComponent<GameManager>();
-        manager.isTest = true;
-        TouchManager touch = controller.AddComponent<TouchManager>();
-        touch.lmTouch = 1 << LevelLayers.Pin;
-        touch.slicerPrefab = GameObject.CreateTemplate("Finger trail").AddComponent<TrailRenderer>();
-
         var pools = new GameObject("ObjectPoolerManager");
         pools.SetActive(false);
         pools.AddComponent<ObjectPoolerManager>().arrowPrefab = Resources.Load<GameObject>("EnemyArrow");
         pools.SetActive(true);
+    }
 
-        GameObject template = Resources.Load<GameObject>(level)!;
-        ActorReferences.Validate(template, level + ".json");
+    private static void BuildDemo(string demo)
+    {
+        ShowcaseArt.Register();
+        SortingLayer.Define("Background", "Default", "Foreground");
+
+        var cameraObject = new GameObject("Main Camera") { tag = "MainCamera" };
+        cameraObject.transform.position = new Vector3(0f, 0f, -10f);
+        Camera camera = cameraObject.AddComponent<Camera>();
+        camera.orthographicSize = DemoCameraSize;
+        camera.backgroundColor = Palette.Sky;
+        Sprite(ShowcaseArt.Sky, Vector2.zero, 0, 1.2f);
+        Sprite(ShowcaseArt.Cloud, new Vector2(-2.6f, 6.2f), 1, 0.9f);
+        Sprite(ShowcaseArt.Cloud, new Vector2(2.8f, 4.4f), 1, 0.6f);
+        Sprite(ShowcaseArt.HillBack, new Vector2(0.6f, -5.6f), 2, 1f);
+
+        GameManager manager = new GameObject("GameManager").AddComponent<GameManager>();
+        manager.isTest = true;
+        ArrowPool();
+        GameObject template = Resources.Load<GameObject>(demo)!;
+        LevelValidator.Validate(template, demo + ".json");
         MapLevelManager map = EngineObject.Instantiate(template).GetComponent<MapLevelManager>()!;
         manager.mapLevel = map;
         manager.gameState = GameManager.GAMESTATE.PLAYING;
         manager.playerMove = map.lstAllStick.Count > 0;
 
-        controller.AddComponent<RecordedTaps>().Load(Resources.Load<TextAsset>(level + ".solution")!.text, recorded);
-    }
-
-    private static void Backdrop()
-    {
-        Sprite(ShowcaseArt.Sky, Vector2.zero, 0, 1.2f);
-        Sprite(ShowcaseArt.Cloud, new Vector2(-2.6f, 6.2f), 1, 0.9f);
-        Sprite(ShowcaseArt.Cloud, new Vector2(2.8f, 4.4f), 1, 0.6f);
-        Sprite(ShowcaseArt.HillBack, new Vector2(0.6f, -5.6f), 2, 1f);
+        var hands = new GameObject("Showcase touch").AddComponent<ShowcaseTouch>();
+        hands.trail = GameObject.CreateTemplate("Finger trail").AddComponent<TrailRenderer>();
+        hands.touches = LevelRecording.Of(demo)?.solution;
     }
 
     private static void Sprite(string sprite, Vector2 at, int order, float scale)

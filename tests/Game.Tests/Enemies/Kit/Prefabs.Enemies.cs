@@ -97,7 +97,7 @@ static partial class Prefabs
             .Child(Point("Ground", $"{id}-ground", 0f, -0.03f))
             .Child(Point("AttackFront", $"{id}-attack-front", EnemyReach, eye))
             .Child(Point("AttackBack", $"{id}-attack-back", -EnemyReach, eye))
-            .Child(new TemplateNode("Skull", $"{id}-skull").At(0f, 0.3f).Inactive()
+            .Child(new TemplateNode("Skull", $"{id}-skull").At(0f, 0.3f).Scale(0.55f, 0.55f).Inactive()
                 .With("SpriteRenderer", ("sprite", Asset(CharacterArt.Skull)), ("sortingOrder", 45)));
     }
 }
