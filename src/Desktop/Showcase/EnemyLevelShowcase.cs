@@ -8,11 +8,11 @@ namespace Vellimo.Desktop;
 /// The enemy levels (main-series levels 9 to 14) in the level scene, by hand, by their recorded solution or
 /// by their recorded mistake, named as the other level showcases ("LevelShowcase9", "LevelSolution9",
 /// "LevelMistake9" …), with the arrow pool the ranged enemies shoot from. "EnemyDemo1" shows the three traps
-/// and "EnemyDemo2" shots and touches, each a map over a sky playing by itself.
+/// "EnemyDemo2" shots and touches, each a map over a sky playing by itself, and "EnemyDemo3" the cast at rest.
 /// </summary>
 public static class EnemyLevelShowcase
 {
-    public const int FirstLevel = 9, LastLevel = 14, Demos = 2;
+    public const int FirstLevel = 9, LastLevel = 14, Demos = 3;
     private const float DemoCameraSize = 8f;
 
     public static IEnumerable<string> Register()

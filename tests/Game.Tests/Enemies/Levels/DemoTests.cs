@@ -2,16 +2,17 @@ using Vellimo.Game.Tests.Actors.Kit;
 
 namespace Vellimo.Game.Tests.Enemies.Levels;
 
-/// <summary>The two showcase maps ship as authored and, played, show what they are made to show.</summary>
+/// <summary>The showcase maps ship as authored and, played, show what they are made to show.</summary>
 public sealed class DemoTests
 {
     [Theory]
     [InlineData("EnemyDemo1")]
     [InlineData("EnemyDemo2")]
+    [InlineData("EnemyDemo3")]
     public void The_shipped_demo_is_what_its_authoring_writes(string name)
     {
         using var host = new HeadlessHost();
-        EnemyLevel demo = name == "EnemyDemo1" ? new TrapDemo() : new ShotDemo();
+        EnemyLevel demo = name switch { "EnemyDemo1" => new TrapDemo(), "EnemyDemo2" => new ShotDemo(), _ => new CastDemo() };
         string written = Json.Write(demo.Build()), recording = demo.WriteRecording();
         Assert.Equal(written, ContentFiles.Compare("levels", name + ".json", written));
         Assert.Equal(recording, ContentFiles.Compare("levels", name + "Recording.json", recording));
@@ -39,7 +40,7 @@ public sealed class DemoTests
 
         Assert.Equal((EnemyBase.CHAR_STATE.PLAYING, EnemyBase.CHAR_STATE.PLAYING, EnemyBase.CHAR_STATE.DIE, EnemyBase.CHAR_STATE.PLAYING),
             (Enemy("wolf-top").charStage, Enemy("monster").charStage, Enemy("goblin").charStage, Enemy("wolf").charStage));
-        Assert.True(play.Stage.Manager.EnemyKill == 1);
-        Assert.Equal(0, map.GetComponentsInChildren<CannonBall>().Length);
+        Assert.Equal(1, play.Stage.Manager.EnemyKill);
+        Assert.Empty(map.GetComponentsInChildren<CannonBall>());
     }
 }
