@@ -7,25 +7,25 @@ using System.Runtime.CompilerServices;
 /// </summary>
 public static class TrapArt
 {
-    public const string Saw = "level/saw";
-    public const string ArrowTrap = "level/arrow-trap";
-    public const string TrapArrowShaft = "level/trap-arrow";
-    public const string EnemyArrow = "level/enemy-arrow";
-    public const string Fireball = "level/fireball";
-    public const string Burst = "level/burst";
-    public const string Bomb = "level/bomb";
-    public const string Mine = "level/mine";
-    public const string LeverBase = "level/lever-base";
-    public const string LeverHandle = "level/lever-handle";
-    public const string PortalBlue = "level/portal-blue";
-    public const string PortalOrange = "level/portal-orange";
-    public const string Platform = "level/platform";
-    public const string Meat = "level/meat";
-    public const string Stone = "level/stone";
-    public const string BigStone = "level/big-stone";
-    public const string Tape = "level/summer-tape";
-    public const string Stun = "level/stun";
-    public const string Cord = "level/cord";
+    public const string Saw = "actors/saw";
+    public const string ArrowTrap = "actors/arrow-trap";
+    public const string TrapArrowShaft = "actors/trap-arrow";
+    public const string EnemyArrow = "actors/enemy-arrow";
+    public const string Fireball = "actors/fireball";
+    public const string Burst = "actors/burst";
+    public const string Bomb = "actors/bomb";
+    public const string Mine = "actors/mine";
+    public const string LeverBase = "actors/lever-base";
+    public const string LeverHandle = "actors/lever-handle";
+    public const string PortalBlue = "actors/portal-blue";
+    public const string PortalOrange = "actors/portal-orange";
+    public const string Platform = "actors/platform";
+    public const string Meat = "actors/meat";
+    public const string Stone = "actors/stone";
+    public const string BigStone = "actors/big-stone";
+    public const string Tape = "actors/summer-tape";
+    public const string Stun = "actors/stun";
+    public const string Cord = "actors/cord";
 
     private static readonly Color Steel = Color.Hex("#C9D3DE");
     private static readonly Color SteelDark = Color.Hex("#7D8794");
