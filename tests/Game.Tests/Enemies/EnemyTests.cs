@@ -76,6 +76,30 @@ public sealed class EnemyTests : IDisposable
     }
 
     [Fact]
+    public void A_falling_sword_kills_the_enemy_it_lands_on()
+    {
+        stage.Play(Room().Child(Prefabs.Hero(new Vector2(-7f, Floor)))
+            .Child(Prefabs.Enemy("enemy", nameof(EnemyMelee), new Vector2(3f, Floor), speed: 0f))
+            .Child(Prefabs.FallingSword(new Vector2(3f, Floor + 3f))));
+        EnemyBase enemy = Find<EnemyBase>("enemy");
+
+        Assert.True(stage.Host.RunUntil(() => enemy.charStage == CHAR_STATE.DIE, 120));
+        Assert.Equal(EUnitState.Playing, Hero.state);
+    }
+
+    [Fact]
+    public void An_enemy_walking_over_a_sword_on_the_floor_is_unharmed()
+    {
+        stage.Play(Room().Child(Prefabs.Hero(new Vector2(-3f, Floor)))
+            .Child(Prefabs.Enemy("enemy", nameof(EnemyMelee), new Vector2(2f, Floor), faceLeft: true))
+            .Child(Prefabs.Sword(new Vector2(0f, Floor + 0.15f))));
+        EnemyBase enemy = Find<EnemyBase>("enemy");
+
+        Assert.True(stage.Host.RunUntil(() => Hero.state == EUnitState.Die, 400));
+        Assert.Equal(CHAR_STATE.PLAYING, enemy.charStage);
+    }
+
+    [Fact]
     public void An_enemy_in_the_air_neither_walks_nor_attacks_until_it_lands()
     {
         stage.Play(Room().Child(Prefabs.Hero(new Vector2(-3f, Floor)))

@@ -157,7 +157,16 @@ static partial class Prefabs
             .With("Rigidbody2D", ("bodyType", "Kinematic"))
             .With("BoxCollider2D", ("isTrigger", true), ("size", Vec(0.3f, 1f)))
             .With("SpriteRenderer", ("sprite", Asset(DeviceArt.Sword)), ("sortingOrder", 35))
-            .With("Sword", ("rig2d", Ref("sword")));
+            .With("Sword", ("rig2d", Ref("sword")), ("lmMapObject", Names("Ground", "Stone", "Pin")), ("probeDrop", Num(0.1f)));
+
+    /// <summary>A sword held upright at <paramref name="at"/> that falls when what holds it goes, point down.</summary>
+    public static TemplateNode FallingSword(Vector2 at)
+        => new TemplateNode(Utils.TAG_SWORD, "sword").Tag(Utils.TAG_SWORD).Layer("Item").At(at).Turn(180f)
+            .With("Rigidbody2D", ("freezeRotation", true))
+            .With("BoxCollider2D", ("isTrigger", true), ("size", Vec(0.3f, 1f)))
+            .With("SpriteRenderer", ("sprite", Asset(DeviceArt.Sword)), ("sortingOrder", 35))
+            .With("Sword", ("rig2d", Ref("sword")), ("lmMapObject", Names("Ground", "Stone", "Pin")), ("probeDrop", Num(0.55f)))
+            .Child(new TemplateNode("Blade").Layer("Stone").With("BoxCollider2D", ("size", Vec(0.2f, 0.9f))));
 
     /// <summary>
     /// A bomb hanging on a short rope under a wooden hook that rests at <paramref name="hook"/>: when what holds
