@@ -1,11 +1,12 @@
 using Vellimo.Engine.Skeletons;
+using static Vellimo.Tests.HeroPoses;
 
 namespace Vellimo.Game.Tests.Actors.Content;
 
 /// <summary>
-/// The hero's animations. Each pose reads at a glance: idle breathes and blinks, walks bob, blows swing and
-/// land at the "attack" event, deaths fall, freeze or burn, despair kneels and sobs, wins jump and cheer.
-/// The holy-water forms fly a little above the ground with the cape waving.
+/// The level hero's animations: the poses every hero has (<see cref="HeroPoses"/>) with and without the sword,
+/// and deaths that freeze or burn, despair that kneels and sobs, more wins, and the holy-water forms, which fly a
+/// little above the ground with the cape waving.
 /// </summary>
 static class HeroAnimations
 {
@@ -51,48 +52,11 @@ static class HeroAnimations
         b.Animation("super_appear", Appear);
     }
 
-    private static AnimationBuilder Idle(AnimationBuilder a, bool sword)
-    {
-        a.Smooth()
-            .Scale("torso", (0f, 1f, 1f), (0.8f, 1.02f, 1.045f), (1.6f, 1f, 1f))
-            .Translate("head", (0f, 0f, 0f), (0.8f, 0f, 1.6f), (1.6f, 0f, 0f))
-            .Rotate("head", (0f, 0f), (0.8f, 2f), (1.6f, 0f))
-            .Rotate("armBack", (0f, 0f), (0.8f, -5f), (1.6f, 0f));
-        if (sword) a.Rotate("armFront", (0f, 55f), (0.8f, 60f), (1.6f, 55f)).Rotate("handFront", (0f, 35f));
-        else a.Rotate("armFront", (0f, 0f), (0.8f, 5f), (1.6f, 0f));
-        return a.Stepped().Attachment("eyes", (0f, "eyes"), (1.3f, "eyes_closed"), (1.42f, "eyes"));
-    }
-
-    private static AnimationBuilder Walk(AnimationBuilder a, bool sword)
-    {
-        a.Smooth()
-            .Rotate("legFront", (0f, 28f), (0.3f, -28f), (0.6f, 28f))
-            .Rotate("legBack", (0f, -28f), (0.3f, 28f), (0.6f, -28f))
-            .Rotate("armBack", (0f, 25f), (0.3f, -25f), (0.6f, 25f))
-            .Translate("hip", (0f, 0f, 0f), (0.15f, 0f, 3.5f), (0.3f, 0f, 0f), (0.45f, 0f, 3.5f), (0.6f, 0f, 0f))
-            .Rotate("torso", (0f, -3f), (0.3f, -5f), (0.6f, -3f))
-            .Rotate("head", (0f, 2f), (0.3f, -2f), (0.6f, 2f));
-        if (sword) a.Rotate("armFront", (0f, 60f), (0.3f, 50f), (0.6f, 60f)).Rotate("handFront", (0f, 35f));
-        else a.Rotate("armFront", (0f, -25f), (0.3f, 25f), (0.6f, -25f));
-        return a.Event(0f, "step").Event(0.3f, "step");
-    }
-
     /// <summary>The holy-water form of a pose: lifted off the ground, bobbing, the cape waving behind.</summary>
     private static AnimationBuilder Hover(AnimationBuilder a, float length) => a.Smooth()
         .Translate("root", (0f, 0f, 10f), (length / 2f, 0f, 16f), (length, 0f, 10f))
         .Rotate("cape", (0f, -20f), (length / 2f, 6f), (length, -20f))
         .Scale("cape", (0f, 1f, 1f), (length / 2f, 0.85f, 1.1f), (length, 1f, 1f));
-
-    // The front arm winds up over the shoulder and slashes forward; the weapon turns to point along the arm for the blow.
-    private static void Attack(AnimationBuilder a) => a.Smooth()
-        .Rotate("armFront", (0f, 0f), (0.16f, -150f), (0.3f, -300f), (0.6f, -360f))
-        .Rotate("handFront", (0f, 0f), (0.16f, -110f), (0.42f, -110f), (0.6f, 0f))
-        .Rotate("torso", (0f, 0f), (0.16f, 7f), (0.3f, -10f), (0.6f, 0f))
-        .Rotate("head", (0f, 0f), (0.16f, 5f), (0.3f, -6f), (0.6f, 0f))
-        .Rotate("armBack", (0f, 0f), (0.16f, 30f), (0.3f, -20f), (0.6f, 0f))
-        .Stepped()
-        .Attachment("mouth", (0f, "mouth"), (0.12f, "mouth_open"), (0.45f, "mouth"))
-        .Event(0.3f, "attack");
 
     // A flying punch: draw back, strike straight ahead with the body leaning in.
     private static void Punch(AnimationBuilder a) => Hover(a.Smooth()
@@ -102,18 +66,6 @@ static class HeroAnimations
         .Rotate("armBack", (0f, 0f), (0.25f, -40f), (0.6f, 0f))
         .Stepped().Attachment("mouth", (0f, "mouth"), (0.1f, "mouth_open"), (0.5f, "mouth"))
         .Event(0.25f, "attack"), 0.6f);
-
-    // A stagger forward, then the hero tips over backwards onto the ground and bounces once.
-    private static void Die(AnimationBuilder a) => a.Smooth()
-        .Rotate("root", (0f, 0f), (0.15f, -8f), (0.55f, 90f), (0.68f, 82f), (0.8f, 90f))
-        .Translate("root", (0f, 0f, 0f), (0.55f, -8f, 15f), (0.8f, -8f, 15f))
-        .Rotate("armFront", (0f, 0f), (0.3f, 70f), (0.55f, 110f), (0.8f, 100f))
-        .Rotate("armBack", (0f, 0f), (0.3f, 60f), (0.55f, 95f))
-        .Rotate("legFront", (0.4f, 0f), (0.6f, 25f), (0.8f, 15f))
-        .Scale("torso", (0.55f, 1f, 1f), (0.62f, 1.1f, 0.9f), (0.75f, 1f, 1f))
-        .Stepped()
-        .Attachment("eyes", (0f, "eyes"), (0.4f, "eyes_dead"))
-        .Attachment("mouth", (0f, "mouth_open"));
 
     /// <summary>Every part of the hero turns to <paramref name="colour"/> over <paramref name="time"/> seconds.</summary>
     private static void Tint(AnimationBuilder a, Color colour, float time)
@@ -169,19 +121,6 @@ static class HeroAnimations
         .Stepped()
         .Attachment("eyes", (0f, "eyes"), (0.6f, "eyes_happy"))
         .Attachment("mouth", (0f, "mouth"), (0.6f, "mouth_open"));
-
-    // Squat, jump with arms up, land, squash: a loop that reads as a cheer.
-    private static AnimationBuilder Win(AnimationBuilder a) => a.Smooth()
-        .Translate("root", (0f, 0f, 0f), (0.12f, 0f, -3f), (0.45f, 0f, 34f), (0.78f, 0f, 0f), (0.88f, 0f, -3f), (1f, 0f, 0f))
-        .Scale("torso", (0f, 1f, 1f), (0.12f, 1.08f, 0.92f), (0.3f, 0.95f, 1.08f), (0.78f, 1f, 1f), (0.88f, 1.08f, 0.92f), (1f, 1f, 1f))
-        .Rotate("armFront", (0f, 140f), (0.45f, 160f), (1f, 140f))
-        .Rotate("armBack", (0f, -140f), (0.45f, -160f), (1f, -140f))
-        .Rotate("handFront", (0f, -70f))
-        .Rotate("legFront", (0.12f, 0f), (0.45f, 25f), (0.78f, 0f))
-        .Rotate("legBack", (0.12f, 0f), (0.45f, -15f), (0.78f, 0f))
-        .Stepped()
-        .Attachment("eyes", (0f, "eyes_happy"))
-        .Attachment("mouth", (0f, "mouth_open"));
 
     // One big jump with a turn in the air.
     private static AnimationBuilder BigJump(AnimationBuilder a) => a.Smooth()
