@@ -20,7 +20,8 @@ fi
 
 dotnet build Vellimo.slnx -c Release -nologo -v q
 
-tests=(dotnet test Vellimo.slnx -c Release --no-build -nologo -v q)
+# A test that hangs fails its run after five minutes, naming the test, instead of stalling the suite.
+tests=(dotnet test Vellimo.slnx -c Release --no-build -nologo -v q --blame-hang-timeout 5m --blame-hang-dump-type none)
 log=$(mktemp)
 trap 'rm -f "$log"' EXIT
 status=0
