@@ -28,7 +28,6 @@ public static class Utils
     private const string XmasDayStateKey = "KEY_CURRENT_GIFT_DAY_STATE";
     // The claim time's text is the same whatever the device's language: 12/25/2021 08:05:09.
     private const string XmasClaimTimeFormat = "MM/dd/yyyy HH:mm:ss";
-    private const string IosStorePage = "https://apps.apple.com/app/vellimo";
 
     /// <summary>Coins owned; loaded and saved by <see cref="DataController"/>.</summary>
     public static int currentCoin = 0;
@@ -127,12 +126,8 @@ public static class Utils
     /// <summary>The facing sign of a character that moves or attacks towards <paramref name="target"/>.</summary>
     public static int ChangeScale(Vector2 self, Vector2 target) => self.x < target.x ? 1 : -1;
 
-    public static void GotoStore() => Application.OpenURL(Application.platform switch
-    {
-        RuntimePlatform.Android => "market://details?id=" + Application.identifier,
-        RuntimePlatform.IPhonePlayer => IosStorePage,
-        _ => "",
-    });
+    /// <summary>This game's store page; where the platform has none, nothing opens.</summary>
+    public static void GotoStore() => GameLinks.Open(GameLinks.StorePage);
 
     public static float DistanceScrollDrag(float sizeScrollbar) => sizeScrollbar - 0.1f;
 

@@ -35,7 +35,11 @@ public static class UpdatePopupCheck
         if (Data.DontShowUpdateAgain) return;
         string remote = DataParam.currentVersion;
         if (remote.Length == 0 || remote == InstalledVersion || !Utils.CheckInternetConnection()) return;
-        if (DataParam.turnOnUpdate) ScreensToCome.Open(ScreenToCome.UpdatePopup);
+        if (DataParam.turnOnUpdate && GamePopup.Instance is { } popups)
+        {
+            Action? click = MenuController.instance.IsAlive() ? MenuController.instance!.SoundClickButton : null;
+            popups.ShowUpdatePopup(DataParam.updateDescription, click, click);
+        }
         if (BridgeData.Instance is { } bridge) bridge.showUpdatePopupAction = null;
     }
 }

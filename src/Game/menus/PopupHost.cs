@@ -19,6 +19,11 @@ public static class PopupHost
         host.popupHardModePrefab = PopupTemplates.HardMode();
         host.popupHardModeNotiPrefab = PopupTemplates.HardModeNotice();
         host.popupChooseLevelPrefab = PopupTemplates.RoomPicker();
+        host.popupRatePrefab = PopupTemplates.Rate();
+        host.popupUpdatePrefab = PopupTemplates.Update();
+        host.popupNoInternetPrefab = PopupTemplates.NoInternet();
+        host.popupCollectSkinPrefab = PopupTemplates.CollectSkin();
+        if (Config.Instance is { isDebug: true }) host.popupDebugPrefab = PopupTemplates.DebugPopup();
         go.SetActive(true);
         return host;
     }

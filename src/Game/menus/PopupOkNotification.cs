@@ -28,7 +28,6 @@ public class PopupOkNotification : UniPopupBase
     /// <summary>Opens the community page in the browser.</summary>
     public void GotoFacebook()
     {
-        string page = GameLinks.Instance?.communityPage ?? "";
-        if (page.Length > 0) Application.OpenURL(page);
+        GameLinks.Open(GameLinks.Instance?.communityPage ?? "");
     }
 }

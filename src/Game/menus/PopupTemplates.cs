@@ -5,7 +5,7 @@ using static System.FormattableString;
 /// Builds the templates of the menu's popups: each its own canvas over a dimmed backdrop that takes
 /// stray taps, a cream panel that pops in, a ribbon with its title, and chunky pressable buttons.
 /// </summary>
-public static class PopupTemplates
+public static partial class PopupTemplates
 {
     public const string NoticeTitle = "NOTICE";
     public const string CommunityTitle = "JOIN US!";
@@ -86,7 +86,7 @@ public static class PopupTemplates
     }
 
     /// <summary>An inert popup template: canvas, backdrop, popping panel and title ribbon.</summary>
-    private static (T Popup, Transform Panel) Frame<T>(string name, string title, Vector2 panelSize) where T : UniPopupBase, new()
+    internal static (T Popup, Transform Panel) Frame<T>(string name, string title, Vector2 panelSize) where T : UniPopupBase, new()
     {
         GameObject root = GameObject.CreateTemplate(name);
         UiBuild.Fill(root.AddComponent<RectTransform>());
@@ -104,7 +104,7 @@ public static class PopupTemplates
         return (popup, panel.transform);
     }
 
-    private static Text Body(Transform panel, string text, Vector2 at, Vector2 size)
+    internal static Text Body(Transform panel, string text, Vector2 at, Vector2 size)
     {
         Text body = UiBuild.Label("Message", panel, text, at, size, 50, Palette.Outline, outline: false);
         body.horizontalOverflow = HorizontalWrapMode.Wrap;

@@ -18,5 +18,4 @@ public enum ScreenToCome
     ValentineEvent,
     RamadanEvent,
     SummerEvent,
-    UpdatePopup,
 }

@@ -5,14 +5,15 @@ namespace Vellimo.Game.Tests;
 /// <summary>The update check the menu runs at each start: when it asks for the update, when it stays armed, and its one waiting run.</summary>
 public sealed class UpdatePopupCheckTests : IDisposable
 {
-    const string Asked = "The UpdatePopup screen is not in the game yet.";
     readonly ServiceScope scope = new();
     readonly BridgeData bridge;
+    readonly GamePopup popups;
 
     public UpdatePopupCheckTests()
     {
         bridge = scope.Place<BridgeData>();
-        scope.Place<GamePopup>();
+        popups = scope.Place<GamePopup>();
+        popups.popupUpdatePrefab = PopupTemplates.Update();
         scope.Place<AdsInitManager>();
         scope.Place<AdsManager>();
         bridge.showUpdatePopupAction = UpdatePopupCheck.Action;
@@ -29,9 +30,13 @@ public sealed class UpdatePopupCheckTests : IDisposable
     {
         scope.Remote.Active[MyAnalytic.CURRENT_VERSION_ANDROID] = version;
         scope.Remote.Active[MyAnalytic.TURN_ON_NOTIFICATION_UPDATE] = turnOnUpdate ? "true" : "false";
+        scope.Remote.Active[MyAnalytic.ANDROID_UPDATE_DESCRIPTION] = "New\\nlevels";
         var analytic = new GameObject("MyAnalytic").AddComponent<MyAnalytic>();
         Assert.True(scope.StepUntil(() => analytic.IsFetchComplete));
     }
+
+    /// <summary>The update popup is up with the remote text.</summary>
+    bool Asked => popups.popupUpdateHandler is { } shown && shown.gameObject.activeSelf && shown.txtUpdateDescription!.text == "New\nlevels";
 
     void Check(int times = 1)
     {
@@ -53,14 +58,13 @@ public sealed class UpdatePopupCheckTests : IDisposable
     [Theory, MemberData(nameof(Cases))]
     public void The_check_asks_once_for_a_newer_version_and_otherwise_stays_armed(string version, bool turnOn, bool online, bool dontShow, bool asked, bool armed)
     {
-        using var log = new LogCapture();
         Data.DontShowUpdateAgain = dontShow;
         if (!online) Application.internetReachability = NetworkReachability.NotReachable;
         RemoteValues(version, turnOn);
 
         Check();
 
-        Assert.Equal(asked ? 1 : 0, log.Lines.Count(l => l.Message == Asked));
+        Assert.Equal(asked, Asked);
         Assert.Equal(armed, bridge.showUpdatePopupAction is not null);
     }
 
@@ -76,14 +80,13 @@ public sealed class UpdatePopupCheckTests : IDisposable
     [Fact]
     public void Menu_starts_before_the_remote_values_arrive_leave_one_waiting_run_and_one_question()
     {
-        using var log = new LogCapture();
         Check(times: 3);
         Assert.True(UpdatePopupCheck.Waiting);
 
         RemoteValues("v9_9_9", turnOnUpdate: true);
         scope.Host.Step(3);
 
-        Assert.Equal(1, log.Lines.Count(l => l.Message == Asked));
+        Assert.True(Asked);
         Assert.False(UpdatePopupCheck.Waiting);
         Assert.Null(bridge.showUpdatePopupAction);
     }

@@ -42,6 +42,50 @@ public static class AdsSelection
         }
     }
 
+    /// <summary>
+    /// A rewarded video for an offer of the game: when the selected wrapper is in the scene, the offers'
+    /// waiting marks pause, the request is logged and the video asked for; <paramref name="granted"/> runs only
+    /// when the reward is earned, and every answer lifts the pause. Nothing is paused when no wrapper can ask,
+    /// so the pause cannot outlive a request that was never made. False when nothing was asked.
+    /// </summary>
+    public static bool ShowRewarded(Action granted, string placement)
+    {
+        if (!SelectedExists) return false;
+        Utils.pauseUpdateFetchIcon = true;
+        RescueAnalytic.LogEventAdRewardRequest();
+        return ShowRewardedVideo(earned =>
+        {
+            try
+            {
+                if (earned) granted();
+            }
+            finally
+            {
+                Utils.pauseUpdateFetchIcon = false;
+            }
+        }, placement);
+    }
+
+    /// <summary>An interstitial on the selected network when its wrapper is in the scene; nothing waits for it.</summary>
+    public static void ShowInterstitial()
+    {
+        RescueAnalytic.LogEventAdInterstitialRequest();
+        switch (Selected)
+        {
+            case AdWrapper.Admob: AdsManager.Instance?.ShowInterstitial(null, null); break;
+            case AdWrapper.Applovin: AdsApplovinManager.Instance?.ShowIntertitial(); break;
+            default: AdsIronSourceManager.Instance?.ShowInterstitial(null); break;
+        }
+    }
+
+    /// <summary>The selected wrapper is in the scene.</summary>
+    public static bool SelectedExists => Selected switch
+    {
+        AdWrapper.Admob => AdsManager.Instance is not null,
+        AdWrapper.Applovin => AdsApplovinManager.Instance is not null,
+        _ => AdsIronSourceManager.Instance is not null,
+    };
+
     /// <summary>Before a level loads: the selected network loads a rewarded video if it has none (the second network loads its own).</summary>
     public static void RequestReward()
     {
