@@ -7,7 +7,7 @@ namespace Vellimo.Desktop;
 /// <summary>
 /// The enemy levels (main-series levels 9 to 14) in the level scene, by hand, by their recorded solution or
 /// by their recorded mistake, named as the other level showcases ("LevelShowcase9", "LevelSolution9",
-/// "LevelMistake9" …), with the arrow pool the ranged enemies shoot from. "EnemyDemo1" shows the three traps
+/// "LevelMistake9" …); the level scene brings the arrow pool the ranged enemies shoot from. "EnemyDemo1" shows the three traps
 /// "EnemyDemo2" shots and touches, each a map over a sky playing by itself, and "EnemyDemo3" the cast at rest.
 /// </summary>
 public static class EnemyLevelShowcase
@@ -21,11 +21,7 @@ public static class EnemyLevelShowcase
             foreach (LevelShowcase.Play play in Enum.GetValues<LevelShowcase.Play>())
             {
                 int n = level;
-                SceneManager.RegisterScene(LevelShowcase.Name(n, play), () =>
-                {
-                    LevelShowcase.Build(n, play);
-                    ArrowPool();
-                });
+                SceneManager.RegisterScene(LevelShowcase.Name(n, play), () => LevelShowcase.Build(n, play));
                 yield return LevelShowcase.Name(n, play);
             }
         for (int n = 1; n <= Demos; n++)

@@ -3,7 +3,7 @@ using Vellimo.Engine;
 namespace Vellimo.Desktop;
 
 /// <summary>
-/// Gives the level scene's controller its touch input once the scene has woken, and, with recorded touches,
+/// Gives the level scene's controller touch input once the scene has woken (the level scene has its own), and, with recorded touches,
 /// the finger that plays them back.
 /// </summary>
 public sealed class ShowcaseTouch : Behaviour
@@ -14,9 +14,10 @@ public sealed class ShowcaseTouch : Behaviour
     protected override void Start()
     {
         if (GameManager.instance is not { } manager || !manager.IsAlive()) return;
-        TouchManager touch = manager.gameObject.AddComponent<TouchManager>();
+        // The level scene brings its own touch input; a bare showcase map gets one here.
+        TouchManager touch = manager.GetComponent<TouchManager>() ?? manager.gameObject.AddComponent<TouchManager>();
         touch.lmTouch = 1 << LevelLayers.Pin;
-        touch.slicerPrefab = trail;
+        touch.slicerPrefab ??= trail;
         if (touches is null) return;
         RecordedFinger finger = manager.gameObject.AddComponent<RecordedFinger>();
         finger.touches = touches;

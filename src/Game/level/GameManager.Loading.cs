@@ -58,6 +58,11 @@ public partial class GameManager
             }
 
             bridge.previousLevelLoaded = template;
+            if (!Playable(template.gameObject, LevelAddress.Level(levelIndex)))
+            {
+                ShowLevelMissing();
+                return;
+            }
             MapLevelManager placed = PlaceMap(template);
             await IntroduceEnemy(bridge, placed);
             if (placed.lstAllStick.Count > 0) playerMove = true;
@@ -86,6 +91,11 @@ public partial class GameManager
         if (template is null)
         {
             Debug.LogError(Invariant($"real level can not install :{hardLevel}"));
+            ShowLevelMissing();
+            return;
+        }
+        if (!Playable(template.gameObject, LevelAddress.HardLevel(hardLevel)))
+        {
             ShowLevelMissing();
             return;
         }
@@ -163,6 +173,21 @@ public partial class GameManager
         catch (Exception e)
         {
             Debug.LogWarning(Invariant($"The map of level {levelIndex + 2} was not preloaded: {e.Message}"));
+        }
+    }
+
+    /// <summary>A map that breaks the level rules is not played: the fault is logged naming the map, the object and the field.</summary>
+    private static bool Playable(GameObject template, string address)
+    {
+        try
+        {
+            LevelValidator.Validate(template, address);
+            return true;
+        }
+        catch (TemplateException e)
+        {
+            Debug.LogError(Invariant($"The map '{address}' is not played: {e.Message}"));
+            return false;
         }
     }
 

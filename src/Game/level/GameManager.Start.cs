@@ -16,6 +16,7 @@ public partial class GameManager
         txtCoinWin!.text = Invariant($"{Utils.currentCoin}");
         CoinTemp = Utils.currentCoin;
         OnUpdateCoin();
+        _ads = AdWrappers.Find();
 
         if (!isTest) StartLevelLoad();
         if (SoundManager.Instance is { } sound && !sound.IsBgPlaying()) sound.PlayGameplayBackgroundMusic();

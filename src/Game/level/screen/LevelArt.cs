@@ -57,6 +57,7 @@ public static class LevelArt
         }
         LevelBackgroundArt.Register(Backgrounds);
         LevelPanelArt.Register();
+        ResultArt.Register();
         LevelIconArt.Register();
     }
 }

@@ -12,13 +12,16 @@ internal static class LevelHud
     public static void Build(GameManager gm, Canvas canvas)
     {
         LevelUi.Round("Home", canvas, LevelArt.RoundBlue, LevelIcon.Home, "", new Vector2(95f, -100f), TopLeft).onClick.AddListener(gm.GoToMenu);
-        gm.btnReplay = LevelUi.Round("Replay", canvas, LevelArt.RoundBlue, LevelIcon.Replay, "", new Vector2(250f, -100f), TopLeft).gameObject;
+        UniButton replay = LevelUi.Round("Replay", canvas, LevelArt.RoundBlue, LevelIcon.Replay, "", new Vector2(250f, -100f), TopLeft);
+        replay.onClick.AddListener(gm.OnReplay);
+        gm.btnReplay = replay.gameObject;
 
         Image pill = LevelUi.Image("Coins", canvas, LevelArt.CoinPill, new Vector2(-190f, -100f), new Vector2(300f, 96f), sliced: true, anchor: TopRight);
         LevelUi.Image("Coin", pill, LevelArt.Coin, new Vector2(-112f, 2f), new Vector2(96f, 96f));
         gm.txtCoin = LevelUi.Label("Amount", pill, "0", new Vector2(36f, 2f), new Vector2(190f, 80f), 52, Palette.White, align: TextAnchor.MiddleRight);
 
         Button skip = LevelUi.Wide("Skip", canvas, LevelArt.ButtonGold, "SKIP", new Vector2(-165f, -235f), new Vector2(250f, 120f), 48, TopRight, captionShift: 34f);
+        skip.onClick.AddListener(gm.OnSkipByVideo);
         Image video = LevelUi.Image("Video", skip, LevelArt.VideoMark, new Vector2(-78f, 10f), new Vector2(72f, 58f));
         gm.fetchSkipLevelInGame = LevelUi.Image("Waiting", video, LevelArt.Waiting, Vector2.zero, new Vector2(56f, 56f)).gameObject;
 

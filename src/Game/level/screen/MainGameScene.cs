@@ -15,6 +15,8 @@ public static class MainGameScene
         LevelArt.Register();
         var gm = new GameObject("GameManager").AddComponent<GameManager>();
         gm.canUseTrail = true;
+        Touch(gm);
+        Pools();
         gm.matStone = new PhysicsMaterial2D("Stone") { friction = 0.9f, bounciness = 0f };
 
         Camera camera = SceneParts.MainCamera(Palette.Sky);
@@ -28,6 +30,8 @@ public static class MainGameScene
         gm.canvasUI = hud;
         LevelHud.Build(gm, hud);
         ResultScreenBuilder.Build(gm, hud);
+        RewardPanelsBuilder.Build(gm, hud);
+        PromotedGames(gm);
         gm._camFollow.PanelWin = gm.gPanelWin!.gameObject;
         OpeningAnimation.Build(hud);
         gm.levelMissingNotice = LevelMissingNotice.Build(gm, hud);
@@ -41,6 +45,39 @@ public static class MainGameScene
         cover.raycastTarget = true;
         gm.fade = cover.gameObject.AddComponent<CanvasGroup>();
         cover.gameObject.SetActive(false);
+    }
+
+    /// <summary>Taps and swipes reach the map's pins through the level controller's touch input, with its finger trail.</summary>
+    private static void Touch(GameManager gm)
+    {
+        TouchManager touch = gm.gameObject.AddComponent<TouchManager>();
+        touch.lmTouch = 1 << LevelLayers.Pin;
+        GameObject trail = GameObject.CreateTemplate("Finger trail");
+        TrailRenderer line = trail.AddComponent<TrailRenderer>();
+        line.time = 0.18f;
+        line.startWidth = 0.22f;
+        line.endWidth = 0f;
+        line.startColor = Palette.White;
+        line.endColor = Palette.White.WithAlpha(0f);
+        line.sortingOrder = 60;
+        touch.slicerPrefab = line;
+    }
+
+    /// <summary>The level's pooled effects and the ranged enemies' arrows; a run that already has the pools keeps them.</summary>
+    private static void Pools()
+    {
+        if (ObjectPoolerManager.Instance is not null) return;
+        var pools = new GameObject("ObjectPoolerManager");
+        pools.SetActive(false);
+        pools.AddComponent<ObjectPoolerManager>().arrowPrefab = Resources.Load<GameObject>("EnemyArrow");
+        pools.SetActive(true);
+    }
+
+    /// <summary>One picture per promoted game, then the lose panel's.</summary>
+    private static void PromotedGames(GameManager gm)
+    {
+        string[] faces = { LevelArt.RoundCoral, LevelArt.RoundBlue, LevelArt.RoundLeaf, LevelArt.RoundGold, LevelArt.RoundPurple, LevelArt.RoundCoral, LevelArt.RoundBlue, LevelArt.RoundLeaf };
+        foreach (string face in faces) gm.spriteOtherGames.Add(SpriteCatalog.Get(face));
     }
 
     /// <summary>The background sits on a canvas of the camera, behind every sprite of the map.</summary>

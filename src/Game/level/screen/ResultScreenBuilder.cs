@@ -1,3 +1,5 @@
+using Corvane.UniUI;
+
 /// <summary>
 /// The result panel under the zoomed-in character: the level title on a ribbon, and either the win's coin
 /// reward with its offers and fireworks, or the loss content of the main series or of hard mode. It is
@@ -31,6 +33,7 @@ internal static class ResultScreenBuilder
 
         Button more = LevelUi.Wide("More coins", panel, LevelArt.ButtonLeaf, "x5", new Vector2(-215f, -200f), new Vector2(390f, 160f), 60, captionShift: 30f);
         gm.btnx3Coin = more.gameObject;
+        more.onClick.AddListener(gm.OnX2Coin);
         Image video = LevelUi.Image("Video", more, LevelArt.VideoMark, new Vector2(-118f, 14f), new Vector2(86f, 68f));
         gm.fetchIncreaseRewardWin = LevelUi.Image("Waiting", video, LevelArt.Waiting, Vector2.zero, new Vector2(62f, 62f)).gameObject;
         gm.txtX5CoinReward = LevelUi.Label("Amount", more, "+500", new Vector2(30f, -42f), new Vector2(240f, 50f), 34, Palette.Gold);
@@ -39,11 +42,40 @@ internal static class ResultScreenBuilder
         Button next = LevelUi.Wide("Next", panel, LevelArt.ButtonGold, "NEXT", new Vector2(215f, -200f), new Vector2(390f, 160f), 64, captionShift: -24f);
         LevelUi.Image("Arrow", next, LevelArt.Icon(LevelIcon.Next), new Vector2(118f, 10f), new Vector2(76f, 76f));
         gm.btnTabNext = next.gameObject;
+        next.onClick.AddListener(gm.OnNextLevel);
+        gm.progressHandle = WinProgress(panel);
 
         gm.loseObjNormal = LoseContent(panel, "LoseNormal", LevelArt.Sad, "OH NO!", main: true, gm);
         gm.loseObj = LoseContent(panel, "LoseHard", LevelArt.Skull, "SO CLOSE!", main: false, gm);
         gm.bouderCoinFly = CoinFly(panel);
         gm.gPanelWin.gameObject.SetActive(false);
+    }
+
+    /// <summary>The bar each win fills a little more, with its goal at the end: a hero skin, or a gift once every skin is owned.</summary>
+    private static WinProgressHandle WinProgress(Image panel)
+    {
+        RectTransform root = LevelUi.Rect("WinProgress", panel, new Vector2(-30f, -40f), new Vector2(620f, 70f));
+        WinProgressHandle handle = root.gameObject.AddComponent<WinProgressHandle>();
+        LevelUi.Image("Track", root, ResultArt.BarTrack, Vector2.zero, new Vector2(620f, 70f), sliced: true);
+        Image fill = LevelUi.Image("Fill", root, ResultArt.BarFill, Vector2.zero, new Vector2(596f, 44f));
+        fill.type = Image.Type.Filled;
+        fill.fillMethod = Image.FillMethod.Horizontal;
+        fill.fillOrigin = (int)Image.OriginHorizontal.Left;
+        fill.fillAmount = 0f;
+        UniProgressBarLbl bar = root.gameObject.AddComponent<UniProgressBarLbl>();
+        bar.mode = ProgressMode.FillAmount;
+        bar.direction = BarDirections.LeftToRight;
+        bar.foregroundBar = fill.rectTransform;
+        bar.text = LevelUi.Label("Percent", root, "0%", new Vector2(0f, 2f), new Vector2(300f, 60f), 40, Palette.White);
+        handle.progressBar = bar;
+        handle.characterEmpty = LevelUi.Image("Skin goal", root, ResultArt.GoalHero, new Vector2(350f, 0f), new Vector2(130f, 130f));
+        handle.giftEmpty = LevelUi.Image("Gift goal", root, ResultArt.GoalGift, new Vector2(350f, 0f), new Vector2(130f, 130f));
+        handle.characterEmptySprite = SpriteCatalog.Get(ResultArt.GoalHero);
+        handle.characterFullSprite = SpriteCatalog.Get(ResultArt.GoalHeroFull);
+        handle.giftEmptySprite = SpriteCatalog.Get(ResultArt.GoalGift);
+        handle.giftFullSprite = SpriteCatalog.Get(ResultArt.GoalGiftFull);
+        root.gameObject.SetActive(false);
+        return handle;
     }
 
     private static GameObject LoseContent(Image panel, string name, string picture, string title, bool main, GameManager gm)
@@ -52,16 +84,19 @@ internal static class ResultScreenBuilder
         LevelUi.Image("Picture", root.transform, picture, new Vector2(0f, 170f), new Vector2(220f, 220f));
         LevelUi.Label("Title", root.transform, title, new Vector2(0f, -10f), new Vector2(700f, 110f), 84, Palette.Coral);
         Button retry = LevelUi.Wide("Retry", root.transform, LevelArt.ButtonCoral, "RETRY", new Vector2(-215f, -230f), new Vector2(390f, 160f), 60, captionShift: 40f);
+        retry.onClick.AddListener(gm.OnReplay);
         LevelUi.Image("Replay", retry, LevelArt.Icon(LevelIcon.Replay), new Vector2(-120f, 10f), new Vector2(80f, 80f));
         if (main)
         {
             Button skip = LevelUi.Wide("Skip", root.transform, LevelArt.ButtonGold, "SKIP", new Vector2(215f, -230f), new Vector2(390f, 160f), 60, captionShift: 40f);
+            skip.onClick.AddListener(gm.OnSkipLevelOnLose);
             Image video = LevelUi.Image("Video", skip, LevelArt.VideoMark, new Vector2(-118f, 12f), new Vector2(86f, 68f));
             gm.fetchSkipLevelLose = LevelUi.Image("Waiting", video, LevelArt.Waiting, Vector2.zero, new Vector2(62f, 62f)).gameObject;
         }
         else
         {
             Button home = LevelUi.Wide("Menu", root.transform, LevelArt.ButtonBlue, "MENU", new Vector2(215f, -230f), new Vector2(390f, 160f), 60, captionShift: 40f);
+            home.onClick.AddListener(gm.GoToMenu);
             LevelUi.Image("Home", home, LevelArt.Icon(LevelIcon.Home), new Vector2(-120f, 10f), new Vector2(80f, 80f));
         }
         root.SetActive(false);

@@ -1,0 +1,85 @@
+using System.Globalization;
+using Corvane.UniUI;
+using R3;
+using Util = Vorin.Common.Util;
+
+/// <summary>
+/// The win progress bar under the win panel: each win adds a random step to a stored fill between 0 and 1.
+/// A full bar offers, 1.2 s later, a hero skin the player can still collect, or when none is left a gift of
+/// coins, and starts empty again whether or not the reward is then taken.
+/// </summary>
+public class WinProgressHandle : Behaviour
+{
+    private const float OfferDelay = 1.2f;
+
+    public UniProgressBarLbl? progressBar;
+    /// <summary>The goal icon at the bar's end: a skin goal or a gift goal.</summary>
+    public Image? characterEmpty;
+    public Image? giftEmpty;
+    public Sprite? characterEmptySprite, characterFullSprite;
+    public Sprite? giftEmptySprite, giftFullSprite;
+    /// <summary>Range, both ends included, of the step one win adds.</summary>
+    public float valueIncreaseMin = 0.1f;
+    public float valueIncreaseMax = 0.25f;
+
+    /// <summary>One win's step; the win screen calls it before it shows the bar.</summary>
+    public void UpdateProcess()
+    {
+        float step = MathF.Round(Random.Range(valueIncreaseMin, valueIncreaseMax), 2, MidpointRounding.ToEven);
+        float before = Data.WinProgress;
+        if (progressBar.IsAlive())
+        {
+            progressBar!.Initialized(0f, 1f);
+            progressBar.Current = before;
+            if (progressBar.ForegroundBar is { } fore && fore.GetComponent<Image>() is { } fill) fill.fillAmount = before;
+        }
+        Data.WinProgress = Math.Min(1f, before + step);
+
+        Dictionary<int, Info> candidates = HeroData.Instance is null ? [] : HeroData.HeroCanCollect();
+        bool skins = candidates.Count > 0;
+        Show(characterEmpty, skins);
+        Show(giftEmpty, !skins);
+        bool full = Data.WinProgress >= 1f;
+        if (!skins)
+        {
+            SetSprite(giftEmpty, full ? giftFullSprite : giftEmptySprite);
+            if (full) Offer(gm => gm.DisplayPopupGift());
+        }
+        else
+        {
+            SetSprite(characterEmpty, full ? characterFullSprite : characterEmptySprite);
+            if (full)
+            {
+                KeyValuePair<int, Info> pick = Util.Shuffle(candidates).First();
+                string cost = Cost(pick.Value.price);
+                Offer(gm => gm.DisplayPopupNewSkin(pick.Key, HeroData.BossSkinWithIndex(pick.Key), cost));
+            }
+        }
+
+        if (!progressBar.IsAlive()) return;
+        progressBar!.IncreaseGuard(step);
+        if (progressBar.Text is { } label) label.text = string.Create(CultureInfo.InvariantCulture, $"{(int)(Data.WinProgress * 100f)}%");
+    }
+
+    /// <summary>A skin's price as the offer shows it: at least four digits with the device's digit grouping (500 is "0,500").</summary>
+    public static string Cost(int price) => string.Format(CultureInfo.CurrentCulture, "{0:0,000}", price);
+
+    private void Offer(Action<GameManager> open)
+    {
+        Observable.Timer(TimeSpan.FromSeconds(OfferDelay)).Subscribe(open, (_, o) =>
+        {
+            if (GameManager.instance is { } gm && gm.IsAlive()) o(gm);
+            Data.WinProgress = 0f;
+        }).AddTo(this);
+    }
+
+    private static void Show(Image? image, bool shown)
+    {
+        if (image.IsAlive() && image!.gameObject.activeSelf != shown) image.gameObject.SetActive(shown);
+    }
+
+    private static void SetSprite(Image? image, Sprite? sprite)
+    {
+        if (image.IsAlive()) image!.sprite = sprite;
+    }
+}
