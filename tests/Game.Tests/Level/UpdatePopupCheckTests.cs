@@ -12,6 +12,7 @@ public sealed class UpdatePopupCheckTests : IDisposable
     public UpdatePopupCheckTests()
     {
         bridge = scope.Place<BridgeData>();
+        GameScenes.Register();
         popups = scope.Place<GamePopup>();
         popups.popupUpdatePrefab = PopupTemplates.Update();
         scope.Place<AdsInitManager>();
