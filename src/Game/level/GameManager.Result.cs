@@ -176,6 +176,8 @@ public partial class GameManager
         if (txtX5CoinReward.IsAlive()) txtX5CoinReward!.text = Invariant($"+{Utils.CoinReward * Config.ValueIncreateWatchAdsWinLevel}");
         AdvanceLevel();
         OnUpdateCoin();
+        // The panel's figure starts from the coins owned before the win and counts up as the coins land.
+        if (txtCoinWin.IsAlive()) txtCoinWin!.text = Invariant($"{CoinTemp}");
         if (DataParam.turnOnCrossAds) RotateCrossAds();
 
         if (gPanelWin.IsAlive()) gPanelWin!.gameObject.SetActive(true);

@@ -1,7 +1,8 @@
 using R3;
 
 // The win screen's offers for a rewarded video: multiplied coins, and once the win progress bar fills, a new
-// hero skin or a gift of coins. Every grant spares the player the next-level interstitial.
+// hero skin or a gift of coins. Every grant spares the player the next-level interstitial and is saved at once,
+// so a game closed on the result screen keeps what the video earned.
 public partial class GameManager
 {
     public const int GiftCoins = 10000;
@@ -15,6 +16,7 @@ public partial class GameManager
         OnUpdateCoin();
         SetActive(btnx3Coin, false);
         if (btnTabNext.IsAlive()) btnTabNext!.transform.localPosition = Vector3.zero;
+        DataController.instance?.SaveData();
         RescueAnalytic.AdjustLogEventClaimX5CoinWinLevel();
     }, "win");
 
@@ -31,6 +33,7 @@ public partial class GameManager
         FlagShowRewardWinLevel = true;
         Utils.currentCoin += GiftCoins;
         OnUpdateCoin();
+        DataController.instance?.SaveData();
         actionChangeAnimation?.Invoke();
         action?.Invoke();
     }, "gift");

@@ -44,6 +44,9 @@ sealed class ServiceScope : IDisposable
 
     public void SetClock(DateTimeOffset now) => data.SetClock(now);
 
+    /// <summary>Quits the game and starts it again over the same preference file, with a new data controller.</summary>
+    public DataController Restart() => data.Restart();
+
     /// <summary>A started scene singleton of type T on an object of its own.</summary>
     public T Place<T>() where T : Component, new()
     {

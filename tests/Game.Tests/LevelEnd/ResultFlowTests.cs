@@ -1,0 +1,147 @@
+namespace Vellimo.Game.Tests.LevelEnd;
+
+/// <summary>
+/// Shipped levels played to their end in the real level scene: what the win and lose screens show and bank,
+/// and where next, replay and skip lead, with the progress read back after a restart.
+/// </summary>
+public sealed class ResultFlowTests : IDisposable
+{
+    private readonly PlayedLevel level = new();
+
+    public void Dispose() => level.Dispose();
+
+    [Fact]
+    public void A_win_shows_its_panel_half_a_second_later_pays_the_reward_and_moves_the_level_on_for_good()
+    {
+        Utils.CurrentLevel = 0;
+        GameManager gm = level.Load();
+        int frames = level.Play(solution: true);
+
+        Assert.InRange(frames, 30, 32);
+        Assert.True(gm.phaohoa!.activeSelf);
+        Assert.True(gm._camFollow!.beginFollow);
+        Assert.Same(gm.gTargetFollow, gm._camFollow.objectToFollow);
+        Assert.Equal("+100", gm.txtCoinReward!.text);
+        Assert.Equal("+500", gm.txtX5CoinReward!.text);
+        Assert.True(gm.progressHandle!.gameObject.activeSelf);
+        Assert.False(gm.btnReplay!.activeSelf);
+        Assert.Equal((100, 1, 1, 1), (Utils.currentCoin, Utils.CurrentLevel, Utils.MaxLevel, Data.CountPlayLevel));
+        Assert.Contains("level_complete", level.Scope.Services.Analytics.Names);
+
+        level.Restart();
+        Assert.Equal((100, 1, 1), (Utils.currentCoin, Utils.CurrentLevel, Utils.MaxLevel));
+        Assert.InRange(Data.WinProgress, 0.1f, 0.25f);
+    }
+
+    [Fact]
+    public void The_coins_fly_into_the_counter_once_the_panel_has_settled()
+    {
+        Utils.CurrentLevel = 0;
+        GameManager gm = level.Load();
+        level.Play(solution: true);
+
+        Assert.True(level.Host.RunUntil(() => gm.bouderCoinFly!.activeSelf, 120));
+        Assert.True(level.Host.RunUntil(() => gm.txtCoinWin!.text == "100", 120));
+        Assert.Equal(100, gm.CoinTemp);
+    }
+
+    [Fact]
+    public void A_loss_shows_the_lose_panel_and_banks_nothing()
+    {
+        Utils.CurrentLevel = 0;
+        GameManager gm = level.Load();
+        level.Play(solution: false);
+
+        Assert.Same(gm.loseSp, gm.gPanelWin!.sprite);
+        Assert.True(gm.loseObjNormal!.activeSelf);
+        Assert.False(gm.loseObj!.activeSelf);
+        Assert.False(gm.btnTabNext!.activeSelf);
+        Assert.False(gm.progressHandle!.gameObject.activeSelf);
+        Assert.Equal((0, 0), (Utils.currentCoin, Utils.CurrentLevel));
+        Assert.Contains("level_faild", level.Scope.Services.Analytics.Names);
+    }
+
+    [Fact]
+    public void Next_plays_the_preloaded_map_without_loading_it_again()
+    {
+        Utils.CurrentLevel = 0;
+        level.Load();
+        level.Play(solution: true);
+        Assert.True(level.Scope.Services.StepUntil(() => level.Bridge.nextLevelLoaded is { CurrentLevelIndex: 1 }));
+        LevelMap preloaded = level.Bridge.nextLevelLoaded!;
+
+        level.Manager.btnTabNext!.GetComponent<Button>()!.onClick.Invoke();
+        level.Host.Step();
+        GameManager next = level.Manager;
+
+        Assert.StartsWith("Level2", next.mapLevel!.name);
+        Assert.Same(preloaded, level.Bridge.previousLevelLoaded);
+        Assert.Equal("LEVEL 2", next.levelTextGameOver!.text);
+    }
+
+    [Fact]
+    public void Replay_after_a_loss_plays_the_kept_map_of_the_same_level()
+    {
+        Utils.CurrentLevel = 0;
+        level.Load();
+        level.Play(solution: false);
+        LevelMap kept = level.Bridge.previousLevelLoaded!;
+
+        level.Manager.loseObjNormal!.transform.Find("Retry")!.GetComponent<Button>()!.onClick.Invoke();
+        level.Host.Step();
+
+        Assert.StartsWith("Level1", level.Manager.mapLevel!.name);
+        Assert.Same(kept, level.Bridge.previousLevelLoaded);
+        Assert.False(level.Bridge.isReplay);
+        Assert.Equal(0, Utils.CurrentLevel);
+    }
+
+    [Fact]
+    public void A_skip_granted_on_the_lose_panel_moves_to_the_next_level_and_an_unearned_one_changes_nothing()
+    {
+        Utils.CurrentLevel = 0;
+        level.Load();
+        level.Play(solution: false);
+        Button skip = level.Manager.loseObjNormal!.transform.Find("Skip")!.GetComponent<Button>()!;
+
+        skip.onClick.Invoke();
+        Assert.True(Utils.pauseUpdateFetchIcon);
+        level.Rewarded.Close();
+        Assert.Equal(0, Utils.CurrentLevel);
+        Assert.False(Utils.pauseUpdateFetchIcon);
+
+        level.Reload();
+        skip.onClick.Invoke();
+        level.Earn();
+        Assert.True(level.Scope.Services.StepUntil(() => level.Manager.mapLevel?.name.StartsWith("Level2") == true));
+        Assert.Equal((1, 0, 1), (Utils.CurrentLevel, Utils.MaxLevel, Data.CountPlayLevel));
+        Assert.Contains("level_skip", level.Scope.Services.Analytics.Names);
+        Assert.False(Utils.pauseUpdateFetchIcon);
+
+        level.Restart();
+        Assert.Equal(1, Utils.CurrentLevel);
+    }
+
+    [Fact]
+    public void Multiplied_coins_pay_the_factor_once_remove_the_offer_and_spare_the_next_interstitial()
+    {
+        Data.FirstOpenAds = true;
+        GameManager.countPlayLevel = 5;
+        DataParam.oldTimeShowAds = GameClock.Now.AddHours(-1);
+        Utils.CurrentLevel = 0;
+        GameManager gm = level.Load();
+        level.Play(solution: true);
+
+        gm.btnx3Coin!.GetComponent<Button>()!.onClick.Invoke();
+        level.Earn();
+        Assert.Equal(600, Utils.currentCoin);
+        Assert.False(gm.btnx3Coin.activeSelf);
+        Assert.Equal(Vector3.zero, gm.btnTabNext!.transform.localPosition);
+
+        gm.btnTabNext.GetComponent<Button>()!.onClick.Invoke();
+        Assert.Equal((0, 5), (level.InterstitialRequests, GameManager.countPlayLevel));
+
+        level.Restart();
+        Assert.Equal(600, Utils.currentCoin);
+    }
+}
