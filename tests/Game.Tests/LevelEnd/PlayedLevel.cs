@@ -83,14 +83,7 @@ sealed class PlayedLevel : IDisposable
     }
 
     /// <summary>The advert network earns the video it shows, then closes it, as the first network does.</summary>
-    public void Earn()
-    {
-        FakeAdUnit unit = Rewarded;
-        Assert.True(unit.Shows > 0, "no rewarded video was asked for");
-        unit.Open();
-        unit.Earn();
-        unit.Close();
-    }
+    public void Earn() => FakeAdUnitExtensions.EarnAndClose(Rewarded);
 
     /// <summary>Quits and starts again over the same preferences; the records are read back as a new run reads them.</summary>
     public void Restart() => Scope.Services.Restart();
