@@ -1,0 +1,116 @@
+using Vellimo.Game.Tests.Level;
+
+namespace Vellimo.Game.Tests.LevelEnd;
+
+/// <summary>The rating, update and no-connection prompts, and the coin fly that shows a reward arriving.</summary>
+public sealed class PromptTests : IDisposable
+{
+    private readonly GameManagerScope scope = new();
+    private readonly GamePopup popups;
+
+    public PromptTests()
+    {
+        GameScenes.Register();
+        popups = PopupHost.Build(new GameObject("Camera").AddComponent<Camera>());
+        scope.Host.Step();
+    }
+
+    public void Dispose() => scope.Dispose();
+
+    private sealed class RefusingReview : IReviewPlatform
+    {
+        public Task<object?> RequestReviewInfo() => Task.FromResult<object?>(null);
+        public Task LaunchReview(object reviewInfo) => Task.CompletedTask;
+    }
+
+    [Fact]
+    public void Opening_the_rate_prompt_counts_a_showing_from_the_next_level_and_ok_hands_over_to_the_review()
+    {
+        Utils.CurrentLevel = 5;
+        popups.ShowRatePopup(null, null);
+        PopupRate rate = popups.popupRateHandler!;
+        Assert.Equal((6, 1), (Data.LastLevelShowRate, Data.CountShowRate));
+
+        rate.toggleDontShow!.isOn = true;
+        Task ok = rate.OnOkButtonPressed();
+        scope.Host.Step(2);
+
+        Assert.True(ok.IsCompleted);
+        Assert.False(rate.gameObject.activeSelf);
+        Assert.True(Data.UserRated);
+        Assert.Null(rate.ReviewInfo);
+    }
+
+    [Fact]
+    public void Without_review_information_ok_waits_and_a_second_press_is_ignored()
+    {
+        IReviewPlatform before = StoreReview.Current;
+        StoreReview.Current = new RefusingReview();
+        try
+        {
+            popups.ShowRatePopup(null, null);
+            PopupRate rate = popups.popupRateHandler!;
+            Task first = rate.OnOkButtonPressed();
+            Task second = rate.OnOkButtonPressed();
+            scope.Host.Step(5);
+            Assert.False(first.IsCompleted);
+            Assert.True(second.IsCompleted);
+            Assert.False(Data.UserRated);
+        }
+        finally
+        {
+            StoreReview.Current = before;
+        }
+    }
+
+    [Fact]
+    public void The_update_text_breaks_its_lines_and_the_toggle_stops_the_asking()
+    {
+        popups.ShowUpdatePopup("New levels!\\nNew skins!", null, null);
+        PopupUpdate update = popups.popupUpdateHandler!;
+        Assert.Equal("New levels!\nNew skins!", update.txtUpdateDescription!.text);
+
+        update.toggleDontShow!.isOn = true;
+        update.OnBackButtonPressed();
+        Assert.True(Data.DontShowUpdateAgain);
+        Assert.False(update.gameObject.activeSelf);
+    }
+
+    [Fact]
+    public void Ok_on_the_no_connection_prompt_shows_the_waiting_cover_for_three_seconds()
+    {
+        popups.ShowNoInternetPopup();
+        PopupNoInternet prompt = popups.popupNoInternetHandler!;
+        prompt.OnOkButtonPressed();
+        Assert.Equal((false, true, false), (prompt.root!.activeSelf, prompt.block!.activeSelf, prompt.EnReload));
+        scope.Host.StepSeconds(2.9f);
+        Assert.False(prompt.EnReload);
+        scope.Host.StepSeconds(0.2f);
+        Assert.True(prompt.EnReload);
+    }
+
+    [Theory]
+    [InlineData(10, 0)]
+    [InlineData(10, 40)]
+    [InlineData(0, 40)]
+    public void A_coin_fly_counts_every_arrival_and_ends_once(int coins, int delay)
+    {
+        var canvas = new GameObject("Canvas").AddComponent<Canvas>();
+        CoinGeneration fly = new GameObject("Fly", canvas.transform).AddComponent<CoinGeneration>();
+        fly.coinPrefab = GameObject.CreateTemplate("Coin");
+        fly.from = new GameObject("Prize", canvas.transform);
+        fly.to = new GameObject("Counter", canvas.transform);
+        fly.to.transform.position = new Vector3(300f, 800f, 0f);
+        fly.overlay = new GameObject("Overlay", canvas.transform);
+        fly.delay = delay;
+        scope.Host.Step();
+        int counted = 0, ended = 0;
+
+        fly.GenerateCoin(() => counted++, () => ended++, numberCoin: coins);
+        Assert.Equal(coins > 0, fly.overlay.activeSelf);
+        scope.Host.StepSeconds(3f);
+
+        Assert.Equal((coins, 1, false), (counted, ended, fly.overlay.activeSelf));
+        Assert.Empty(fly.GetComponentsInChildren<Transform>().Where(t => t.name.StartsWith("Coin")));
+    }
+}
