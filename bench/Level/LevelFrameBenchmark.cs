@@ -4,9 +4,10 @@ using Vellimo.Engine;
 namespace Vellimo.Bench.Level;
 
 /// <summary>
-/// One frame of the level scene "MainGame" in play, the first level on its map, with no advert wrapper in the
-/// run (as in a build without adverts): the controller's per-frame check of the offers' waiting marks must
-/// allocate nothing. Target: no allocation from the level controller; the bytes per frame are the engine's own.
+/// One frame of the level scene "MainGame" in play, the first level on its map, with the popup host the menu
+/// leaves but no advert wrapper in the run (as in a build without adverts): the controller's per-frame check
+/// of the offers' waiting marks must allocate nothing (it used to search the scene for the missing wrappers,
+/// some 33 KB a frame). Target: no allocation from the level controller.
 /// </summary>
 [MemoryDiagnoser]
 public class LevelFrameBenchmark
@@ -29,6 +30,8 @@ public class LevelFrameBenchmark
             if (clock.Elapsed > TimeSpan.FromSeconds(10)) throw new TimeoutException("the level did not start");
             host.Step();
         }
+        new GameObject("GamePopup").AddComponent<GamePopup>();
+        host.Step();
     }
 
     [GlobalCleanup]
