@@ -50,7 +50,8 @@ public static class AdsSelection
     /// </summary>
     public static bool ShowRewarded(Action granted, string placement)
     {
-        if (!SelectedExists) return false;
+        // With adverts off or unsupported the first network would neither show nor answer.
+        if (!SelectedExists || !DataParam.turnOnAds || !PlatformServices.Supported) return false;
         Utils.pauseUpdateFetchIcon = true;
         RescueAnalytic.LogEventAdRewardRequest();
         return ShowRewardedVideo(earned =>
