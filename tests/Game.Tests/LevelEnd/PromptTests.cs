@@ -89,6 +89,33 @@ public sealed class PromptTests : IDisposable
         Assert.True(prompt.EnReload);
     }
 
+    [Fact]
+    public void Offline_with_a_connection_required_the_prompt_covers_the_game_until_the_connection_is_back()
+    {
+        DataParam.requireInternet = true;
+        Application.internetReachability = NetworkReachability.NotReachable;
+        try
+        {
+            scope.Host.Step();
+            PopupNoInternet prompt = popups.popupNoInternetHandler!;
+            Assert.True(prompt.gameObject.activeSelf);
+
+            prompt.OnOkButtonPressed();
+            scope.Host.StepSeconds(2.5f);
+            Assert.True(prompt.block!.activeSelf);
+            scope.Host.StepSeconds(0.6f);
+            Assert.Equal((true, false), (prompt.root!.activeSelf, prompt.block.activeSelf));
+
+            Application.internetReachability = NetworkReachability.ReachableViaLocalAreaNetwork;
+            scope.Host.Step();
+            Assert.False(prompt.gameObject.activeSelf);
+        }
+        finally
+        {
+            Application.internetReachability = NetworkReachability.ReachableViaLocalAreaNetwork;
+        }
+    }
+
     [Theory]
     [InlineData(10, 0)]
     [InlineData(10, 40)]
