@@ -8,7 +8,7 @@ namespace Vellimo.Desktop;
 /// Raylib input and audio, and the engine's draw list drawn each frame. <see cref="Screen"/> is the
 /// letterboxed viewport in pixels.
 /// </summary>
-public sealed class DesktopHost : GameHost
+public sealed class DesktopHost : GameHost, IScreenCapture
 {
     private static readonly Raylib_cs.Color LetterboxColor = new(18, 14, 28, 255);
     private readonly RaylibRenderer renderer = new();
@@ -17,6 +17,7 @@ public sealed class DesktopHost : GameHost
     private bool everFocused;
     private bool minimised;
     private bool closed;
+    private string? pendingShot;
 
     public DesktopHost(DesktopOptions options) : base(540, 960)
     {
@@ -47,12 +48,20 @@ public sealed class DesktopHost : GameHost
             Raylib.ClearBackground(LetterboxColor);
             RunFrame(Raylib.GetFrameTime());
             Raylib.EndDrawing();
+            if (pendingShot is { } shot)
+            {
+                pendingShot = null;
+                WriteScreenshot(shot);
+            }
             frames++;
         }
         NotifyQuit();
         if (Options.Screenshot is { } path) WriteScreenshot(path);
         return 0;
     }
+
+    /// <summary>Saves the frame being drawn once it is finished.</summary>
+    public void Capture(string path) => pendingShot = path;
 
     protected override void OnFrameRendered()
         => renderer.Draw(System<RenderSystem>().DrawList, view, Raylib.GetRenderHeight());

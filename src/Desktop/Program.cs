@@ -30,6 +30,7 @@ public static class Program
 
         using var host = new DesktopHost(options);
         Haptics.Service = new DesktopHaptics();
+        screenshot.Service = host;
         if (options.DebugPhysics) PhysicsDebugOverlay.Enable();
         SceneManager.LoadScene(start);
         return host.Run();

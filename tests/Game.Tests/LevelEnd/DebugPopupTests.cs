@@ -87,6 +87,44 @@ public sealed class DebugPopupTests : IDisposable
         Assert.Null(popups.popupDebugHandler);
     }
 
+    private sealed class RecordingCapture : IScreenCapture
+    {
+        public readonly List<string> Paths = [];
+        public void Capture(string path) => Paths.Add(path);
+    }
+
+    [Theory]
+    [InlineData(true, 2)]
+    [InlineData(false, 0)]
+    public void The_space_key_saves_a_picture_in_the_screenshots_folder_only_in_a_debug_configuration(bool debug, int pictures)
+    {
+        Config.Instance!.isDebug = debug;
+        var capture = new RecordingCapture();
+        screenshot.Service = capture;
+        using var data = new Vellimo.Tests.TempFolder();
+        DataFolder.Configure(data.Path);
+        try
+        {
+            new GameObject("Level").AddComponent<screenshot>();
+            scope.Host.Step();
+            scope.Host.KeyPress(KeyCode.Space);
+            scope.Host.KeyPress(KeyCode.Space);
+
+            Assert.Equal(pictures, capture.Paths.Count);
+            Assert.Equal(pictures, capture.Paths.Distinct().Count());
+            Assert.All(capture.Paths, p =>
+            {
+                Assert.Equal(Path.Combine(Application.persistentDataPath, "screenshots"), Path.GetDirectoryName(p));
+                Assert.Matches(@"^shot_\d{8}-\d{6}-\d{3}_\d+\.png$", Path.GetFileName(p));
+            });
+        }
+        finally
+        {
+            screenshot.Service = null;
+            DataFolder.Configure(null);
+        }
+    }
+
     [Fact]
     public void Circles_drawn_with_the_mouse_held_open_the_popup_and_a_lift_between_them_starts_again()
     {

@@ -17,6 +17,7 @@ public static class MainGameScene
         gm.canUseTrail = true;
         Touch(gm);
         Pools();
+        gm.gameObject.AddComponent<screenshot>();
         gm.matStone = new PhysicsMaterial2D("Stone") { friction = 0.9f, bounciness = 0f };
 
         Camera camera = SceneParts.MainCamera(Palette.Sky);
