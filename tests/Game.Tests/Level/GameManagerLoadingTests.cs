@@ -90,6 +90,24 @@ public class GameManagerLoadingTests
         Assert.Contains(log.Errors, e => e.Contains("level 3 could not be loaded, even after", StringComparison.Ordinal));
     }
 
+    [Fact]
+    public void A_map_that_breaks_the_level_rules_is_not_played_and_its_fault_is_logged_by_file_object_and_field()
+    {
+        using var flow = new GameManagerFlowScope();
+        using var log = new LogCapture();
+        File.WriteAllText(Path.Combine(AssetCatalog.Current.Root, "Level3.json"), """
+            { "name": "Level3", "components": [ { "type": "LevelMap" }, { "type": "LevelPhysics" }, { "type": "MapLevelManager", "questType": "COLLECT" } ] }
+            """);
+        AssetCatalog.Configure(AssetCatalog.Current.Root);
+        Utils.CurrentLevel = 2;
+        GameManager gm = flow.Start();
+
+        Assert.True(flow.StepUntil(() => gm.levelMissingNotice!.activeSelf));
+
+        Assert.Null(gm.mapLevel);
+        Assert.Contains(log.Errors, e => e.Contains("'Level3' is not played", StringComparison.Ordinal) && e.Contains("a level needs a hero", StringComparison.Ordinal));
+    }
+
     [Theory]
     [InlineData(4, "level_5_start")]
     [InlineData(8, "level_9_start")]
