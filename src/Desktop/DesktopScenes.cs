@@ -8,6 +8,7 @@ public static class DesktopScenes
         var names = new List<string>();
         names.AddRange(GameScenes.Register());
         names.AddRange(ShowcaseScenes.Register());
+        names.AddRange(LevelPreview.Register());
         return names;
     }
 }

@@ -33,7 +33,7 @@ public static class EnemyLevelShowcase
     }
 
     /// <summary>The pool of the ranged enemies' arrows.</summary>
-    private static void ArrowPool()
+    internal static void ArrowPool()
     {
         var pools = new GameObject("ObjectPoolerManager");
         pools.SetActive(false);
