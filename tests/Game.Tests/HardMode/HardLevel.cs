@@ -1,0 +1,11 @@
+using Vellimo.Game.Tests.Enemies.Levels;
+
+namespace Vellimo.Game.Tests.HardMode;
+
+/// <summary>A hard-mode level: shipped as "HardLevel{n}", a room of the enemy levels' kind, played at hard index n − 1.</summary>
+abstract class HardLevel : EnemyLevel
+{
+    public abstract int Number { get; }
+
+    public sealed override string Name => $"HardLevel{Number}";
+}

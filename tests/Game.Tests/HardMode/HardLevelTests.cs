@@ -1,0 +1,38 @@
+using Vellimo.Game.Tests.Actors.Kit;
+
+namespace Vellimo.Game.Tests.HardMode;
+
+/// <summary>
+/// Each hard-mode level ships as its authoring writes it with its recorded plays and passes the load checks;
+/// played in hard mode, its recorded solution wins and its recorded mistake loses.
+/// </summary>
+public sealed class HardLevelTests
+{
+    private static readonly HardLevel[] All = [new HardLevel1(), new HardLevel2(), new HardLevel4(), new HardLevel5()];
+
+    public static TheoryData<string> Levels() => new(All.Select(l => l.Name));
+
+    private static HardLevel Level(string name) => All.Single(l => l.Name == name);
+
+    [Theory]
+    [MemberData(nameof(Levels))]
+    public void The_shipped_level_is_what_its_authoring_writes_and_passes_the_load_checks(string name)
+    {
+        using var host = new HeadlessHost();
+        string written = Json.Write(Level(name).Build());
+        Assert.Equal(written, ContentFiles.Compare("levels", name + ".json", written));
+        LevelValidator.Validate(TemplateLoader.Load(written, name + ".json"), name + ".json");
+        string recording = Level(name).WriteRecording();
+        Assert.Equal(recording, ContentFiles.Compare("levels", name + "Recording.json", recording));
+    }
+
+    [Theory]
+    [MemberData(nameof(Levels))]
+    public void In_hard_mode_the_recorded_solution_wins_and_the_recorded_mistake_loses(string name)
+    {
+        using (HardPlay win = HardPlay.Run(Level(name), "solution"))
+            Assert.True(win.Won, "solution: " + win.Describe());
+        using (HardPlay loss = HardPlay.Run(Level(name), "mistake"))
+            Assert.True(loss.Lost, "mistake: " + loss.Describe());
+    }
+}
