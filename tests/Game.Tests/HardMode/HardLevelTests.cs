@@ -8,7 +8,11 @@ namespace Vellimo.Game.Tests.HardMode;
 /// </summary>
 public sealed class HardLevelTests
 {
-    private static readonly HardLevel[] All = [new HardLevel1(), new HardLevel2(), new HardLevel4(), new HardLevel5()];
+    private static readonly HardLevel[] All =
+    [
+        new HardLevel1(), new HardLevel2(), new HardLevel3(), new HardLevel4(), new HardLevel5(),
+        new HardLevel6(), new HardLevel7(), new HardLevel8(), new HardLevel9(), new HardLevel10(),
+    ];
 
     public static TheoryData<string> Levels() => new(All.Select(l => l.Name));
 
