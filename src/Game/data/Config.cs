@@ -11,6 +11,8 @@ public class Config : ScriptableObject
     public int maxLevelCanReach;
     /// <summary>Size of the replay cache.</summary>
     public int maxLevelWithOutTutotial;
+    /// <summary>Number of authored hard-mode maps; later hard indices play them again in order.</summary>
+    public int maxHardLevelCanReach;
     public int levelFragment = 5;
     public string admobAndroidAppId = "", admobAndroidBannerId = "", admobAndroidIntertitialId = "", admobAndroidRewardedId = "";
     public string admobIosAppId = "", admobIosBannerId = "", admobIosIntertitialId = "", admobIosRewardedId = "";
@@ -38,6 +40,17 @@ public class Config : ScriptableObject
 
     public static int MaxLevelCanReach => Asset.maxLevelCanReach;
     public static int MaxLevelWithOutTutotial => Asset.maxLevelWithOutTutotial;
+    public static int MaxHardLevelCanReach => Asset.maxHardLevelCanReach;
+
+    /// <summary>
+    /// The authored hard-mode map a hard index plays: the hard index runs on past the authored maps (it wraps
+    /// only after sixty), so those beyond play the authored ones again rather than a map that does not exist.
+    /// </summary>
+    public static int AuthoredHardLevel(int hardLevel)
+    {
+        int authored = MaxHardLevelCanReach, index = Math.Max(0, hardLevel);
+        return authored > 0 ? index % authored : index;
+    }
     public static int LevelFragment => Asset.levelFragment;
     public static string AdmobAppId => Asset.admobAndroidAppId;
     public static string AdmobBannerId => Asset.admobAndroidBannerId;

@@ -66,7 +66,7 @@ public partial class BridgeData : Singleton<BridgeData>
     public Task<GameObject> GetHardLevel(int hardLevel)
     {
         RequestRewardedAdvert();
-        return LoadTemplate(LevelAddress.HardLevel(Math.Max(0, hardLevel)));
+        return LoadTemplate(LevelAddress.HardLevel(Config.AuthoredHardLevel(hardLevel)));
     }
 
     /// <summary>The room template of a room index; callers take its <see cref="BaseRoom"/>.</summary>
