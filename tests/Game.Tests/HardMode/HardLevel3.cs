@@ -6,10 +6,10 @@ using static StickBarrier;
 namespace Vellimo.Game.Tests.HardMode;
 
 /// <summary>
-/// Collect the gems across the goblin's pit. Lava first: it burns the goblin at the bottom of the pit; then
-/// water, which turns the lava to stone and the stone spreads through it; then the key, and the hero walks
-/// across the stone to the gems. Pull the key early and the hero drops into the goblin's pit; water and lava
-/// the wrong way round leave the goblin alive under a bridge that the lava's fire still reaches.
+/// Collect the gems across the goblin's pit. It takes both tanks: lava burns the goblin at the bottom of the
+/// pit and water turns the lava to stone, and the stone spreads through the water into a bridge; then the key,
+/// and the hero walks across to the gems. Pull the key before the bridge stands and the hero drops into the
+/// goblin's pit; lava alone leaves a pit of fire.
 /// </summary>
 sealed class HardLevel3 : HardLevel
 {

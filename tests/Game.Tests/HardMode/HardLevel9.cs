@@ -6,10 +6,10 @@ using static StickBarrier;
 namespace Vellimo.Game.Tests.HardMode;
 
 /// <summary>
-/// Save the princess beyond the pit. Water, then ice water: they freeze into an ice bridge, and the key lets
-/// the hero cross to her. Ice water first and the hero walks into it and freezes. A red wolf waits behind a
-/// gate on her side: open it with its meat still up and the wolf goes for her; drop the meat first and the
-/// wolf only eats.
+/// Save the princess beyond the pit. Water and ice water freeze into an ice bridge, and then the key lets the
+/// hero cross to her; pull the key while the pit is open or holds ice water alone and the hero falls or
+/// freezes. A red wolf waits behind a gate on her side: open it with its meat still up and the wolf goes for
+/// her; drop the meat first and the wolf only eats.
 /// </summary>
 sealed class HardLevel9 : HardLevel
 {
