@@ -6,14 +6,14 @@ using static StickBarrier;
 namespace Vellimo.Game.Tests.HardMode;
 
 /// <summary>
-/// Save the princess. The hero faces away from her: freed, it walks off to the arrow post and turns back,
-/// past a rock on a pin, to her. An arrow trap watches the far end where the hero turns: drop the stone in
-/// front of it first and the trap sees only the stone. Pull the key first and the trap shoots the hero as it
-/// turns; pull the rock's pin while the hero walks under it and the rock falls on its head.
+/// Save the princess. The hero faces away from her: freed, it walks off to the arrow post and turns back to
+/// her, past the ghost that floats under a rock on a pin. An arrow trap watches the far end where the hero
+/// turns: drop the stone in front of it first and the trap sees only the stone; the ghost bars the way to her
+/// until the rock falls on it. Pull the key before the stone and the trap shoots the hero as it turns.
 /// </summary>
 sealed class HardLevel7 : HardLevel
 {
-    private const float StoneX = -3.2f, StonePin = -0.6f, RockX = 1.9f, RockPin = Floor + 2.2f;
+    private const float StoneX = -3.2f, StonePin = -0.6f, RockX = 2.5f, RockPin = Floor + 2.2f;
 
     public override int Number => 7;
 
@@ -25,15 +25,17 @@ sealed class HardLevel7 : HardLevel
         .Child(Prefabs.Turn(new Vector2(-2.6f, Floor), toRight: true))
         .Child(Prefabs.Hero(new Vector2(1.2f, Floor), faceLeft: true))
         .Child(Gate("key", 0.4f, key: true))
-        .Child(Prefabs.Pin("rock-pin", new Vector2(RockX, RockPin), MOVETYPE.RIGHT, 1.4f))
+        .Child(Prefabs.Chute(new Vector2(RockX, RockPin + 0.65f), 1.16f, 1.3f))
+        .Child(Prefabs.Pin("rock-pin", new Vector2(RockX, RockPin), MOVETYPE.RIGHT, 1.6f))
         .Child(Prefabs.Rock(new Vector2(RockX, RockPin + 0.55f)))
+        .Child(Prefabs.Ghost("ghost", new Vector2(RockX, Floor + 0.6f), faceLeft: true))
         .Child(Prefabs.Hostage(new Vector2(3.8f, Floor)));
 
     public override float Length => 20f;
 
-    public override IReadOnlyList<Move> Solution => [new(0.5f, new Vector2(StoneX, StonePin)), new(1.5f, GateTap(0.4f))];
+    public override IReadOnlyList<Move> Solution => [new(0.5f, new Vector2(StoneX, StonePin)), new(1.5f, new Vector2(RockX, RockPin)), new(3f, GateTap(0.4f))];
 
-    public override IReadOnlyList<Move> Mistake => [new(0.5f, GateTap(0.4f))];
+    public override IReadOnlyList<Move> Mistake => [new(0.5f, GateTap(0.4f)), new(1.5f, new Vector2(RockX, RockPin))];
 
     public override IReadOnlyList<int> Pictures => [60, 400, 700];
 }
