@@ -5,7 +5,8 @@ namespace Vellimo.Desktop;
 
 /// <summary>
 /// Every shipped map by its own address as a scene ("Level12", "HardLevel3"): the level scene opened on that
-/// level, main series or hard mode, played by hand, so a level can be looked at while it is written.
+/// level, main series or hard mode, played by hand, so a level can be looked at while it is written. Hard-mode
+/// levels also open with a finger playing their recorded solution ("HardSolution3") or mistake ("HardMistake3").
 /// </summary>
 public static partial class LevelPreview
 {
@@ -20,18 +21,28 @@ public static partial class LevelPreview
                 addresses.Add((m.Groups[1].Success, int.Parse(m.Groups[2].Value, System.Globalization.CultureInfo.InvariantCulture), entry.Name));
         foreach ((bool hard, int number, string name) in addresses.OrderBy(a => a.hard).ThenBy(a => a.number))
         {
-            SceneManager.RegisterScene(name, () => Build(hard, number));
+            SceneManager.RegisterScene(name, () => Build(hard, number, LevelShowcase.Play.ByHand));
             yield return name;
+            if (!hard) continue;
+            foreach (LevelShowcase.Play play in new[] { LevelShowcase.Play.Solution, LevelShowcase.Play.Mistake })
+            {
+                string scene = $"Hard{play}{number}";
+                SceneManager.RegisterScene(scene, () => Build(hard, number, play));
+                yield return scene;
+            }
         }
     }
 
-    private static void Build(bool hard, int number)
+    private static void Build(bool hard, int number, LevelShowcase.Play play)
     {
         Utils.isHardMode = hard;
         if (hard) Utils.CurrentHardLevel = number - 1;
         else Utils.CurrentLevel = number - 1;
         MainGameScene.Build();
         EnemyLevelShowcase.ArrowPool();
-        new GameObject("Showcase touch").AddComponent<ShowcaseTouch>().trail = GameObject.CreateTemplate("Finger trail").AddComponent<TrailRenderer>();
+        var hands = new GameObject("Showcase touch").AddComponent<ShowcaseTouch>();
+        hands.trail = GameObject.CreateTemplate("Finger trail").AddComponent<TrailRenderer>();
+        if (play == LevelShowcase.Play.ByHand || LevelRecording.Of($"{(hard ? "Hard" : "")}Level{number}") is not { } recording) return;
+        hands.touches = play == LevelShowcase.Play.Solution ? recording.solution : recording.mistake;
     }
 }
