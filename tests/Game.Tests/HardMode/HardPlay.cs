@@ -62,8 +62,8 @@ sealed class HardPlay : IDisposable
         foreach (TouchRecord tap in taps)
         {
             StepTo(tap.frame);
+            // A tap is down for one frame and up the next.
             stage.Tap(tap.at);
-            stage.Host.Step(2);
             frame += 2;
         }
         StepTo(end);
