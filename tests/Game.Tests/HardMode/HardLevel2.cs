@@ -8,16 +8,20 @@ namespace Vellimo.Game.Tests.HardMode;
 /// Save the princess on the upper floor. Below, the hero walks into a lever whose mine goes off under the
 /// monster, then through a portal up to her floor, where an archer stands between them. Drop the archer's stone
 /// before the key; pull the key first and the archer shoots the hero as it comes out of the portal.
+/// The bomb over the hero's start is the wrong pin.
 /// </summary>
 sealed class HardLevel2 : HardLevel
 {
-    private const float Upper = 1.2f, ArcherX = 1.2f, Shelf = Upper + 2.1f;
+    private const float Upper = 1.2f, ArcherX = 1.2f, Shelf = Upper + 2.1f, BombPin = -0.5f;
 
     public override int Number => 2;
 
     public override TemplateNode Build() => Room(Name, QUEST_TYPE.SAVE_HOSTAGE, "key")
         .Child(Prefabs.Hero(new Vector2(-3.7f, Floor)))
         .Child(Gate("key", -2.9f, key: true))
+        .Child(Prefabs.Chute(new Vector2(-3.7f, BombPin + 0.5f), 0.8f, 0.9f))
+        .Child(Prefabs.Pin("bomb-pin", new Vector2(-3.7f, BombPin), StickBarrier.MOVETYPE.LEFT, 1.2f))
+        .Children(HardKit.BombOnPlank("bomb", new Vector2(-3.7f, BombPin + 0.21f), radius: 1.2f))
         .Child(Prefabs.Lever("lever", new Vector2(-1.6f, Floor), leverId: 1))
         .Child(Prefabs.Bomb("mine", new Vector2(0.9f, Floor + 0.15f), radius: 1.4f, lever: 1))
         .Child(Prefabs.Enemy("monster", nameof(EnemyMonster), new Vector2(1.7f, Floor), EnemyBase.ENEMY_TYPE.MONSTER, faceLeft: true, speed: 0f))
