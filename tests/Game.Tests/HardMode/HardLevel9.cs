@@ -41,12 +41,12 @@ sealed class HardLevel9 : HardLevel
 
     public override IReadOnlyList<Move> Solution => [new(0.5f, WaterTap), new(3.3f, IceTap), new(7f, KeyTap)];
 
-    public override IReadOnlyList<Move> Mistake => [new(0.5f, GateTap)];
+    public override IReadOnlyList<Move> Mistake => [new(0.5f, WolfGateTap)];
 
     public override IReadOnlyList<int> Pictures => [200, 400, 700];
 
     private static Vector2 WaterTap => new(0.9f, TankFloor - 0.13f);
     private static Vector2 IceTap => new(-0.9f, TankFloor - 0.13f);
     private static Vector2 KeyTap => new(-2.3f, Ledge + 0.85f);
-    private static Vector2 GateTap => new(GateX, Ledge + 0.85f);
+    private static Vector2 WolfGateTap => new(GateX, Ledge + 0.85f);
 }
