@@ -13,7 +13,7 @@ namespace Vellimo.Game.Tests.HardMode;
 /// </summary>
 sealed class HardLevel3 : HardLevel
 {
-    private const float Ledge = -2f, FarLedge = -2.15f, PitFloor = -4.4f, TankFloor = 0.2f;
+    private const float Ledge = -2f, FarLedge = -2.15f, PitFloor = -4.4f, TankFloor = -0.4f;
 
     public override int Number => 3;
 
@@ -21,14 +21,14 @@ sealed class HardLevel3 : HardLevel
         .Child(Prefabs.Ground(new Vector2(-3.55f, Ledge - 4f), new Vector2(4.1f, 8f)))
         .Child(Prefabs.Ground(new Vector2(3.55f, FarLedge - 4f), new Vector2(4.1f, 8f), LevelTags.Chan))
         .Child(Prefabs.Wall(new Vector2(0f, PitFloor - 2.8f), new Vector2(3.1f, 5.6f)))
-        .Child(Prefabs.Wall(new Vector2(1.6f, 2.3f), new Vector2(0.3f, 4.2f)))
-        .Child(Prefabs.Wall(new Vector2(-0.1f, 2.3f), new Vector2(0.3f, 4.2f)))
-        .Child(Prefabs.Wall(new Vector2(-1.6f, 1.1f), new Vector2(0.3f, 1.8f)))
-        .Child(Prefabs.Liquid("water", SPAWNTYPE.WATER, new Vector2(0.75f, 2.35f), new Vector2(1.36f, 4.1f), 115))
-        .Child(Prefabs.Liquid("lava", SPAWNTYPE.LAVA, new Vector2(-0.85f, 1.1f), new Vector2(1.16f, 1.8f), 30))
+        .Child(Prefabs.Wall(new Vector2(1.6f, 2.25f), new Vector2(0.3f, 5.3f)))
+        .Child(Prefabs.Wall(new Vector2(-0.1f, 2.25f), new Vector2(0.3f, 5.3f)))
+        .Child(Prefabs.Wall(new Vector2(-1.6f, 0.5f), new Vector2(0.3f, 1.8f)))
+        .Child(Prefabs.Liquid("water", SPAWNTYPE.WATER, new Vector2(0.75f, 2.25f), new Vector2(1.36f, 5.1f), 115))
+        .Child(Prefabs.Liquid("lava", SPAWNTYPE.LAVA, new Vector2(-0.85f, 0.5f), new Vector2(1.16f, 1.8f), 30))
         .Child(Prefabs.Pin("water-pin", new Vector2(0.75f, TankFloor - 0.13f), MOVETYPE.RIGHT, 1.8f, speed: 3f))
         .Child(Prefabs.Pin("lava-pin", new Vector2(-0.85f, TankFloor - 0.13f), MOVETYPE.LEFT, 1.6f, speed: 3f))
-        .Child(Prefabs.Pin("key", new Vector2(-2.1f, Ledge + 0.85f), MOVETYPE.UP, 1.7f, key: true, speed: 3f))
+        .Child(Prefabs.Pin("key", new Vector2(-2.1f, Ledge + 0.5f), MOVETYPE.UP, 1f, key: true, speed: 3f))
         .Child(Prefabs.Enemy("goblin", nameof(EnemyMelee), new Vector2(0.5f, PitFloor), faceLeft: true))
         .Child(Prefabs.Hero(new Vector2(-3.8f, Ledge)))
         .Child(Prefabs.Gems("gems", new Vector2(3f, FarLedge + Prefabs.GemRadius), 8, perRow: 4));
@@ -43,5 +43,5 @@ sealed class HardLevel3 : HardLevel
 
     private static Vector2 LavaTap => new(-0.85f, TankFloor - 0.13f);
     private static Vector2 WaterTap => new(0.75f, TankFloor - 0.13f);
-    private static Vector2 KeyTap => new(-2.1f, Ledge + 0.85f);
+    private static Vector2 KeyTap => new(-2.1f, Ledge + 0.5f);
 }
