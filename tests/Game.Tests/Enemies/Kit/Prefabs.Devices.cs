@@ -180,7 +180,7 @@ static partial class Prefabs
             .Child(new TemplateNode("Cord").At(0f, -drop / 2f)
                 .With("SpriteRenderer", ("sprite", Asset(TrapArt.Cord)), ("drawMode", "Sliced"), ("size", Vec(0.08f, drop)), ("sortingOrder", 32)))
             .Child(Bomb(id, new Vector2(0f, -drop), radius).With("DistanceJoint2D", ("connectedBody", Ref($"{id}-hook")), ("autoConfigureDistance", false),
-                ("distance", Num(drop)), ("maxDistanceOnly", true)));
+                ("autoConfigureConnectedAnchor", false), ("distance", Num(drop)), ("maxDistanceOnly", true)));
 
     /// <summary>A chute of two thin walls around <paramref name="at"/>: what falls in it falls straight down.</summary>
     public static TemplateNode Chute(Vector2 at, float width, float height)
