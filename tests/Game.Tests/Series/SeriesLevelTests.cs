@@ -1,0 +1,44 @@
+using Vellimo.Game.Tests.Actors.Kit;
+
+namespace Vellimo.Game.Tests.Series;
+
+/// <summary>
+/// The series levels 20 to 40: each ships as its authoring writes it and passes the load checks, its recorded
+/// solution wins and its recorded mistake loses, played from the shipped files.
+/// </summary>
+public sealed class SeriesLevelTests
+{
+    public static TheoryData<string> Levels() => new(SeriesLevels.All.Select(l => l.Name));
+
+    private static SeriesLevel Level(string name) => SeriesLevels.All.Single(l => l.Name == name);
+
+    [Theory]
+    [MemberData(nameof(Levels))]
+    public void The_shipped_level_and_its_recording_are_what_its_authoring_writes_and_pass_the_load_checks(string name)
+    {
+        using var host = new HeadlessHost();
+        RoomArt.Register();
+        SeriesLevel level = Level(name);
+        string written = Json.Write(level.Build());
+        Assert.Equal(written, ContentFiles.Compare("levels", name + ".json", written));
+        LevelValidator.Validate(TemplateLoader.Load(written, name + ".json"), name + ".json");
+        string recording = level.WriteRecording();
+        Assert.Equal(recording, ContentFiles.Compare("levels", name + "Recording.json", recording));
+    }
+
+    [Theory]
+    [MemberData(nameof(Levels))]
+    public void The_recorded_solution_wins(string name)
+    {
+        using SeriesPlay play = SeriesPlay.Run(Level(name), "solution");
+        Assert.True(play.Won, play.Describe());
+    }
+
+    [Theory]
+    [MemberData(nameof(Levels))]
+    public void The_recorded_mistake_loses(string name)
+    {
+        using SeriesPlay play = SeriesPlay.Run(Level(name), "mistake");
+        Assert.True(play.Lost, play.Describe());
+    }
+}
