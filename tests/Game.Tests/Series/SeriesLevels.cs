@@ -8,5 +8,6 @@ static class SeriesLevels
     public static readonly SeriesLevel[] All =
     [
         new Level20(), new Level21(), new Level22(), new Level23(), new Level24(), new Level25(),
+        new Level26(), new Level27(), new Level28(), new Level29(), new Level30(), new Level31(), new Level32(),
     ];
 }
