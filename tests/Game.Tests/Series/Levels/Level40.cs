@@ -1,0 +1,35 @@
+using Vellimo.Game.Tests.Actors.Kit;
+using Vellimo.Game.Tests.Enemies.Levels;
+using static MapLevelManager;
+
+namespace Vellimo.Game.Tests.Series.Levels;
+
+/// <summary>
+/// The floor lamp, last of the living room, stands on the upper floor, reached through the portal pair, and a
+/// dragon turret sits behind the portal's mouth. Drop the big stone on the dragon, then free the hero. Free the
+/// hero first and the dragon spits at its back; the saw in its chute is the other wrong pin.
+/// </summary>
+sealed class Level40 : SeriesLevel
+{
+    private const float Upper = 0.8f, DragonX = -3.8f, StoneX = -3.6f, ShelfY = 3.6f, SawX = 1.6f;
+
+    public override string Name => "Level40";
+
+    public override TemplateNode Build() => Room(Name, QUEST_TYPE.COLLECT_ROOM_ITEM, "key")
+        .Child(Prefabs.Hero(new Vector2(-3.7f, Floor)))
+        .Child(Gate("key", -2.6f, key: true))
+        .Child(Prefabs.Portal("portal-in", "portal-out", new Vector2(-1.2f, Floor), PortalItem.PortalDirection.Left))
+        .Child(Prefabs.Wall(new Vector2(-0.05f, Upper - 0.25f), new Vector2(8.7f, 0.5f)))
+        .Child(Prefabs.Portal("portal-out", "portal-in", new Vector2(-1.1f, Upper), PortalItem.PortalDirection.Right, orange: true))
+        .Child(Prefabs.Chute(new Vector2(SawX, Upper + 2.9f), 0.9f, 1.4f))
+        .Child(Prefabs.Pin("saw-pin", new Vector2(SawX, Upper + 2.2f), StickBarrier.MOVETYPE.RIGHT, 1.2f))
+        .Child(Prefabs.FallingSaw(new Vector2(SawX, Upper + 2.7f)))
+        .Child(SeriesPrefabs.RoomItem(new Vector2(3.6f, Upper), 7))
+        .Child(Prefabs.Dragon("dragon", new Vector2(DragonX, Upper), reach: 4.6f, from: 2.2f, isEnemy: false))
+        .Children(Drop("stone-pin", StoneX, ShelfY, 1.06f, Prefabs.BigStone(new Vector2(StoneX, ShelfY + 0.65f))))
+        .Child(Prefabs.Platform(new Vector2(2.6f, Floor + 0.4f), new Vector2(2.6f, Upper - 1.1f), width: 1.4f, speed: 1.2f, wait: 1f));
+
+    public override IReadOnlyList<Move> Solution => [new(0.5f, new Vector2(StoneX, ShelfY)), new(2.5f, GateTap(-2.6f))];
+
+    public override IReadOnlyList<Move> Mistake => [new(0.5f, GateTap(-2.6f))];
+}
