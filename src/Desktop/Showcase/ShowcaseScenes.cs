@@ -14,6 +14,7 @@ public static class ShowcaseScenes
         SceneManager.RegisterScene(LoadingShowcase.Name, LoadingShowcase.Build);
         SceneManager.RegisterScene(AdvertShowcase.Name, AdvertShowcase.Build);
         return new[] { EngineShowcase.Name, PhysicsShowcase.Name, InterfaceShowcase.Name, PopupShowcase.Name, LoadingShowcase.Name, AdvertShowcase.Name }
-            .Concat(LevelShowcase.Register()).Concat(EnemyLevelShowcase.Register()).Concat(ResultShowcase.Register()).ToArray();
+            .Concat(LevelShowcase.Register()).Concat(EnemyLevelShowcase.Register()).Concat(SeriesLevelShowcase.Register())
+            .Concat(ResultShowcase.Register()).ToArray();
     }
 }

@@ -6,11 +6,11 @@ namespace Vellimo.Game.Tests.Series.Levels;
 
 /// <summary>
 /// The painting hangs on the upper floor, reached only through the portal pair; a platform shuttles in the shaft
-/// beside. The saw resting in its chute over the upper floor is the wrong pin: it drops into the hero's way.
+/// beside. A room of poison gas hangs over the upper floor: open it and the gas settles where the hero comes out.
 /// </summary>
 sealed class Level26 : SeriesLevel
 {
-    private const float Upper = 0.8f, SawX = 1.4f;
+    private const float Upper = 0.8f, GasX = 0.6f, GasFloor = Upper + 1.7f;
 
     public override string Name => "Level26";
 
@@ -20,13 +20,14 @@ sealed class Level26 : SeriesLevel
         .Child(Prefabs.Portal("portal-in", "portal-out", new Vector2(-1.2f, Floor), PortalItem.PortalDirection.Left))
         .Child(Prefabs.Wall(new Vector2(1.4f, Upper - 0.25f), new Vector2(5.8f, 0.5f)))
         .Child(Prefabs.Portal("portal-out", "portal-in", new Vector2(-1.1f, Upper), PortalItem.PortalDirection.Right, orange: true))
-        .Child(Prefabs.Chute(new Vector2(SawX, Upper + 2.9f), 0.9f, 1.4f))
-        .Child(Prefabs.Pin("saw-pin", new Vector2(SawX, Upper + 2.2f), StickBarrier.MOVETYPE.RIGHT, 1.2f))
-        .Child(Prefabs.FallingSaw(new Vector2(SawX, Upper + 2.7f)))
+        .Children(Prefabs.TankWalls(GasX - 1.2f, GasX + 1.2f, GasFloor, GasFloor + 1.8f))
+        .Child(Shelf(GasX, GasFloor + 2.1f, 3f, 0.3f))
+        .Child(Prefabs.Liquid("gas", SPAWNTYPE.GAS, new Vector2(GasX, GasFloor + 0.9f), new Vector2(2.2f, 1.6f), 40, sinks: true))
+        .Child(Prefabs.Pin("gas-pin", new Vector2(GasX, GasFloor - 0.13f), StickBarrier.MOVETYPE.RIGHT, 3f, speed: 3f))
         .Child(SeriesPrefabs.RoomItem(new Vector2(3.5f, Upper), 2))
         .Child(Prefabs.Platform(new Vector2(2.6f, Floor + 0.4f), new Vector2(2.6f, Upper - 1.1f), width: 1.4f, speed: 1.2f, wait: 1f));
 
     public override IReadOnlyList<Move> Solution => [new(0.5f, GateTap(-2.9f))];
 
-    public override IReadOnlyList<Move> Mistake => [new(0.5f, new Vector2(SawX, Upper + 2.2f)), new(1.5f, GateTap(-2.9f))];
+    public override IReadOnlyList<Move> Mistake => [new(0.5f, new Vector2(GasX, GasFloor - 0.13f)), new(3f, GateTap(-2.9f))];
 }
