@@ -15,7 +15,7 @@ sealed class Level27 : SeriesLevel
     public override string Name => "Level27";
 
     public override TemplateNode Build() => Room(Name, QUEST_TYPE.KILL, "key")
-        .Children(Tank("lava", SPAWNTYPE.LAVA, -3.6f, TankFloor, 1.2f, 1.6f, 26, left: true))
+        .Children(Tank("lava", SPAWNTYPE.LAVA, -3.4f, TankFloor, 1.2f, 1.6f, 26, left: true))
         .Child(Prefabs.Hero(new Vector2(-3.7f, Floor)))
         .Child(Gate("key", -2.9f, key: true))
         .Child(Prefabs.Enemy("goblin", nameof(EnemyMelee), new Vector2(BombX - 0.6f, Floor), faceLeft: true))
@@ -26,5 +26,5 @@ sealed class Level27 : SeriesLevel
 
     public override IReadOnlyList<Move> Solution => [new(0.5f, new Vector2(BombX, HookY - 0.2f))];
 
-    public override IReadOnlyList<Move> Mistake => [new(0.5f, TankPin(-3.6f, TankFloor))];
+    public override IReadOnlyList<Move> Mistake => [new(0.5f, TankPin(-3.4f, TankFloor))];
 }

@@ -5,12 +5,12 @@ using static MapLevelManager;
 namespace Vellimo.Game.Tests.Series.Levels;
 
 /// <summary>
-/// A saw pit and a goblin lie between the hero and the princess. Bring the loose pin down across the pit and
-/// drop the stone on the goblin, then free the hero. Forget the goblin and it runs at the hero over the bridge.
+/// A saw pit and a red wolf lie between the hero and the princess. Bring the loose pin down across the pit and
+/// drop the stone on the wolf, then free the hero. Forget the wolf and it runs at the hero over the bridge.
 /// </summary>
 sealed class Level34 : SeriesLevel
 {
-    private const float PitLeft = -1.6f, PitRight = 0f, PitFloor = -4.6f, BridgeUp = 0.8f, GoblinX = 2.2f, ShelfY = 0.1f;
+    private const float PitLeft = -1.6f, PitRight = 0f, PitFloor = -4.6f, BridgeUp = 0.8f, WolfX = 2.2f, ShelfY = 0.1f;
 
     public override string Name => "Level34";
 
@@ -26,11 +26,11 @@ sealed class Level34 : SeriesLevel
         .Child(Prefabs.Pin("bridge", BridgeRest, StickBarrier.MOVETYPE.FREE, PitRight - PitLeft + 0.5f, speed: 2f, freeEnd: BridgeDown))
         .Child(Gate("key", -2.9f, key: true))
         .Child(Prefabs.Hero(new Vector2(-3.7f, Floor)))
-        .Child(Prefabs.Enemy("goblin", nameof(EnemyMelee), new Vector2(GoblinX, Floor), faceLeft: true))
-        .Children(Drop("stone-pin", GoblinX, ShelfY, 0.66f, Prefabs.Stone("stone", new Vector2(GoblinX, ShelfY + 0.5f))))
+        .Child(Prefabs.Wolf("wolf", new Vector2(WolfX, Floor), faceLeft: true))
+        .Children(Drop("stone-pin", WolfX, ShelfY, 0.66f, Prefabs.Stone("stone", new Vector2(WolfX, ShelfY + 0.5f))))
         .Child(Prefabs.Hostage(new Vector2(3.8f, Floor)));
 
-    public override IReadOnlyList<Move> Solution => [new(0.5f, BridgeRest), new(2.5f, new Vector2(GoblinX, ShelfY)), new(4f, GateTap(-2.9f))];
+    public override IReadOnlyList<Move> Solution => [new(0.5f, BridgeRest), new(2.5f, new Vector2(WolfX, ShelfY)), new(4f, GateTap(-2.9f))];
 
     public override IReadOnlyList<Move> Mistake => [new(0.5f, BridgeRest), new(2.5f, GateTap(-2.9f))];
 }
