@@ -11,7 +11,7 @@ namespace Vellimo.Game.Tests.Series.Levels;
 /// </summary>
 sealed class Level40 : SeriesLevel
 {
-    private const float Upper = 0.8f, DragonX = -3.8f, StoneX = -3.6f, ShelfY = 3f, SawX = 1.6f;
+    private const float Upper = 0.8f, DragonX = -3.8f, StoneX = -3.6f, ShelfY = 3.4f, SawX = 1.6f;
 
     public override string Name => "Level40";
 
