@@ -34,12 +34,14 @@ abstract class SeriesLevel : EnemyLevel
 
     /// <summary>
     /// Something held in a chute on a pin: the chute's walls run <paramref name="height"/> up from the pin at
-    /// <paramref name="pinY"/>, the pin slides right. Tap it at (<paramref name="x"/>, <paramref name="pinY"/>).
+    /// <paramref name="pinY"/>, the pin slides right (left when <paramref name="left"/>). Tap it at (<paramref name="x"/>,
+    /// <paramref name="pinY"/>).
     /// </summary>
-    protected static IEnumerable<TemplateNode> Drop(string id, float x, float pinY, float width, TemplateNode held, float height = 1.4f)
+    protected static IEnumerable<TemplateNode> Drop(string id, float x, float pinY, float width, TemplateNode held, float height = 1.4f,
+        bool left = false)
     {
         yield return Prefabs.Chute(new Vector2(x, pinY + height / 2f + 0.1f), width, height);
-        yield return Prefabs.Pin(id, new Vector2(x, pinY), StickBarrier.MOVETYPE.RIGHT, width + 0.5f);
+        yield return Prefabs.Pin(id, new Vector2(x, pinY), left ? StickBarrier.MOVETYPE.LEFT : StickBarrier.MOVETYPE.RIGHT, width + 0.5f);
         yield return held;
     }
 }
