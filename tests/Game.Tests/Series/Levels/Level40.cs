@@ -12,7 +12,7 @@ namespace Vellimo.Game.Tests.Series.Levels;
 /// </summary>
 sealed class Level40 : SeriesLevel
 {
-    private const float Upper = 0.8f, DragonX = -3.8f, StoneX = -3.6f, ShelfY = 3.4f, SawX = 2.7f, GoblinX = 1.2f, GoblinShelf = 2.3f;
+    private const float Upper = 0.8f, DragonX = -3.8f, StoneX = -3.3f, ShelfY = 3.4f, SawX = 2.7f, GoblinX = 1.2f, GoblinShelf = 2.3f;
 
     public override string Name => "Level40";
 
