@@ -6,11 +6,19 @@ namespace Vellimo.Game.Tests.Series;
 /// <summary>
 /// One attempt at a series level played headless from its shipped file as the level scene plays it (the
 /// stone material, the arrow pool, the rooms' pictures), with the recorded taps at their frames, until the
-/// level reports its end or its length runs out.
+/// level reports its end or its length runs out. With VELLIMO_SCREENSHOTS set, the solution saves a picture at
+/// each of its recorded moments and at the end.
 /// </summary>
 sealed class SeriesPlay : IDisposable
 {
-    private SeriesPlay() => Stage = new LevelStage();
+    private readonly string name;
+    private int[] pictures = [];
+
+    private SeriesPlay(string name)
+    {
+        this.name = name;
+        Stage = new LevelStage();
+    }
 
     public LevelStage Stage { get; }
 
@@ -23,15 +31,16 @@ sealed class SeriesPlay : IDisposable
 
     public static SeriesPlay Run(SeriesLevel level, string recorded)
     {
-        var play = new SeriesPlay();
-        play.Start(level.Name);
+        var play = new SeriesPlay(level.Name);
+        play.Start();
         LevelRecording recording = LevelRecording.Of(level.Name)!;
+        play.pictures = recorded == "solution" ? recording.pictures : [];
         play.Perform(recorded == "solution" ? recording.solution : recording.mistake, level.Length);
         play.Picture($"{level.Name}-{recorded}-end");
         return play;
     }
 
-    private void Start(string name)
+    private void Start()
     {
         RoomArt.Register();
         Stage.Manager.matStone = Resources.Load<PhysicsMaterial2D>("StoneMaterial");
@@ -62,7 +71,11 @@ sealed class SeriesPlay : IDisposable
 
     private void StepUntil(int frame)
     {
-        for (; Frames < frame && !Stage.ResultReported; Frames++) Stage.Host.Step();
+        for (; Frames < frame && !Stage.ResultReported; Frames++)
+        {
+            Stage.Host.Step();
+            if (pictures.Contains(Frames)) Picture($"{name}-{Frames:D4}");
+        }
     }
 
     public string Describe()
@@ -75,8 +88,8 @@ sealed class SeriesPlay : IDisposable
     }
 
     /// <summary>With VELLIMO_SCREENSHOTS set, a picture of the level as it stands.</summary>
-    private void Picture(string name)
-        => DrawListPainter.SaveIfAsked(Stage.Host.System<RenderSystem>().DrawList, Stage.Host.ScreenWidth, Stage.Host.ScreenHeight, name);
+    private void Picture(string picture)
+        => DrawListPainter.SaveIfAsked(Stage.Host.System<RenderSystem>().DrawList, Stage.Host.ScreenWidth, Stage.Host.ScreenHeight, picture);
 
     public void Dispose() => Stage.Dispose();
 }
