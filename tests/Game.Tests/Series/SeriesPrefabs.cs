@@ -3,7 +3,7 @@ using static Vellimo.Game.Tests.Actors.Kit.Json;
 
 namespace Vellimo.Game.Tests.Series;
 
-/// <summary>The main series' own pieces, drawn with the game's pictures.</summary>
+/// <summary>The main series' own level objects, drawn with the game's pictures.</summary>
 static class SeriesPrefabs
 {
     /// <summary>How wide and tall a room item stands in a level, whatever its size in the room.</summary>
