@@ -32,12 +32,15 @@ public static class LevelLayers
     public const int GasSense = 19;
     /// <summary>Red wolves: apart from the enemies, so an enemy's look from inside its own body still sees them.</summary>
     public const int Wolf = 20;
+    /// <summary>Rope nodes: they hang through the walls they are tied to and pass each other.</summary>
+    public const int Rope = 21;
 
     private static readonly (int Layer, string Name)[] Named =
     [
         (Ground, "Ground"), (Hero, "Hero"), (Hostage, "Hostage"), (Pin, "Pin"), (Stone, "Stone"), (Lava, "Lava"),
         (IceWater, "IceWater"), (Gas, "Gas"), (Enemy, "Enemy"), (DeadBody, "DeadBody"), (Item, "Item"),
         (WaterSense, "WaterSense"), (LavaSense, "LavaSense"), (IceSense, "IceSense"), (GasSense, "GasSense"), (Wolf, "Wolf"),
+        (Rope, "Rope"),
     ];
 
 #pragma warning disable CA2255 // Level files name layers; the names must be known before any level loads.
@@ -52,7 +55,8 @@ public static class LevelLayers
     /// Pins pass through the level's walls and ground (a pulled pin slides out of the level) but stop every
     /// moving thing; dead bodies meet only the ground; a liquid's sense meets what that liquid acts on (water:
     /// lava, ice water and stone; lava: stone, items and characters; ice water: stone, lava and characters;
-    /// gas: characters); everything else meets everything.
+    /// gas: characters); ropes meet neither the ground they are tied to nor other ropes; everything else
+    /// meets everything.
     /// </summary>
     public static void ApplyCollisionMatrix()
     {
@@ -67,6 +71,7 @@ public static class LevelLayers
         if (IsSense(a) || IsSense(b)) return IsSense(a) ? Senses(a, b) : Senses(b, a);
         if (a == DeadBody || b == DeadBody) return (a == DeadBody ? b : a) == Ground;
         if (a == Pin || b == Pin) return (a == Pin ? b : a) is not (Ground or Default);
+        if (a == Rope || b == Rope) return (a == Rope ? b : a) is not (Ground or Rope);
         return true;
     }
 

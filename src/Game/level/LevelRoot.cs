@@ -3,6 +3,9 @@ public class LevelRoot : Behaviour
 {
     [SerializeField] private int levelIndex;
 
+    /// <summary>The level's rope slicer, which a finger drives.</summary>
+    public FingerSlicer? slicer;
+
     public int LevelIndex { get => levelIndex; set => levelIndex = value; }
 
     public void Setup(int level) => levelIndex = level;

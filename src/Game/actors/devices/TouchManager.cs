@@ -1,9 +1,9 @@
 /// <summary>
 /// The player's finger on a level. A press pulls the pin under it; a held press is followed frame by frame
-/// as a chain of short segments, each pulling the first pin it crosses. A trail follows the finger when the
-/// level allows it. Nothing is read before the level plays, after it is decided, or while something covers
-/// it; a swipe ends on the first frame the button is not held, and a covered frame forgets it, so a
-/// hovering mouse never pulls.
+/// as a chain of short segments, each cutting the first rope or pulling the first pin it crosses. A trail
+/// follows the finger when the level allows it. Nothing is read before the level plays, after it is decided,
+/// or while something covers it; a swipe ends on the first frame the button is not held, and a covered frame
+/// forgets it, so a hovering mouse never pulls.
 /// </summary>
 public class TouchManager : Behaviour
 {
@@ -57,7 +57,7 @@ public class TouchManager : Behaviour
         _trail?.Clear();
         _cutOn = true;
         _oldMouse = _currentMouse = PointerWorld();
-        if (Cast(_oldMouse, _currentMouse) is { } pin) Pull(pin);
+        if (PinOf(Cast(_oldMouse, _currentMouse)) is { } pin) Pull(pin);
     }
 
     private void Release(GameManager manager)
@@ -73,9 +73,10 @@ public class TouchManager : Behaviour
     private void Drag(GameManager manager)
     {
         _currentMouse = PointerWorld();
-        StickBarrier? pin = Cast(_oldMouse, _currentMouse);
+        RaycastHit2D hit = Cast(_oldMouse, _currentMouse);
         _oldMouse = _currentMouse;
-        if (pin is not null) Pull(pin);
+        if (hit && hit.collider!.CompareTag(RopeNode.Tag)) Cut(hit);
+        else if (PinOf(hit) is { } pin) Pull(pin);
         if (manager.canUseTrail && _trail.IsAlive())
         {
             _trail!.gameObject.SetActive(true);
@@ -83,14 +84,22 @@ public class TouchManager : Behaviour
         }
     }
 
-    /// <summary>The pin of the first collider the segment crosses (the one under the point for a zero-length segment).</summary>
-    private StickBarrier? Cast(Vector2 from, Vector2 to)
+    /// <summary>The first collider the segment crosses (the one under the point for a zero-length segment).</summary>
+    private RaycastHit2D Cast(Vector2 from, Vector2 to)
     {
         Vector2 segment = to - from;
-        RaycastHit2D hit = Physics2D.Raycast(from, segment.normalized, segment.magnitude, lmTouch);
-        if (!hit || !hit.collider!.CompareTag(Utils.TAG_STICKBARRIE)) return null;
-        return hit.collider.GetComponent<StickBarrier>();
+        return Physics2D.Raycast(from, segment.normalized, segment.magnitude, lmTouch);
     }
+
+    private static void Cut(RaycastHit2D hit)
+    {
+        if (hit.collider!.GetComponent<RopeNode>() is not { } node) return;
+        node.CutAt(new Vector3(hit.point.x, hit.point.y, 0f), false);
+        ActorSound.Play(static s => s.acCutRope);
+    }
+
+    private static StickBarrier? PinOf(RaycastHit2D hit)
+        => hit && hit.collider!.CompareTag(Utils.TAG_STICKBARRIE) ? hit.collider.GetComponent<StickBarrier>() : null;
 
     /// <summary>Starts a pin at rest with its sound; a FREE pin also stops counting as a key pin at its first tap, sound or none.</summary>
     private static void Pull(StickBarrier pin)

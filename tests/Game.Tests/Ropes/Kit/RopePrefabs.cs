@@ -1,0 +1,83 @@
+using System.Text.Json.Nodes;
+using Vellimo.Game.Tests.Actors.Kit;
+using static Vellimo.Game.Tests.Actors.Kit.Json;
+
+namespace Vellimo.Game.Tests.Ropes.Kit;
+
+/// <summary>Ropes, their ties and the weights they hold, as a level file writes them.</summary>
+static class RopePrefabs
+{
+    public const float LineWidth = 0.3f, OutlineWidth = 0.44f;
+
+    /// <summary>How a rope is written: its polyline (in the rope object's space) and its settings.</summary>
+    public sealed record RopeSpec(Vector2 End1, Vector2 End2)
+    {
+        public Vector2[] Mid { get; init; } = [];
+        public RopeMaker.FixEndType Fix1 { get; init; } = RopeMaker.FixEndType.Pivotable;
+        public RopeMaker.FixEndType Fix2 { get; init; } = RopeMaker.FixEndType.Free;
+        public float Smoothness { get; init; }
+        public float Scale { get; init; } = 1f;
+        public float Spacing { get; init; }
+        public string[] Nodes { get; init; } = [RopeNodeTemplates.RopeNodeName];
+        public bool Line { get; init; } = true;
+        public bool Bridges { get; init; }
+    }
+
+    /// <summary>A rope object at the origin of its map: its polyline is written in map space.</summary>
+    public static TemplateNode Rope(string id, RopeSpec spec)
+    {
+        var maker = new List<(string, JsonNode?)>
+        {
+            ("end1", Vec(spec.End1.x, spec.End1.y, 0f)), ("end2", Vec(spec.End2.x, spec.End2.y, 0f)),
+            ("midPoints", new JsonArray(spec.Mid.Select(p => Vec(p.x, p.y, 0f)).ToArray())),
+            ("fixEnd1", spec.Fix1.ToString()), ("fixEnd2", spec.Fix2.ToString()),
+            ("ropeNodePrefabs", new JsonArray(spec.Nodes.Select(Asset).ToArray())),
+        };
+        if (spec.Smoothness != 0f) maker.Add(("smoothness", Num(spec.Smoothness)));
+        if (spec.Scale != 1f) maker.Add(("scale", Num(spec.Scale)));
+        if (spec.Spacing != 0f) maker.Add(("spacing", Num(spec.Spacing)));
+        var rope = new List<(string, JsonNode?)> { ("useLineRenderer", spec.Line) };
+        if (spec.Line)
+        {
+            rope.Add(("lr", Ref(id + "-line")));
+            rope.Add(("outline", Ref(id + "-outline")));
+        }
+        if (spec.Bridges) rope.Add(("generateStrechBridgeColliders", true));
+        var node = new TemplateNode("Rope", id).With("RopeMaker", maker.ToArray()).With("Rope", rope.ToArray());
+        if (!spec.Line) return node;
+        return node
+            .Child(Line(id + "-outline", "Outline", Palette.Outline, OutlineWidth, 18))
+            .Child(Line(id + "-line", "Line", RopeArt.Hemp, LineWidth, 19));
+    }
+
+    private static TemplateNode Line(string id, string name, Color color, float width, int order)
+    {
+        return new TemplateNode(name, id).With("LineRenderer", ("startWidth", Num(width)), ("endWidth", Num(width)),
+            ("startColor", Vec(color.r, color.g, color.b)), ("endColor", Vec(color.r, color.g, color.b)),
+            ("numCapVertices", 5), ("sortingOrder", order));
+    }
+
+    /// <summary>One end of an attacher's tie: a target by id, what it is, and the point on it.</summary>
+    public sealed record Tie(string? Target, Attacher.TargetType Type, Vector2 Offset = default, bool Priority = false);
+
+    /// <summary>An attacher marker at <paramref name="at"/> that ties <paramref name="a"/> to <paramref name="b"/>.</summary>
+    public static TemplateNode Attacher(Vector2 at, Tie a, Tie b, Attacher.AttachType type = global::Attacher.AttachType.Pivotable)
+        => new TemplateNode("Attacher").At(at)
+            .With("Attacher", ("attach1", TieJson(a)), ("attach2", TieJson(b)), ("attachType", type.ToString()));
+
+    private static JsonObject TieJson(Tie t)
+    {
+        var o = new JsonObject { ["targetType"] = t.Type.ToString(), ["localOffset"] = Vec(t.Offset) };
+        if (t.Target is not null) o["baseTarget"] = Ref(t.Target);
+        if (t.Priority) o["jointPriority"] = true;
+        return o;
+    }
+
+    /// <summary>A round weight: a body of <paramref name="mass"/> drawn by <paramref name="sprite"/>.</summary>
+    public static TemplateNode Weight(string id, string name, Vector2 at, float radius, float mass, string sprite,
+        string tag = "Untagged", string layer = "Item")
+        => new TemplateNode(name, id).Tag(tag).Layer(layer).At(at)
+            .With("Rigidbody2D", ("mass", Num(mass)))
+            .With("CircleCollider2D", ("radius", Num(radius)))
+            .With("SpriteRenderer", ("sprite", Asset(sprite)), ("sortingOrder", 22));
+}
