@@ -1,5 +1,6 @@
 using Vellimo.Game.Tests.Actors.Kit;
 using Vellimo.Game.Tests.Actors.Levels;
+using Vellimo.Game.Tests.Ropes.Levels;
 
 namespace Vellimo.Game.Tests.Actors;
 
@@ -12,7 +13,8 @@ public sealed class LevelPlayTests
 {
     private const int PlayLimit = 60 * 40;
 
-    private static readonly ShippedLevel[] All = [new Level1(), new Level2(), new Level3(), new Level4(), new Level5(), new Level6(), new Level7(), new Level8()];
+    private static readonly ShippedLevel[] All = [new Level1(), new Level2(), new Level3(), new Level4(), new Level5(), new Level6(), new Level7(), new Level8(),
+        new Level15(), new Level16(), new Level17(), new Level18()];
 
     public static TheoryData<string> Names() => new(All.Select(l => l.Name));
 

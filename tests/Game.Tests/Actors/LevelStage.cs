@@ -27,7 +27,7 @@ sealed class LevelStage : IDisposable
         Manager = controller.AddComponent<GameManager>();
         Manager.isTest = true;
         Touch = controller.AddComponent<TouchManager>();
-        Touch.lmTouch = 1 << LevelLayers.Pin;
+        Touch.lmTouch = (1 << LevelLayers.Pin) | (1 << LevelLayers.Rope);
         GameObject trail = GameObject.CreateTemplate("Finger trail");
         Touch.slicerPrefab = trail.AddComponent<TrailRenderer>();
     }

@@ -1,13 +1,14 @@
 using System.Runtime.CompilerServices;
 
 /// <summary>
-/// The things a rope holds up: a rough grey boulder, a round black bomb with its fuse, and a barred cage
-/// with a wooden frame and a tie ring on its roof. Registered when the game's code loads, so level files
+/// The things a rope holds up: a rough grey boulder, a square stone slab, a round black bomb with its fuse,
+/// and a barred cage with a wooden frame and a tie ring on its roof. Registered when the game's code loads, so level files
 /// can name them.
 /// </summary>
 public static class WeightArt
 {
     public const string Boulder = "weight/boulder";
+    public const string Slab = "weight/slab";
     public const string Bomb = "weight/bomb";
     public const string Cage = "weight/cage";
 
@@ -25,6 +26,7 @@ public static class WeightArt
     internal static void Register()
     {
         SpriteCatalog.Register(Boulder, 90, 90, DrawBoulder);
+        SpriteCatalog.Register(Slab, 100, 100, DrawSlab, border: new Vector4(30f, 30f, 30f, 30f));
         SpriteCatalog.Register(Bomb, 90, 110, DrawBomb, pivot: new Vector2(0.5f, 45f / 110f));
         SpriteCatalog.Register(Cage, 150, 170, DrawCage);
     }
@@ -36,6 +38,15 @@ public static class WeightArt
         for (int i = 0; i < 5; i++)
             art.Circle(new Vector2(24f + 42f * (float)rng.NextDouble(), 34f + 34f * (float)rng.NextDouble()), 3f + 3f * (float)rng.NextDouble(),
                 Palette.Darken(Palette.Stone, 0.22f), ShapeStyle.Plain);
+    }
+
+    /// <summary>A dressed stone block: a bevelled face with a few chips, nine-sliced to any size.</summary>
+    private static void DrawSlab(ArtKit art)
+    {
+        art.RoundedRect(new Rect(3f, 3f, 94f, 94f), 12f, Fill.Vertical(Palette.Lighten(Palette.Stone, 0.3f), Palette.StoneDark));
+        art.RoundedRect(new Rect(14f, 14f, 72f, 72f), 8f, Fill.Vertical(Palette.Lighten(Palette.Stone, 0.15f), Palette.Stone), ShapeStyle.Plain);
+        art.Circle(new Vector2(26f, 70f), 3.5f, Palette.Darken(Palette.Stone, 0.25f), ShapeStyle.Plain);
+        art.Circle(new Vector2(72f, 30f), 2.5f, Palette.Darken(Palette.Stone, 0.25f), ShapeStyle.Plain);
     }
 
     /// <summary>The ball sits on the lower 90 pixels; the fuse curls up above it with a spark at its tip.</summary>

@@ -73,6 +73,23 @@ static class RopePrefabs
         return o;
     }
 
+    /// <summary>The iron ring a rope is tied to, at its fixed end.</summary>
+    public static TemplateNode Ring(Vector2 at)
+        => new TemplateNode("Ring").At(at).Scale(0.6f, 0.6f).With("SpriteRenderer", ("sprite", Asset(RopeArt.Ring)), ("sortingOrder", 21));
+
+    /// <summary>A square-cornered weight that keeps upright: a body of <paramref name="mass"/> filling <paramref name="size"/>.</summary>
+    public static TemplateNode Block(string id, string name, Vector2 at, Vector2 size, float mass, string sprite, string tag, string layer)
+        => new TemplateNode(name, id).Tag(tag).Layer(layer).At(at)
+            .With("Rigidbody2D", ("mass", Num(mass)), ("freezeRotation", true))
+            .With("BoxCollider2D", ("size", Vec(size)))
+            .With("SpriteRenderer", ("sprite", Asset(sprite)), ("drawMode", "Sliced"), ("size", Vec(size)), ("sortingOrder", 22));
+
+    /// <summary>A strip of spikes filling <paramref name="size"/> at <paramref name="at"/>: deadly to touch, solid to rest on.</summary>
+    public static TemplateNode Spikes(Vector2 at, Vector2 size)
+        => new TemplateNode("Spikes").Tag(LevelTags.TrapOther).Layer("Ground").At(at)
+            .With("BoxCollider2D", ("size", Vec(size)))
+            .With("SpriteRenderer", ("sprite", Asset(SpikeArt.Spikes)), ("drawMode", "Sliced"), ("size", Vec(size.x, size.y + 0.1f)), ("sortingOrder", 9));
+
     /// <summary>A round weight: a body of <paramref name="mass"/> drawn by <paramref name="sprite"/>.</summary>
     public static TemplateNode Weight(string id, string name, Vector2 at, float radius, float mass, string sprite,
         string tag = "Untagged", string layer = "Item")
