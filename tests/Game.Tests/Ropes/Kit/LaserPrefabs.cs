@@ -13,13 +13,13 @@ static class LaserPrefabs
     private static readonly string[] HitLayers = ["Default", "Ground", "Water", "Hero", "Hostage", "Pin", "Stone", "Lava", "IceWater", "Gas", "Enemy", "Item"];
 
     /// <summary>A gun at <paramref name="at"/> firing along <paramref name="angle"/> degrees (0 is to the right).</summary>
-    public static TemplateNode Gun(string id, Vector2 at, float angle)
+    public static TemplateNode Gun(string id, Vector2 at, float angle, float reach = Reach, string[]? layers = null)
         => new TemplateNode("LaserGun", id).Layer("Item").At(at).Turn(angle)
             .With("BoxCollider2D", ("size", Vec(0.9f, 0.5f)), ("offset", Vec(-0.03f, 0f)))
             .With("SpriteRenderer", ("sprite", Asset(LaserArt.Gun)), ("sortingOrder", 30))
             .With("LazeGunItem", ("rootShooter", Ref(id + "-muzzle")), ("rootShooter0", Ref(id + "-breech")),
                 ("effectLaze", Ref(id + "-glow")), ("effectDestroy", Ref(id + "-smoke")), ("render", Ref(id)),
-                ("beamLazePrefab", Ref(id + "-beam")), ("beamLength", Num(Reach)), ("hitLayers", Names(HitLayers)))
+                ("beamLazePrefab", Ref(id + "-beam")), ("beamLength", Num(reach)), ("hitLayers", Names(layers ?? HitLayers)))
             .Child(new TemplateNode("Muzzle", id + "-muzzle").At(MuzzleAhead, 0f))
             .Child(new TemplateNode("Breech", id + "-breech"))
             .Child(new TemplateNode("Glow", id + "-glow").Inactive().Scale(0.7f, 0.7f)
@@ -42,7 +42,7 @@ static class LaserPrefabs
     /// turned to give that direction; its glass is turned as if it reflected a beam coming in along
     /// <paramref name="inAngle"/>.
     /// </summary>
-    public static TemplateNode Mirror(string id, Vector2 at, float gunAngle, float inAngle, float outAngle)
+    public static TemplateNode Mirror(string id, Vector2 at, float gunAngle, float inAngle, float outAngle, string glassTag = LazeMirrorItem.Tag)
     {
         // A flipped free mirror sends the beam along 90 − θ, θ = (gun + 100 or 100 − gun) + 120 + the rod's angle.
         float rod = gunAngle < 90f ? -130f - gunAngle - outAngle : gunAngle - 130f - outAngle;
@@ -50,7 +50,7 @@ static class LaserPrefabs
         float glass = Mathf.Atan2(n.y, n.x) * Mathf.Rad2Deg;
         return new TemplateNode("Mirror", id).At(at).Turn(glass).Scale(1f, -1f)
             .With("LazeMirrorItem", ("positionType", "Free"), ("mirrorCollider", Ref(id + "-glass")), ("dynamicStick", Ref(id + "-rod")))
-            .Child(new TemplateNode("Glass", id + "-glass").Tag(LazeMirrorItem.Tag).Layer("Item")
+            .Child(new TemplateNode("Glass", id + "-glass").Tag(glassTag).Layer("Item")
                 .With("BoxCollider2D", ("size", Vec(0.16f, 0.92f)))
                 .With("SpriteRenderer", ("sprite", Asset(LaserArt.Mirror)), ("sortingOrder", 32)))
             .Child(new TemplateNode("Rod", id + "-rod").Turn(Normalised(rod - glass))
