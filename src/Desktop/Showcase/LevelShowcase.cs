@@ -9,7 +9,8 @@ namespace Vellimo.Desktop;
 /// </summary>
 public static class LevelShowcase
 {
-    public const int Levels = 8;
+    /// <summary>The levels shown here; the enemy levels between them have showcases of their own (<see cref="EnemyLevelShowcase"/>).</summary>
+    public static readonly IReadOnlyList<int> Levels = [.. Enumerable.Range(1, 8), .. Enumerable.Range(15, 4)];
 
     /// <summary>How a showcase plays its level.</summary>
     public enum Play { ByHand, Solution, Mistake }
@@ -23,7 +24,7 @@ public static class LevelShowcase
 
     public static IEnumerable<string> Register()
     {
-        for (int level = 1; level <= Levels; level++)
+        foreach (int level in Levels)
             foreach (Play play in Enum.GetValues<Play>())
             {
                 int n = level;

@@ -13,7 +13,13 @@ public static class ShowcaseScenes
         SceneManager.RegisterScene(PopupShowcase.Name, PopupShowcase.Build);
         SceneManager.RegisterScene(LoadingShowcase.Name, LoadingShowcase.Build);
         SceneManager.RegisterScene(AdvertShowcase.Name, AdvertShowcase.Build);
-        return new[] { EngineShowcase.Name, PhysicsShowcase.Name, InterfaceShowcase.Name, PopupShowcase.Name, LoadingShowcase.Name, AdvertShowcase.Name }
+        SceneManager.RegisterScene(AttacherShowcase.Name, AttacherShowcase.Build);
+        SceneManager.RegisterScene(LaserShowcase.Name, LaserShowcase.Build);
+        return new[]
+            {
+                EngineShowcase.Name, PhysicsShowcase.Name, InterfaceShowcase.Name, PopupShowcase.Name, LoadingShowcase.Name, AdvertShowcase.Name,
+                AttacherShowcase.Name, LaserShowcase.Name,
+            }
             .Concat(LevelShowcase.Register()).Concat(EnemyLevelShowcase.Register()).Concat(SeriesLevelShowcase.Register())
             .Concat(ResultShowcase.Register()).ToArray();
     }

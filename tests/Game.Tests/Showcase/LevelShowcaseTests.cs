@@ -7,7 +7,7 @@ namespace Vellimo.Game.Tests.Showcase;
 /// <summary>The level showcases played headless in the level scene: the recorded finger wins or loses each level as the recorded touches do.</summary>
 public sealed class LevelShowcaseTests
 {
-    public static TheoryData<int> Levels() => new(Enumerable.Range(1, LevelShowcase.Levels));
+    public static TheoryData<int> Levels() => new(LevelShowcase.Levels);
 
     /// <summary>Opens the showcase for a fresh player (the scope's): the recordings were made with the first hero and no pet.</summary>
     private static GameManager Open(GameManagerScope scope, int level, LevelShowcase.Play play)

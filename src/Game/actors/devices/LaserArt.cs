@@ -13,8 +13,8 @@ public static class LaserArt
     public const string Spark = "laser/spark";
     public const string Smoke = "laser/smoke";
 
-    public static readonly Color BeamGlow = new(1f, 0.18f, 0.25f, 0.55f);
-    public static readonly Color BeamCore = Color.Hex("#FFE9EE");
+    public static readonly Color BeamGlow = new(1f, 0.16f, 0.3f, 0.85f);
+    public static readonly Color BeamCore = Color.Hex("#FFF4F6");
     private static readonly Color Hull = Color.Hex("#6F7C8C");
     private static readonly Color Lens = Color.Hex("#FF4D6A");
     private static readonly Color Glass = Color.Hex("#BFEFFF");
@@ -29,8 +29,7 @@ public static class LaserArt
         SpriteCatalog.Register(Rod, 100, 24, art => art.RoundedRect(new Rect(3f, 5f, 94f, 14f), 7f,
             Fill.Vertical(Palette.Lighten(Palette.Gold, 0.3f), Palette.GoldDark)), border: new Vector4(16f, 0f, 16f, 0f));
         SpriteCatalog.Register(Spark, 64, 64, DrawSpark);
-        SpriteCatalog.Register(Smoke, 96, 96, art =>
-            art.Blob(new Vector2(48f, 50f), 36f, 0.22f, 6, 4, Fill.Vertical(Color.Hex("#F1EEF6"), Color.Hex("#A9A3B5"))));
+        SpriteCatalog.Register(Smoke, 110, 96, DrawSmoke);
     }
 
     /// <summary>The cannon points right: a rounded hull on a base, a barrel and a red lens at its mouth.</summary>
@@ -48,6 +47,23 @@ public static class LaserArt
         art.RoundedRect(new Rect(3f, 3f, 18f, 94f), 8f, Fill.Vertical(Color.Hex("#E4E9EE"), Color.Hex("#8C96A1")));
         art.RoundedRect(new Rect(7f, 8f, 10f, 84f), 5f, Fill.Vertical(Palette.Lighten(Glass, 0.4f), Glass), ShapeStyle.Plain);
         art.RoundedRect(new Rect(9f, 14f, 3f, 50f), 1.5f, Palette.White, ShapeStyle.Plain);
+    }
+
+    /// <summary>A cartoon puff: four round billows run together under one outline.</summary>
+    private static void DrawSmoke(ArtKit art)
+    {
+        (float X, float Y, float R)[] billows = [(34f, 58f, 24f), (58f, 40f, 28f), (80f, 60f, 22f), (56f, 68f, 22f)];
+        SkiaSharp.SKPath puff = ArtKit.EllipsePath(new Rect(billows[0].X - billows[0].R, billows[0].Y - billows[0].R, 2f * billows[0].R, 2f * billows[0].R));
+        for (int i = 1; i < billows.Length; i++)
+        {
+            (float x, float y, float r) = billows[i];
+            using SkiaSharp.SKPath circle = ArtKit.EllipsePath(new Rect(x - r, y - r, 2f * r, 2f * r));
+            SkiaSharp.SKPath joined = puff.Op(circle, SkiaSharp.SKPathOp.Union)!;
+            puff.Dispose();
+            puff = joined;
+        }
+        art.Shape(puff, Fill.Vertical(Color.Hex("#FAF8FC"), Color.Hex("#B4AEC0")));
+        puff.Dispose();
     }
 
     private static void DrawSpark(ArtKit art)

@@ -1,0 +1,39 @@
+using Vellimo.Desktop;
+using Vellimo.Engine;
+
+namespace Vellimo.Game.Tests.Showcase;
+
+/// <summary>The attacher and laser showcases played headless: each shows what it says it shows.</summary>
+public sealed class DeviceShowcaseTests : IDisposable
+{
+    private readonly HeadlessHost host = new(540, 960);
+
+    public DeviceShowcaseTests() => ShowcaseScenes.Register();
+
+    public void Dispose() => host.Dispose();
+
+    private void Play(string scene, float seconds)
+    {
+        SceneManager.LoadScene(scene);
+        host.StepSeconds(seconds);
+    }
+
+    [Fact]
+    public void The_attacher_showcase_ties_every_weight_and_its_markers_go()
+    {
+        Play(AttacherShowcase.Name, 1f);
+
+        Assert.Empty(EngineObject.FindObjectsOfType<Attacher>());
+        foreach (string weight in new[] { "Bomb", "Boulder", "Cage" })
+            Assert.InRange(GameObject.Find(weight)!.transform.position.y, -1f, 5f);
+    }
+
+    [Fact]
+    public void The_laser_showcase_bends_the_beam_over_two_mirrors_down_onto_the_enemy()
+    {
+        Play(LaserShowcase.Name, 2f);
+
+        Assert.Equal(EnemyBase.CHAR_STATE.DIE, EngineObject.FindObjectOfType<EnemyMelee>()!._charStage);
+        Assert.Equal(EUnitState.Playing, PlayerManager.Instance!.state);
+    }
+}
