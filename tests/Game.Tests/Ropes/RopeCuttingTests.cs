@@ -230,4 +230,50 @@ public sealed class RopeCuttingTests : IDisposable
         stage.Host.Step();
         Assert.Equal(2, Ropes().Length);
     }
+
+    [Fact]
+    public void A_swipe_that_crosses_a_pin_before_a_rope_pulls_the_pin_and_leaves_the_rope()
+    {
+        stage.Play(Maps.Root("Both", MapLevelManager.QUEST_TYPE.SAVE_HOSTAGE)
+            .Child(Rope("rope", new RopeSpec(new Vector2(1f, 3f), new Vector2(1f, 0f))))
+            .Child(Prefabs.Pin("pin", new Vector2(0f, 1.5f), StickBarrier.MOVETYPE.UP, 2f)));
+        StickBarrier pin = stage.Map!.GetComponentInChildren<StickBarrier>()!;
+
+        stage.Swipe(new Vector2(-1f, 1.5f), new Vector2(2f, 1.5f), frames: 1);
+
+        Assert.True(pin.beginMove);
+        Assert.Single(Ropes());
+    }
+
+    [Fact]
+    public void The_finger_catcher_drives_the_slicer_from_press_to_release_and_forgets_the_finger_when_disabled()
+    {
+        HangingBoulder();
+        var root = new GameObject("LevelRoot").AddComponent<LevelRoot>();
+        root.slicer = new GameObject("Slicer").AddComponent<FingerSlicer>();
+        root.slicer.ropeLayer = LayerMask.GetMask("Rope");
+        root.slicer.Activate();
+        stage.Manager.Root = root;
+        stage.Touch.enabled = false;
+        InputCatcher catcher = stage.Manager.gameObject.AddComponent<InputCatcher>();
+
+        stage.Host.PointerDown(stage.ToScreen(new Vector2(-1f, 3f)));
+        stage.Host.Step();
+        Assert.True(root.slicer.isSlicing);
+        Assert.InRange(Vector2.Distance(root.slicer.transform.position, new Vector2(-1f, 3f)), 0f, 0.01f);
+        stage.Host.PointerMove(stage.ToScreen(new Vector2(1f, 3f)));
+        stage.Host.Step();
+        Assert.Equal(2, Ropes().Length);
+
+        stage.Host.PointerUp(stage.ToScreen(new Vector2(1f, 3f)));
+        stage.Host.Step();
+        Assert.False(root.slicer.isSlicing);
+        Assert.Null(InputCatcher.currentFinger);
+
+        stage.Host.PointerDown(stage.ToScreen(new Vector2(-1f, 2f)));
+        stage.Host.Step();
+        catcher.enabled = false;
+        Assert.Null(InputCatcher.currentFinger);
+        Assert.False(root.slicer.isSlicing);
+    }
 }
