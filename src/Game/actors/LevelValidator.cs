@@ -4,8 +4,8 @@ using System.Text;
 /// Checks a loaded level map before it is played, beyond what its file's format already checks: the map has
 /// its manager and its physics and exactly one hero; the references the actors need are set; the key-pin list holds exactly
 /// the key pins; room items name a room and an item that exist; enemies, traps, turrets and devices point
-/// where they must (<see cref="ActorReferences"/>). The first fault is reported naming the file,
-/// the object and the field.
+/// where they must (<see cref="ActorReferences"/>); ropes, attachers and lasers can work. The first fault is
+/// reported naming the file, the object and the field.
 /// </summary>
 public static class LevelValidator
 {
@@ -66,6 +66,8 @@ public static class LevelValidator
         }
         KeyPins(file, map, manager);
         ActorReferences.Validate(map, file);
+        RopeValidator.Validate(map, file);
+        LaserValidator.Validate(map, file);
     }
 
     private static void KeyPins(string file, GameObject map, MapLevelManager manager)

@@ -53,10 +53,6 @@ public sealed class DeviceValidatorTests : IDisposable
     public void Every_shipped_level_with_ropes_or_lasers_passes()
     {
         foreach (string level in new[] { "Level9", "Level10", "Level11", "Level12" })
-        {
-            GameObject map = Resources.Load<GameObject>(level)!;
-            RopeValidator.Validate(map, level + ".json");
-            LaserValidator.Validate(map, level + ".json");
-        }
+            LevelValidator.Validate(Resources.Load<GameObject>(level)!, level + ".json");
     }
 }

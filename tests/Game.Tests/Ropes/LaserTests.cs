@@ -185,10 +185,9 @@ public sealed class LaserTests : IDisposable
         Assert.Equal(12f, legacy.GetComponent<LazeGunItem>()!.beamLength);
 
         stage.Play(Map()
-            .Child(LaserPrefabs.Gun("gun", new Vector2(-3f, 0f), 0f))
+            .Child(LaserPrefabs.Gun("gun", new Vector2(-3f, 0f), 0f, layers: ["Item"]))
             .Child(Prefabs.Wall(new Vector2(1f, 0f), new Vector2(0.6f, 3f))));
         LazeGunItem gun = stage.Map!.GetComponentInChildren<LazeGunItem>()!;
-        gun.hitLayers = LayerMask.GetMask("Item");
         stage.Host.Step(2);
         Assert.Equal(0, Beams().Single().positionCount);
 

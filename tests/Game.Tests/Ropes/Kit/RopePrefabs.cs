@@ -21,6 +21,8 @@ static class RopePrefabs
         public string[] Nodes { get; init; } = [RopeNodeTemplates.RopeNodeName];
         public bool Line { get; init; } = true;
         public bool Bridges { get; init; }
+        /// <summary>How far each joint bends either way, in degrees: loose enough that a piece cut free folds.</summary>
+        public float Bend { get; init; } = 25f;
     }
 
     /// <summary>A rope object at the origin of its map: its polyline is written in map space.</summary>
@@ -32,6 +34,7 @@ static class RopePrefabs
             ("midPoints", new JsonArray(spec.Mid.Select(p => Vec(p.x, p.y, 0f)).ToArray())),
             ("fixEnd1", spec.Fix1.ToString()), ("fixEnd2", spec.Fix2.ToString()),
             ("ropeNodePrefabs", new JsonArray(spec.Nodes.Select(Asset).ToArray())),
+            ("jointAngleLimits", Vec(-spec.Bend, spec.Bend)),
         };
         if (spec.Smoothness != 0f) maker.Add(("smoothness", Num(spec.Smoothness)));
         if (spec.Scale != 1f) maker.Add(("scale", Num(spec.Scale)));

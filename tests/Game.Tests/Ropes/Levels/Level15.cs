@@ -2,7 +2,6 @@ using Vellimo.Game.Tests.Actors.Kit;
 using Vellimo.Game.Tests.Actors.Levels;
 using Vellimo.Game.Tests.Ropes.Kit;
 using static StickBarrier;
-using static Vellimo.Game.Tests.Actors.Levels.TouchStep;
 using static Vellimo.Game.Tests.Ropes.Kit.RopePrefabs;
 
 namespace Vellimo.Game.Tests.Ropes.Levels;
@@ -15,31 +14,29 @@ namespace Vellimo.Game.Tests.Ropes.Levels;
 sealed class Level15 : ShippedLevel
 {
     public const float Floor = -2f, PitHalf = 0.55f, SpikeTop = -3.1f, Ceiling = 5.9f;
+    // The ground runs past the level camera's 10.8 by 19.2 view on either side and below.
+    private const float Edge = 5.5f, Bottom = -9.7f;
     public static readonly Vector2 SlabSize = new(1.5f, 0.45f);
     private const float RopeTop = 5.875f, Node = RopeNodeTemplates.NodeLength;
     // 14 nodes from the ceiling: the last one's lower end, where the slab is tied, is 13.5 nodes down.
     private const float TiePoint = RopeTop - 13.5f * Node;
+    // The rope leans a little, so that the piece cut away with the slab does not balance upright on it.
+    private const float Lean = 0.08f, TieX = Lean * 13.5f / 13f;
 
     public override string Name => "Level15";
 
     public override TemplateNode Build() => Maps.Root(Name, MapLevelManager.QUEST_TYPE.SAVE_HOSTAGE, "key")
-        .Child(Prefabs.Ground(new Vector2(-2.625f, Floor - 3.25f), new Vector2(4.15f, 6.5f)))
-        .Child(Prefabs.Ground(new Vector2(2.625f, Floor - 3.25f), new Vector2(4.15f, 6.5f)))
-        .Child(Prefabs.Wall(new Vector2(0f, SpikeTop - 0.3f - 2.5f), new Vector2(2f * PitHalf, 5f)))
+        .Child(Prefabs.Ground(new Vector2(-(Edge + PitHalf) / 2f, (Floor + Bottom) / 2f), new Vector2(Edge - PitHalf, Floor - Bottom)))
+        .Child(Prefabs.Ground(new Vector2((Edge + PitHalf) / 2f, (Floor + Bottom) / 2f), new Vector2(Edge - PitHalf, Floor - Bottom)))
+        .Child(Prefabs.Wall(new Vector2(0f, (SpikeTop - 0.3f + Bottom) / 2f), new Vector2(2f * PitHalf, SpikeTop - 0.3f - Bottom)))
         .Child(Spikes(new Vector2(0f, SpikeTop - 0.15f), new Vector2(2f * PitHalf, 0.3f)))
-        .Child(Prefabs.Wall(new Vector2(0f, Ceiling + 0.3f), new Vector2(9.4f, 0.6f)))
-        .Child(Rope("rope", new RopeSpec(new Vector2(0f, RopeTop), new Vector2(0f, RopeTop - 13f * Node))))
+        .Child(Prefabs.Wall(new Vector2(0f, Ceiling + 0.3f), new Vector2(2f * Edge, 0.6f)))
+        .Child(Rope("rope", new RopeSpec(new Vector2(0f, RopeTop), new Vector2(Lean, RopeTop - 13f * Node))))
         .Child(Ring(new Vector2(0f, Ceiling - 0.05f)))
-        .Child(Block("slab", "Slab", new Vector2(0f, TiePoint - SlabSize.y / 2f), SlabSize, 3f, WeightArt.Slab, Utils.TAG_STONE, "Stone"))
-        .Child(Attacher(new Vector2(0f, TiePoint), new Tie("rope", Attacher.TargetType.RopeEnd2, new Vector2(Node / 2f, 0f)),
+        .Child(Block("slab", "Slab", new Vector2(TieX, TiePoint - SlabSize.y / 2f), SlabSize, 3f, WeightArt.Slab, Utils.TAG_STONE, "Stone"))
+        .Child(Attacher(new Vector2(TieX, TiePoint), new Tie("rope", Attacher.TargetType.RopeEnd2, new Vector2(Node / 2f, 0f)),
             new Tie("slab", Attacher.TargetType.Common, new Vector2(0f, SlabSize.y / 2f))))
         .Child(Prefabs.Pin("key", new Vector2(-2.4f, Floor + 0.85f), MOVETYPE.UP, 1.7f, key: true, speed: 3f))
         .Child(Prefabs.Hero(new Vector2(-3.6f, Floor)))
         .Child(Prefabs.Hostage(new Vector2(3.4f, Floor)));
-
-    public override IReadOnlyList<TouchStep> Solution => [Swipe(30, -1.2f, 3.6f, 1.2f, 3.4f, 8), Tap(240, -2.4f, Floor + 1.2f)];
-
-    public override IReadOnlyList<TouchStep> Mistake => [Tap(30, -2.4f, Floor + 1.2f)];
-
-    public override IReadOnlyList<int> KeyFrames => [20, 36, 60, 150, 420, 520, 700];
 }

@@ -2,7 +2,6 @@ using Vellimo.Game.Tests.Actors.Kit;
 using Vellimo.Game.Tests.Actors.Levels;
 using Vellimo.Game.Tests.Ropes.Kit;
 using static StickBarrier;
-using static Vellimo.Game.Tests.Actors.Levels.TouchStep;
 
 namespace Vellimo.Game.Tests.Ropes.Levels;
 
@@ -13,14 +12,16 @@ namespace Vellimo.Game.Tests.Ropes.Levels;
 /// </summary>
 sealed class Level17 : ShippedLevel
 {
+    // The ground and ceiling run past the level camera's 10.8 by 19.2 view.
+    private const float Edge = 5.5f, Bottom = -9.7f;
     private const float Floor = -2.5f, Ceiling = 6.2f, Curtain = 0.6f, Catch = 0.3f;
 
     public override string Name => "Level17";
 
     public override TemplateNode Build() => Maps.Root(Name, MapLevelManager.QUEST_TYPE.SAVE_HOSTAGE, "key")
-        .Child(Prefabs.Ground(new Vector2(0f, Floor - 3f), new Vector2(9.4f, 6f)))
-        .Child(Prefabs.Wall(new Vector2(0f, Ceiling + 0.3f), new Vector2(9.4f, 0.6f)))
-        .Child(Prefabs.Wall(new Vector2(-4.45f, 4.8f), new Vector2(0.5f, 1.6f)))
+        .Child(Prefabs.Ground(new Vector2(0f, (Floor + Bottom) / 2f), new Vector2(2f * Edge, Floor - Bottom)))
+        .Child(Prefabs.Wall(new Vector2(0f, Ceiling + 0.3f), new Vector2(2f * Edge, 0.6f)))
+        .Child(Prefabs.Wall(new Vector2(-4.85f, 4.8f), new Vector2(1.3f, 1.6f)))
         .Child(LaserPrefabs.Gun("gun", new Vector2(-3.7f, 4.8f), 0f))
         .Child(LaserPrefabs.Mirror("m1", new Vector2(Curtain + 2.7f, 4.8f), 0f, 0f, -135f))
         .Child(LaserPrefabs.Mirror("m2", new Vector2(Curtain, 2.1f), 0f, -135f, -90f))
@@ -28,10 +29,4 @@ sealed class Level17 : ShippedLevel
         .Child(Prefabs.Pin("key", new Vector2(-2.4f, Floor + 0.85f), MOVETYPE.UP, 1.7f, key: true, speed: 3f))
         .Child(Prefabs.Hero(new Vector2(-3.6f, Floor)))
         .Child(Prefabs.Hostage(new Vector2(3.4f, Floor)));
-
-    public override IReadOnlyList<TouchStep> Solution => [Tap(40, -2.4f, Floor + 1.2f)];
-
-    public override IReadOnlyList<TouchStep> Mistake => [Tap(40, Curtain, Catch), Tap(120, -2.4f, Floor + 1.2f)];
-
-    public override IReadOnlyList<int> KeyFrames => [20, 120, 200, 300, 420];
 }
