@@ -11,8 +11,7 @@ namespace Vellimo.Bench.Ropes;
 /// Each frame is one physics step of 1/50 s, the heavier case of the 60 Hz frame. Each measured run starts
 /// from a fresh copy of the map, the ropes let go from the slant they were laid in and the water still
 /// falling, and steps through its first three seconds. Target: at most 4 ms a frame. The ropes alone and the
-/// water alone are measured too, and the water's bodies in a bare Aether world, sensors included: the
-/// sensing triggers are what the physics library itself pays most for.
+/// water alone are measured too, and the water's bodies in a bare Aether world.
 /// </summary>
 [MemoryDiagnoser]
 [InvocationCount(1, 1)]
@@ -37,7 +36,10 @@ public class RopeLevelBenchmark
             Body b = bare.CreateBody(new AVector2(p.x, p.y), 0f, BodyType.Dynamic);
             b.FixedRotation = true;
             b.CreateCircle(Radius, 1f);
-            b.CreateCircle(Radius * 1.25f, 0f).IsSensor = true;
+            // Water's sense meets only lava, ice water and stone, none of which is here: it pairs with nothing.
+            Fixture sense = b.CreateCircle(Radius * 1.25f, 0f);
+            sense.IsSensor = true;
+            sense.CollidesWith = Category.None;
         }
         bare.Step(Frame);
     }
@@ -154,7 +156,7 @@ public class RopeLevelBenchmark
         return body;
     }
 
-    /// <summary>A container laying 300 water particles, each a body, its collider and its wider sensing trigger, like a level's.</summary>
+    /// <summary>A container laying 300 water particles as a level's are: a body and its collider, and a child that senses on water's layer.</summary>
     private static void Water(Transform parent)
     {
         var container = new GameObject("Water", parent);
@@ -163,16 +165,19 @@ public class RopeLevelBenchmark
         drop.SetActive(false);
         var body = drop.AddComponent<Rigidbody2D>();
         body.freezeRotation = true;
+        body.sharedMaterial = Resources.Load<PhysicsMaterial2D>("LiquidMaterial");
         var solid = drop.AddComponent<CircleCollider2D>();
         solid.radius = Radius;
-        var sense = drop.AddComponent<CircleCollider2D>();
-        sense.radius = Radius * 1.25f;
-        sense.isTrigger = true;
+        WaterCollison water = drop.AddComponent<WaterCollison>();
+        var sense = new GameObject("Sense", drop.transform) { layer = LevelLayers.WaterSense };
+        var trigger = sense.AddComponent<CircleCollider2D>();
+        trigger.radius = Radius * 1.25f;
+        trigger.isTrigger = true;
+        sense.AddComponent<ChildUnit>().myUnit = water;
         var look = new GameObject("Body", drop.transform).AddComponent<SpriteRenderer>();
         look.sprite = SpriteCatalog.Get(LiquidArt.Water);
         var stone = new GameObject("Stone", drop.transform).AddComponent<SpriteRenderer>();
         stone.gameObject.SetActive(false);
-        WaterCollison water = drop.AddComponent<WaterCollison>();
         water.sp = look;
         water.rid = body;
         water.colliderBegin = solid;
