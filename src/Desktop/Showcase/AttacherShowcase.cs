@@ -17,7 +17,7 @@ public static class AttacherShowcase
 
     public static void Build()
     {
-        GameManager manager = DeviceShowcaseStage.Stage(out _);
+        GameManager manager = DeviceShowcaseStage.Stage();
         GameObject map = GameObject.CreateTemplate("Attachers");
         map.AddComponent<MapLevelManager>();
         Block(map.transform, DeviceArt.Wall, new Vector2(0f, Ceiling + 0.3f), new Vector2(9.4f, 0.6f));

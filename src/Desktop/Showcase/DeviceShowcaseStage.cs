@@ -14,8 +14,8 @@ public static class DeviceShowcaseStage
 {
     public const float CameraSize = 9.6f;
 
-    /// <summary>The stage without a map, seen by <paramref name="view"/>; <see cref="Play"/> puts one in.</summary>
-    public static GameManager Stage(out Camera view)
+    /// <summary>The stage without a map; <see cref="Play"/> puts one in.</summary>
+    public static GameManager Stage()
     {
         ShowcaseArt.Register();
         LevelLayers.ApplyCollisionMatrix();
@@ -24,7 +24,6 @@ public static class DeviceShowcaseStage
         Camera camera = cameraObject.AddComponent<Camera>();
         camera.orthographicSize = CameraSize;
         camera.backgroundColor = Palette.Sky;
-        view = camera;
         Backdrop(ShowcaseArt.Sky, Vector2.zero, -100, 1.1f);
         Backdrop(ShowcaseArt.Cloud, new Vector2(-2.6f, 7.1f), -90, 0.8f);
         Backdrop(ShowcaseArt.Cloud, new Vector2(3.1f, 3.2f), -90, 0.6f);

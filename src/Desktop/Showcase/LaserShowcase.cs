@@ -16,12 +16,11 @@ public static class LaserShowcase
     public static void Build()
     {
         DeviceShowcaseArt.Register();
-        GameManager manager = DeviceShowcaseStage.Stage(out Camera view);
+        GameManager manager = DeviceShowcaseStage.Stage();
         DeviceShowcaseStage.Play(manager, Resources.Load<GameObject>("Level11")!);
         Enemy(EnemyAt);
         RecordedFinger finger = manager.gameObject.AddComponent<RecordedFinger>();
         finger.touches = [new TouchRecord { frame = 60, at = BeamPin }];
-        finger.view = view;
         manager.GetComponent<TouchManager>()!.finger = finger;
     }
 

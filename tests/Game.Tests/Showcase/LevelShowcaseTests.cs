@@ -13,6 +13,8 @@ public sealed class LevelShowcaseTests
     private static GameManager Open(GameManagerScope scope, int level, LevelShowcase.Play play)
     {
         PlayerManager.Instance = null;
+        // The shipped configuration, which authors every shipped map, not a smaller one an earlier test left.
+        Config.Instance = null;
         ShowcaseScenes.Register();
         SceneManager.LoadScene(LevelShowcase.Name(level, play));
         Assert.True(scope.Services.StepUntil(() => GameManager.instance is { gameState: GameManager.GAMESTATE.PLAYING }));
