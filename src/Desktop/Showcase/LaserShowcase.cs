@@ -11,7 +11,7 @@ namespace Vellimo.Desktop;
 public static class LaserShowcase
 {
     public const string Name = "LaserShowcase";
-    public static readonly Vector2 EnemyAt = new(0.6f, -2.5f), BeamPin = new(0.6f, 0.3f);
+    public static readonly Vector2 EnemyAt = new(0.6f, -2.5f), BeamPin = new(0.6f, -0.3f);
 
     public static void Build()
     {

@@ -13,11 +13,11 @@ namespace Vellimo.Game.Tests.Ropes.Levels;
 /// </summary>
 sealed class Level15 : ShippedLevel
 {
-    public const float Floor = -2f, PitHalf = 0.55f, SpikeTop = -3.1f, Ceiling = 5.9f;
+    public const float Floor = -2f, PitHalf = 0.55f, SpikeTop = -3.1f, Ceiling = 4.6f;
     // The ground runs past the level camera's 10.8 by 19.2 view on either side and below.
     private const float Edge = 5.5f, Bottom = -9.7f;
     public static readonly Vector2 SlabSize = new(1.5f, 0.45f);
-    private const float RopeTop = 5.875f, Node = RopeNodeTemplates.NodeLength;
+    private const float RopeTop = 4.575f, Node = RopeNodeTemplates.NodeLength;
     // 14 nodes from the ceiling: the last one's lower end, where the slab is tied, is 13.5 nodes down.
     private const float TiePoint = RopeTop - 13.5f * Node;
     // The rope leans a little, so that the piece cut away with the slab does not balance upright on it.

@@ -13,10 +13,10 @@ namespace Vellimo.Game.Tests.Ropes.Levels;
 /// </summary>
 sealed class Level16 : ShippedLevel
 {
-    private const float Floor = -2f, PitLeft = -1.2f, PitRight = 1.8f, PitFloor = -4.2f, TankFloor = 0.4f, Ceiling = 5.9f;
+    private const float Floor = -2f, PitLeft = -1.2f, PitRight = 1.8f, PitFloor = -4.2f, TankFloor = 0.4f, Ceiling = 4.6f;
     // The ground runs past the level camera's 10.8 by 19.2 view on either side and below.
     private const float Edge = 5.5f, Bottom = -9.7f;
-    private const float Node = RopeNodeTemplates.NodeLength, RopeX = 0.9f, RopeTop = 5.875f, Nodes = 14;
+    private const float Node = RopeNodeTemplates.NodeLength, RopeX = 0.9f, RopeTop = 4.575f, Nodes = 14;
     private const float TiePoint = RopeTop - (Nodes - 0.5f) * Node, ChestTop = 0.84f;
     // The rope leans a little, so that the piece cut away with the chest does not balance upright on it.
     private const float Lean = 0.08f, TieX = RopeX + Lean * (Nodes - 0.5f) / (Nodes - 1f);
