@@ -17,7 +17,7 @@ public static class LaserShowcase
     {
         DeviceShowcaseArt.Register();
         GameManager manager = DeviceShowcaseStage.Stage();
-        DeviceShowcaseStage.Play(manager, Resources.Load<GameObject>("Level11")!);
+        DeviceShowcaseStage.Play(manager, Resources.Load<GameObject>("Level17")!);
         Enemy(EnemyAt);
         RecordedFinger finger = manager.gameObject.AddComponent<RecordedFinger>();
         finger.touches = [new TouchRecord { frame = 60, at = BeamPin }];

@@ -33,7 +33,7 @@ public sealed class DeviceShowcaseTests : IDisposable
     {
         Play(LaserShowcase.Name, 2f);
 
-        Assert.Equal(EnemyBase.CHAR_STATE.DIE, EngineObject.FindObjectOfType<EnemyMelee>()!._charStage);
+        Assert.Equal(EnemyBase.CHAR_STATE.DIE, EngineObject.FindObjectOfType<EnemyMelee>()!.charStage);
         Assert.Equal(EUnitState.Playing, PlayerManager.Instance!.state);
     }
 }

@@ -193,7 +193,7 @@ public partial class LazeGunItem : BaseItem
     /// <summary>What the beam does to what it ends on: a living enemy, hero or hostage dies (unless it drank holy water), otherwise a gun breaks.</summary>
     public void OnLazeAttack(Collider2D collider2D, Vector3 point)
     {
-        if (collider2D.GetComponentInParent<EnemyBase>() is { } enemy && enemy._charStage != EnemyBase.CHAR_STATE.DIE && !enemy.IsTakeHolyWater)
+        if (collider2D.GetComponentInParent<EnemyBase>() is { } enemy && enemy.charStage != EnemyBase.CHAR_STATE.DIE && !enemy.IsTakeHolyWater)
         {
             KillEffect(point);
             enemy.OnDie(EDieReason.Normal);
@@ -296,7 +296,7 @@ public partial class LazeGunItem : BaseItem
         return best;
     }
 
-    private static bool IsDeadEnemy(Collider2D c) => c.GetComponentInParent<EnemyBase>() is { _charStage: EnemyBase.CHAR_STATE.DIE };
+    private static bool IsDeadEnemy(Collider2D c) => c.GetComponentInParent<EnemyBase>() is { charStage: EnemyBase.CHAR_STATE.DIE };
 
     private static bool IsDeadCharacter(Collider2D c)
         => IsDeadEnemy(c)
