@@ -10,7 +10,7 @@ namespace Vellimo.Desktop;
 public static class LevelShowcase
 {
     /// <summary>The levels shown here; the enemy levels between them have showcases of their own (<see cref="EnemyLevelShowcase"/>).</summary>
-    public static readonly IReadOnlyList<int> Levels = [.. Enumerable.Range(1, 8), .. Enumerable.Range(15, 4)];
+    public static readonly IReadOnlyList<int> Levels = [.. Enumerable.Range(1, 8), .. Enumerable.Range(15, 5)];
 
     /// <summary>How a showcase plays its level.</summary>
     public enum Play { ByHand, Solution, Mistake }

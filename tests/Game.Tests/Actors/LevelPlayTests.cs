@@ -14,7 +14,7 @@ public sealed class LevelPlayTests
     private const int PlayLimit = 60 * 40;
 
     private static readonly ShippedLevel[] All = [new Level1(), new Level2(), new Level3(), new Level4(), new Level5(), new Level6(), new Level7(), new Level8(),
-        new Level15(), new Level16(), new Level17(), new Level18()];
+        new Level15(), new Level16(), new Level17(), new Level18(), new Level19()];
 
     public static TheoryData<string> Names() => new(All.Select(l => l.Name));
 
@@ -36,8 +36,16 @@ public sealed class LevelPlayTests
         using var stage = new LevelStage();
         Play(stage, name, recording.solution, recording.pictures);
 
-        Assert.Equal(GameManager.GAMESTATE.WIN, stage.Manager.gameState);
         Assert.True(stage.ResultReported);
+        if (stage.Map!.questType == MapLevelManager.QUEST_TYPE.KILL)
+        {
+            // The last enemy's death wins a kill quest through the map's report; the game state stays PLAYING.
+            Assert.Empty(stage.Map.lstAllEnemies);
+            Assert.Equal(GameManager.GAMESTATE.PLAYING, stage.Manager.gameState);
+            Assert.NotEqual(EUnitState.Die, PlayerManager.Instance!.state);
+            return;
+        }
+        Assert.Equal(GameManager.GAMESTATE.WIN, stage.Manager.gameState);
         Assert.Equal(EUnitState.Win, PlayerManager.Instance!.state);
     }
 

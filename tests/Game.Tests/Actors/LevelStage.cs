@@ -55,8 +55,11 @@ sealed class LevelStage : IDisposable
     public MapLevelManager Play(TemplateNode map) => Play(Json.Load(map));
 
     /// <summary>Whether the level controller has accepted a result (the map's win or lose report) in this attempt.</summary>
-    public bool ResultReported => (bool)typeof(GameManager)
-        .GetField("_resultReported", System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.NonPublic)!.GetValue(Manager)!;
+    public bool ResultReported => Reported(Manager);
+
+    /// <summary>Whether <paramref name="manager"/> has accepted a result in this attempt.</summary>
+    public static bool Reported(GameManager manager) => (bool)typeof(GameManager)
+        .GetField("_resultReported", System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.NonPublic)!.GetValue(manager)!;
 
     public Vector2 ToScreen(Vector2 world) => Camera.WorldToScreenPoint(world);
 

@@ -52,7 +52,7 @@ public sealed class DeviceValidatorTests : IDisposable
     [Fact]
     public void Every_shipped_level_with_ropes_or_lasers_passes()
     {
-        foreach (string level in new[] { "Level15", "Level16", "Level17", "Level18" })
+        foreach (string level in new[] { "Level15", "Level16", "Level17", "Level18", "Level19" })
             LevelValidator.Validate(Resources.Load<GameObject>(level)!, level + ".json");
     }
 }

@@ -1,5 +1,6 @@
 using Vellimo.Desktop;
 using Vellimo.Engine;
+using Vellimo.Game.Tests.Actors;
 using Vellimo.Game.Tests.Level;
 
 namespace Vellimo.Game.Tests.Showcase;
@@ -29,6 +30,14 @@ public sealed class LevelShowcaseTests
         GameManager manager = Open(scope, level, LevelShowcase.Play.Solution);
         Assert.StartsWith($"Level{level}", manager.mapLevel!.name);
 
+        if (manager.mapLevel.questType == MapLevelManager.QUEST_TYPE.KILL)
+        {
+            // The last enemy's death wins a kill quest through the map's report; the game state stays PLAYING.
+            Assert.True(scope.Host.RunUntil(() => LevelStage.Reported(manager), 60 * 40));
+            Assert.Empty(manager.mapLevel.lstAllEnemies);
+            Assert.NotEqual(EUnitState.Die, PlayerManager.Instance!.state);
+            return;
+        }
         Assert.True(scope.Host.RunUntil(() => PlayerManager.Instance is { state: EUnitState.Win }, 60 * 40));
         Assert.Equal(GameManager.GAMESTATE.WIN, manager.gameState);
     }
