@@ -8,7 +8,7 @@ namespace Vellimo.Desktop;
 /// <summary>
 /// A map built in code set up as the level scene plays a level, for the device showcases: a camera on the
 /// portrait play area over a sky, the level controller in test mode, touch input that reaches pins and
-/// ropes, and the level's rope slicer with its finger trail.
+/// ropes with the finger's trail, and the level's rope slicer with its own trail.
 /// </summary>
 public static class DeviceShowcaseStage
 {
@@ -32,7 +32,10 @@ public static class DeviceShowcaseStage
         GameManager manager = controller.AddComponent<GameManager>();
         manager.isTest = true;
         manager.matStone = Resources.Load<PhysicsMaterial2D>("StoneMaterial");
-        controller.AddComponent<TouchManager>().lmTouch = (1 << LevelLayers.Pin) | (1 << LevelLayers.Rope);
+        TouchManager touch = controller.AddComponent<TouchManager>();
+        touch.lmTouch = (1 << LevelLayers.Pin) | (1 << LevelLayers.Rope);
+        touch.slicerPrefab = LevelShowcase.FingerTrail();
+        manager.canUseTrail = true;
 
         var root = new GameObject("LevelRoot").AddComponent<LevelRoot>();
         var slicerObject = new GameObject("Slicer", root.transform);

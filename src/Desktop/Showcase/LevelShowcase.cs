@@ -46,7 +46,7 @@ public static class LevelShowcase
     }
 
     /// <summary>A short white streak that follows the finger.</summary>
-    private static TrailRenderer FingerTrail()
+    public static TrailRenderer FingerTrail()
     {
         GameObject template = GameObject.CreateTemplate("Finger trail");
         TrailRenderer trail = template.AddComponent<TrailRenderer>();

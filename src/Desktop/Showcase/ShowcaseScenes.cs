@@ -15,10 +15,11 @@ public static class ShowcaseScenes
         SceneManager.RegisterScene(AdvertShowcase.Name, AdvertShowcase.Build);
         SceneManager.RegisterScene(AttacherShowcase.Name, AttacherShowcase.Build);
         SceneManager.RegisterScene(LaserShowcase.Name, LaserShowcase.Build);
+        SceneManager.RegisterScene(RopeCutShowcase.Name, RopeCutShowcase.Build);
         return new[]
             {
                 EngineShowcase.Name, PhysicsShowcase.Name, InterfaceShowcase.Name, PopupShowcase.Name, LoadingShowcase.Name, AdvertShowcase.Name,
-                AttacherShowcase.Name, LaserShowcase.Name,
+                AttacherShowcase.Name, LaserShowcase.Name, RopeCutShowcase.Name,
             }
             .Concat(LevelShowcase.Register()).Concat(EnemyLevelShowcase.Register()).Concat(SeriesLevelShowcase.Register())
             .Concat(ResultShowcase.Register()).ToArray();

@@ -3,7 +3,7 @@ using Vellimo.Engine;
 
 namespace Vellimo.Game.Tests.Showcase;
 
-/// <summary>The attacher and laser showcases played headless: each shows what it says it shows.</summary>
+/// <summary>The attacher, laser and rope-cut showcases played headless: each shows what it says it shows.</summary>
 public sealed class DeviceShowcaseTests : IDisposable
 {
     private readonly HeadlessHost host = new(540, 960);
@@ -35,5 +35,20 @@ public sealed class DeviceShowcaseTests : IDisposable
 
         Assert.Equal(EnemyBase.CHAR_STATE.DIE, EngineObject.FindObjectOfType<EnemyMelee>()!.charStage);
         Assert.Equal(EUnitState.Playing, PlayerManager.Instance!.state);
+    }
+
+    [Fact]
+    public void The_rope_cut_showcase_drops_the_slab_across_the_pit_keeps_the_held_piece_and_fades_the_cut_one()
+    {
+        Play(RopeCutShowcase.Name, 2f);
+
+        Assert.Equal(2, EngineObject.FindObjectsOfType<Rope>().Length);
+        Assert.InRange(GameObject.Find("Slab")!.transform.position.y, -2f, -1.5f);
+
+        host.StepSeconds(5f);
+
+        Rope held = Assert.Single(EngineObject.FindObjectsOfType<Rope>());
+        Assert.False(held.isFadingOut);
+        Assert.InRange(held.GetNodes()[0].transform.position.y, 4.4f, 4.7f);
     }
 }
