@@ -14,6 +14,8 @@ public sealed class LevelShowcaseTests
     private static GameManager Open(GameManagerScope scope, int level, LevelShowcase.Play play)
     {
         PlayerManager.Instance = null;
+        // Liquid particles are laid at random turns: a fixed seed, so that each play is the same play.
+        Vellimo.Engine.Random.InitState(1);
         // The shipped configuration, which authors every shipped map, not a smaller one an earlier test left.
         Config.Instance = null;
         ShowcaseScenes.Register();
