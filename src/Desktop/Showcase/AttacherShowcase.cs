@@ -102,8 +102,9 @@ public static class AttacherShowcase
         Rope rope = go.AddComponent<Rope>();
         rope.useLineRenderer = nodes[0] == RopeNodeTemplates.RopeNodeName;
         if (!rope.useLineRenderer) return rope;
-        rope.outline = Line(go.transform, "Outline", Palette.Outline, 0.44f, 18);
-        rope.lr = Line(go.transform, "Line", RopeArt.Hemp, 0.3f, 19);
+        // Behind the ceiling (order 10) the ropes hang through, as in the levels.
+        rope.outline = Line(go.transform, "Outline", Palette.Outline, 0.44f, 8);
+        rope.lr = Line(go.transform, "Line", RopeArt.Hemp, 0.3f, 9);
         return rope;
     }
 

@@ -8,6 +8,9 @@ namespace Vellimo.Game.Tests.Ropes.Kit;
 static class RopePrefabs
 {
     public const float LineWidth = 0.3f, OutlineWidth = 0.44f;
+    // Ropes pass through the ground and walls they hang from, so they are drawn behind them (order 10):
+    // a cut piece that falls through a floor sinks out of sight instead of lying across the earth.
+    private const int OutlineOrder = 8, LineOrder = 9;
 
     /// <summary>How a rope is written: its polyline (in the rope object's space) and its settings.</summary>
     public sealed record RopeSpec(Vector2 End1, Vector2 End2)
@@ -49,8 +52,8 @@ static class RopePrefabs
         var node = new TemplateNode("Rope", id).With("RopeMaker", maker.ToArray()).With("Rope", rope.ToArray());
         if (!spec.Line) return node;
         return node
-            .Child(Line(id + "-outline", "Outline", Palette.Outline, OutlineWidth, 18))
-            .Child(Line(id + "-line", "Line", RopeArt.Hemp, LineWidth, 19));
+            .Child(Line(id + "-outline", "Outline", Palette.Outline, OutlineWidth, OutlineOrder))
+            .Child(Line(id + "-line", "Line", RopeArt.Hemp, LineWidth, LineOrder));
     }
 
     private static TemplateNode Line(string id, string name, Color color, float width, int order)
