@@ -14,7 +14,7 @@ sealed class Level18 : ShippedLevel
 {
     // The ground and ceiling run past the level camera's 10.8 by 19.2 view.
     private const float Edge = 5.5f, Bottom = -9.7f;
-    private const float Floor = -2.5f, Ceiling = 5f, Curtain = 0.6f, Line = 4.2f;
+    private const float Floor = -2.5f, Ceiling = 5f, Curtain = 0.6f, Line = 3.7f;
 
     public override string Name => "Level18";
 
