@@ -4,10 +4,10 @@ using Vector2 = Vellimo.Engine.Vector2;
 namespace Vellimo.Desktop;
 
 /// <summary>
-/// A finger that plays back a level's recorded touches by game time from the moment the level is in play: a
-/// tap is down for one frame, a swipe runs from its start to its end over its frames and then lifts. Points
-/// go to the screen through the main camera. Its state is worked out once a frame, on the first question of
-/// the frame.
+/// A finger that plays back a level's recorded touches by game time from the moment the level is in play with
+/// its map placed: a tap is down for one frame, a swipe runs from its start to its end over its frames and
+/// then lifts. Points go to the screen through the main camera. Its state is worked out once a frame, on the
+/// first question of the frame.
 /// </summary>
 public sealed class RecordedFinger : Behaviour, IFinger
 {
@@ -31,7 +31,8 @@ public sealed class RecordedFinger : Behaviour, IFinger
         frameSeen = Time.frameCount;
         if (started < 0f)
         {
-            if (GameManager.instance is not { gameState: GameManager.GAMESTATE.PLAYING }) return;
+            // Play can begin before the map's load has placed it; the recording counts from both.
+            if (GameManager.instance is not { gameState: GameManager.GAMESTATE.PLAYING } manager || !manager.mapLevel.IsAlive()) return;
             started = Time.time;
         }
         wentDown = false;

@@ -20,7 +20,7 @@ public sealed class LevelShowcaseTests
         Config.Instance = null;
         ShowcaseScenes.Register();
         SceneManager.LoadScene(LevelShowcase.Name(level, play));
-        Assert.True(scope.Services.StepUntil(() => GameManager.instance is { gameState: GameManager.GAMESTATE.PLAYING }));
+        Assert.True(scope.Services.StepUntil(() => GameManager.instance is { gameState: GameManager.GAMESTATE.PLAYING, mapLevel: not null }));
         return GameManager.instance!;
     }
 
