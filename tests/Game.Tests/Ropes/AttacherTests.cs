@@ -41,7 +41,7 @@ public sealed class AttacherTests : IDisposable
     private (Rope Rope, Rigidbody2D Bomb) Tied(Tie a, Tie b, AttachType type = AttachType.Pivotable, bool attacherFirst = false)
     {
         TemplateNode map = Maps.Root("Tie", MapLevelManager.QUEST_TYPE.SAVE_HOSTAGE);
-        TemplateNode rope = Rope("rope", new RopeSpec(new Vector2(0f, 4f), new Vector2(0f, 2f)));
+        TemplateNode rope = Rope("rope", new RopeShape(new Vector2(0f, 4f), new Vector2(0f, 2f)));
         TemplateNode bomb = Weight("bomb", "Bomb", BombAt, 0.45f, 1f, WeightArt.Bomb);
         TemplateNode attacher = Attacher(new Vector2(0f, 1.875f), a, b, type);
         if (attacherFirst) map.Child(attacher).Child(rope).Child(bomb);

@@ -11,7 +11,7 @@ public sealed class DeviceValidatorTests : IDisposable
 
     public void Dispose() => host.Dispose();
 
-    private static readonly RopeSpec Short = new(Vector2.zero, new Vector2(1f, 0f));
+    private static readonly RopeShape Short = new(Vector2.zero, new Vector2(1f, 0f));
 
     private static TemplateNode Map(TemplateNode child) => Maps.Root("Bad", MapLevelManager.QUEST_TYPE.SAVE_HOSTAGE).Child(child);
 

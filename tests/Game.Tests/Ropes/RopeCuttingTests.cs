@@ -22,7 +22,7 @@ public sealed class RopeCuttingTests : IDisposable
     private Rope Straight(int count, int shortest = 1)
     {
         stage.Play(Maps.Root("Cut", MapLevelManager.QUEST_TYPE.SAVE_HOSTAGE)
-            .Child(Rope("rope", new RopeSpec(Vector2.zero, new Vector2((count - 1) * Node, 0f)) { Fix1 = FixEndType.Free })));
+            .Child(Rope("rope", new RopeShape(Vector2.zero, new Vector2((count - 1) * Node, 0f)) { Fix1 = FixEndType.Free })));
         Rope rope = Ropes().Single();
         rope.shortestNodeCount = shortest;
         Assert.Equal(count, rope.GetNodes().Count);
@@ -104,7 +104,7 @@ public sealed class RopeCuttingTests : IDisposable
         stage.Play(Maps.Root("Hang", MapLevelManager.QUEST_TYPE.SAVE_HOSTAGE)
             .Child(Prefabs.Wall(new Vector2(0f, 5.4f), new Vector2(4f, 0.6f)))
             .Child(Prefabs.Ground(new Vector2(0f, -6f), new Vector2(8f, 1f)))
-            .Child(Rope("rope", new RopeSpec(new Vector2(0f, 5f), new Vector2(0f, 2f)) { Fix1 = top }))
+            .Child(Rope("rope", new RopeShape(new Vector2(0f, 5f), new Vector2(0f, 2f)) { Fix1 = top }))
             .Child(Weight("boulder", "Boulder", new Vector2(0f, 1.475f), 0.4f, 1f, WeightArt.Boulder, Utils.TAG_STONE, "Stone"))
             .Child(Attacher(new Vector2(0f, 1.875f), new Tie("rope", Attacher.TargetType.RopeEnd2, new Vector2(Node / 2f, 0f)),
                 new Tie("boulder", Attacher.TargetType.Common, new Vector2(0f, 0.4f)))));
@@ -185,7 +185,7 @@ public sealed class RopeCuttingTests : IDisposable
     public void A_stretch_bridge_spans_the_gap_of_its_joint_as_it_stretches_and_goes_with_its_capsule_once_the_joint_is_gone()
     {
         stage.Play(Maps.Root("Bridges", MapLevelManager.QUEST_TYPE.SAVE_HOSTAGE)
-            .Child(Rope("rope", new RopeSpec(Vector2.zero, new Vector2(1f, 0f)) { Fix2 = FixEndType.Pivotable, Bridges = true })));
+            .Child(Rope("rope", new RopeShape(Vector2.zero, new Vector2(1f, 0f)) { Fix2 = FixEndType.Pivotable, Bridges = true })));
         Rope rope = Ropes().Single();
         stage.Host.Step(2);
         RopeNode[] nodes = rope.GetNodes().ToArray();
@@ -235,7 +235,7 @@ public sealed class RopeCuttingTests : IDisposable
     public void A_swipe_that_crosses_a_pin_before_a_rope_pulls_the_pin_and_leaves_the_rope()
     {
         stage.Play(Maps.Root("Both", MapLevelManager.QUEST_TYPE.SAVE_HOSTAGE)
-            .Child(Rope("rope", new RopeSpec(new Vector2(1f, 3f), new Vector2(1f, 0f))))
+            .Child(Rope("rope", new RopeShape(new Vector2(1f, 3f), new Vector2(1f, 0f))))
             .Child(Prefabs.Pin("pin", new Vector2(0f, 1.5f), StickBarrier.MOVETYPE.UP, 2f)));
         StickBarrier pin = stage.Map!.GetComponentInChildren<StickBarrier>()!;
 

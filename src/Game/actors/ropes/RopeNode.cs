@@ -5,7 +5,7 @@
 public class RopeNode : Behaviour
 {
     /// <summary>The tag of every rope node.</summary>
-    public const string Tag = "Rope";
+    public const string Tag = LevelTags.Rope;
 
     public Rigidbody2D? rb;
     public Collider2D? col;

@@ -13,7 +13,7 @@ static class RopePrefabs
     private const int OutlineOrder = 8, LineOrder = 9;
 
     /// <summary>How a rope is written: its polyline (in the rope object's space) and its settings.</summary>
-    public sealed record RopeSpec(Vector2 End1, Vector2 End2)
+    public sealed record RopeShape(Vector2 End1, Vector2 End2)
     {
         public Vector2[] Mid { get; init; } = [];
         public RopeMaker.FixEndType Fix1 { get; init; } = RopeMaker.FixEndType.Pivotable;
@@ -29,28 +29,28 @@ static class RopePrefabs
     }
 
     /// <summary>A rope object at the origin of its map: its polyline is written in map space.</summary>
-    public static TemplateNode Rope(string id, RopeSpec spec)
+    public static TemplateNode Rope(string id, RopeShape shape)
     {
         var maker = new List<(string, JsonNode?)>
         {
-            ("end1", Vec(spec.End1.x, spec.End1.y, 0f)), ("end2", Vec(spec.End2.x, spec.End2.y, 0f)),
-            ("midPoints", new JsonArray(spec.Mid.Select(p => Vec(p.x, p.y, 0f)).ToArray())),
-            ("fixEnd1", spec.Fix1.ToString()), ("fixEnd2", spec.Fix2.ToString()),
-            ("ropeNodePrefabs", new JsonArray(spec.Nodes.Select(Asset).ToArray())),
-            ("jointAngleLimits", Vec(-spec.Bend, spec.Bend)),
+            ("end1", Vec(shape.End1.x, shape.End1.y, 0f)), ("end2", Vec(shape.End2.x, shape.End2.y, 0f)),
+            ("midPoints", new JsonArray(shape.Mid.Select(p => Vec(p.x, p.y, 0f)).ToArray())),
+            ("fixEnd1", shape.Fix1.ToString()), ("fixEnd2", shape.Fix2.ToString()),
+            ("ropeNodePrefabs", new JsonArray(shape.Nodes.Select(Asset).ToArray())),
+            ("jointAngleLimits", Vec(-shape.Bend, shape.Bend)),
         };
-        if (spec.Smoothness != 0f) maker.Add(("smoothness", Num(spec.Smoothness)));
-        if (spec.Scale != 1f) maker.Add(("scale", Num(spec.Scale)));
-        if (spec.Spacing != 0f) maker.Add(("spacing", Num(spec.Spacing)));
-        var rope = new List<(string, JsonNode?)> { ("useLineRenderer", spec.Line) };
-        if (spec.Line)
+        if (shape.Smoothness != 0f) maker.Add(("smoothness", Num(shape.Smoothness)));
+        if (shape.Scale != 1f) maker.Add(("scale", Num(shape.Scale)));
+        if (shape.Spacing != 0f) maker.Add(("spacing", Num(shape.Spacing)));
+        var rope = new List<(string, JsonNode?)> { ("useLineRenderer", shape.Line) };
+        if (shape.Line)
         {
             rope.Add(("lr", Ref(id + "-line")));
             rope.Add(("outline", Ref(id + "-outline")));
         }
-        if (spec.Bridges) rope.Add(("generateStrechBridgeColliders", true));
+        if (shape.Bridges) rope.Add(("generateStrechBridgeColliders", true));
         var node = new TemplateNode("Rope", id).With("RopeMaker", maker.ToArray()).With("Rope", rope.ToArray());
-        if (!spec.Line) return node;
+        if (!shape.Line) return node;
         return node
             .Child(Line(id + "-outline", "Outline", Palette.Outline, OutlineWidth, OutlineOrder))
             .Child(Line(id + "-line", "Line", RopeArt.Hemp, LineWidth, LineOrder));

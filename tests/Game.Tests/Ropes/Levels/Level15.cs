@@ -31,7 +31,7 @@ sealed class Level15 : ShippedLevel
         .Child(Prefabs.Wall(new Vector2(0f, (SpikeTop - 0.3f + Bottom) / 2f), new Vector2(2f * PitHalf, SpikeTop - 0.3f - Bottom)))
         .Child(Spikes(new Vector2(0f, SpikeTop - 0.15f), new Vector2(2f * PitHalf, 0.3f)))
         .Child(Prefabs.Wall(new Vector2(0f, Ceiling + 0.3f), new Vector2(2f * Edge, 0.6f)))
-        .Child(Rope("rope", new RopeSpec(new Vector2(0f, RopeTop), new Vector2(Lean, RopeTop - 13f * Node))))
+        .Child(Rope("rope", new RopeShape(new Vector2(0f, RopeTop), new Vector2(Lean, RopeTop - 13f * Node))))
         .Child(Ring(new Vector2(0f, Ceiling - 0.05f)))
         .Child(Block("slab", "Slab", new Vector2(TieX, TiePoint - SlabSize.y / 2f), SlabSize, 3f, WeightArt.Slab, Utils.TAG_STONE, "Stone"))
         .Child(Attacher(new Vector2(TieX, TiePoint), new Tie("rope", Attacher.TargetType.RopeEnd2, new Vector2(Node / 2f, 0f)),

@@ -33,7 +33,7 @@ sealed class Level16 : ShippedLevel
         .Child(Prefabs.Liquid("water", MapLevelManager.SPAWNTYPE.WATER, new Vector2(-0.6f, TankFloor + 1.7f), new Vector2(1.36f, 3.3f), 110))
         .Child(Prefabs.Pin("water-pin", new Vector2(-0.6f, TankFloor - 0.13f), MOVETYPE.LEFT, 1.8f, speed: 3f))
         .Child(Prefabs.Wall(new Vector2(0f, Ceiling + 0.3f), new Vector2(2f * Edge, 0.6f)))
-        .Child(Rope("rope", new RopeSpec(new Vector2(RopeX, RopeTop), new Vector2(RopeX + Lean, RopeTop - (Nodes - 1f) * Node))))
+        .Child(Rope("rope", new RopeShape(new Vector2(RopeX, RopeTop), new Vector2(RopeX + Lean, RopeTop - (Nodes - 1f) * Node))))
         .Child(Ring(new Vector2(RopeX, Ceiling - 0.05f)))
         .Child(Prefabs.Chest(new Vector2(TieX, TiePoint - ChestTop)))
         .Child(Attacher(new Vector2(TieX, TiePoint), new Tie("rope", Attacher.TargetType.RopeEnd2, new Vector2(Node / 2f, 0f)),

@@ -41,7 +41,7 @@ sealed class Level19 : ShippedLevel
             Vector2 along = (Tie - top).normalized;
             int nodes = Mathf.FloorToInt(Vector2.Distance(top, Tie) / Node - 0.5f);
             Vector2 tie = top + along * ((nodes - 0.5f) * Node);
-            map.Child(Rope(id, new RopeSpec(top, top + along * ((nodes - 1) * Node))))
+            map.Child(Rope(id, new RopeShape(top, top + along * ((nodes - 1) * Node))))
                 .Child(Ring(new Vector2(x, Ceiling - 0.05f)))
                 .Child(Attacher(tie, new Tie(id, Attacher.TargetType.RopeEnd2, new Vector2(Node / 2f, 0f)),
                     new Tie("bomb", Attacher.TargetType.Common, tie - (Tie - new Vector2(0f, BombRadius)))));
