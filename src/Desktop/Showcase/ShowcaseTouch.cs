@@ -14,9 +14,12 @@ public sealed class ShowcaseTouch : Behaviour
     protected override void Start()
     {
         if (GameManager.instance is not { } manager || !manager.IsAlive()) return;
-        // The level scene brings its own touch input; a bare showcase map gets one here.
-        TouchManager touch = manager.GetComponent<TouchManager>() ?? manager.gameObject.AddComponent<TouchManager>();
-        touch.lmTouch = (1 << LevelLayers.Pin) | (1 << LevelLayers.Rope);
+        // The level scene brings its own touch input, kept as it is; a bare showcase map gets one here.
+        if (manager.GetComponent<TouchManager>() is not { } touch)
+        {
+            touch = manager.gameObject.AddComponent<TouchManager>();
+            touch.lmTouch = (1 << LevelLayers.Pin) | (1 << LevelLayers.Rope);
+        }
         touch.slicerPrefab ??= trail;
         if (touches is null) return;
         RecordedFinger finger = manager.gameObject.AddComponent<RecordedFinger>();

@@ -48,11 +48,11 @@ public static class MainGameScene
         cover.gameObject.SetActive(false);
     }
 
-    /// <summary>Taps and swipes reach the map's pins through the level controller's touch input, with its finger trail.</summary>
+    /// <summary>Taps and swipes reach the map's pins and ropes through the level controller's touch input, with its finger trail.</summary>
     private static void Touch(GameManager gm)
     {
         TouchManager touch = gm.gameObject.AddComponent<TouchManager>();
-        touch.lmTouch = 1 << LevelLayers.Pin;
+        touch.lmTouch = (1 << LevelLayers.Pin) | (1 << LevelLayers.Rope);
         GameObject trail = GameObject.CreateTemplate("Finger trail");
         TrailRenderer line = trail.AddComponent<TrailRenderer>();
         line.time = 0.18f;
