@@ -54,10 +54,7 @@ public abstract class EngineObject
     }
 
     public static T? FindObjectOfType<T>(bool includeInactive = false) where T : class
-    {
-        foreach (T item in SceneQuery.All<T>(includeInactive)) return item;
-        return null;
-    }
+        => SceneQuery.First<T>(includeInactive);
 
     public static T[] FindObjectsOfType<T>(bool includeInactive = false) where T : class
         => SceneQuery.All<T>(includeInactive).ToArray();

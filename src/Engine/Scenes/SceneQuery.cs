@@ -20,6 +20,37 @@ internal static class SceneQuery
                 yield return d;
     }
 
+    /// <summary>
+    /// The first component of type T in the order <see cref="All{T}"/> gives, found without allocating: managers
+    /// look for a missing instance every frame.
+    /// </summary>
+    public static T? First<T>(bool includeInactive) where T : class
+    {
+        SceneSystem scenes = GameHost.Current.Scenes;
+        for (int s = 0; s < scenes.Loaded.Count; s++)
+            if (scenes.Loaded[s].IsRunning && First<T>(scenes.Loaded[s].Roots, includeInactive) is { } found) return found;
+        return First<T>(scenes.DontDestroy.Roots, includeInactive);
+    }
+
+    private static T? First<T>(List<GameObject> objects, bool includeInactive) where T : class
+    {
+        for (int i = 0; i < objects.Count; i++)
+            if (First<T>(objects[i], includeInactive) is { } found) return found;
+        return null;
+    }
+
+    private static T? First<T>(GameObject go, bool includeInactive) where T : class
+    {
+        if (go.destroyed || (!includeInactive && !go.activeSelf)) return null;
+        List<Component> components = go.components;
+        for (int i = 0; i < components.Count; i++)
+            if (components[i] is T match && !components[i].destroyed && (includeInactive || components[i].SelfEnabled)) return match;
+        List<Transform> children = go.transform.children;
+        for (int i = 0; i < children.Count; i++)
+            if (First<T>(children[i].gameObject, includeInactive) is { } found) return found;
+        return null;
+    }
+
     public static IEnumerable<T> All<T>(bool includeInactive) where T : class
     {
         foreach (GameObject go in AllObjects(includeInactive))

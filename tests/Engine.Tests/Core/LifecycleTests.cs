@@ -333,4 +333,28 @@ public sealed class LifecycleTests : IDisposable
         Assert.Equal(new[] { a, b }, EngineObject.FindObjectsOfType<Recorder>(includeInactive: true));
         Assert.Null(EngineObject.FindObjectOfType<Camera>());
     }
+
+    // The single search walks its own way (it must not allocate), so it must agree with the full list's order:
+    // an inactive branch, a disabled component, a deep child and the don't-destroy scene.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Find_one_by_type_gives_the_first_of_the_full_search(bool includeInactive)
+    {
+        var sleeping = new GameObject("sleeping");
+        new GameObject("under-sleeping", sleeping.transform).AddComponent<Recorder>();
+        sleeping.SetActive(false);
+        var disabled = new GameObject("disabled").AddComponent<Recorder>();
+        disabled.enabled = false;
+        var deep = new GameObject("deep", new GameObject("mid", new GameObject("top").transform).transform).AddComponent<Recorder>();
+        var kept = new GameObject("kept").AddComponent<Recorder>();
+        EngineObject.DontDestroyOnLoad(kept);
+        host.Step();
+
+        Recorder[] all = EngineObject.FindObjectsOfType<Recorder>(includeInactive);
+        Assert.Same(all[0], EngineObject.FindObjectOfType<Recorder>(includeInactive));
+        foreach (Recorder r in all.Take(all.Length - 1)) EngineObject.DestroyImmediate(r);
+        Assert.Same(kept, EngineObject.FindObjectOfType<Recorder>(includeInactive));
+        Assert.Contains(deep, all);
+    }
 }
