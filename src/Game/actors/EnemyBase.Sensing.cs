@@ -15,7 +15,6 @@ public partial class EnemyBase
     /// <summary>The last look that hit a candidate found it alive.</summary>
     [NonSerialized] protected bool _isCanMoveToTarget;
     [NonSerialized] private bool _isPlaySoundDetectAttack;
-    [NonSerialized] private IDisposable? _wolfIdle;
 
     protected override void FixedUpdate()
     {
@@ -33,9 +32,9 @@ public partial class EnemyBase
         _hitWolf = Physics2D.Linecast(center!.position, AttackPoint.position, layerWolf);
         if (!_hitWolf || WolfOf(_hitWolf) is not { IsAlive: true }) return;
         OnPrepareAttack();
-        _wolfIdle?.Dispose();
+        // Each step with a wolf on the line starts one more return to idle; none replaces an earlier one.
         float delay = enemyType == ENEMY_TYPE.RANGE ? RangeWolfIdleDelay : WolfIdleDelay;
-        _wolfIdle = Observable.Timer(TimeSpan.FromSeconds(delay)).Subscribe(this, (_, enemy) => enemy.IdleWhilePlaying()).AddTo(this);
+        Observable.Timer(TimeSpan.FromSeconds(delay)).Subscribe(this, (_, enemy) => enemy.IdleWhilePlaying()).AddTo(this);
     }
 
     public virtual void HitDownMapObject() => hitDown = Physics2D.OverlapCircle(ground!.position, GroundRadius, lmMapObject).IsAlive();

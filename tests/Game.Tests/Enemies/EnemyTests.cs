@@ -114,6 +114,21 @@ public sealed class EnemyTests : IDisposable
         Assert.Equal(("idle", 0f), (Anim(enemy), enemy.rig.velocity.x));
     }
 
+    // A red wolf kept on the attack line does not hold the enemy off its idle: the return counts from the wolf's first step there.
+    [Fact]
+    public void An_enemy_with_a_holy_wolf_on_its_attack_line_idles_a_little_over_half_a_second_after_the_wolf_came_on_it()
+    {
+        stage.Play(Room().Child(Prefabs.Enemy("enemy", nameof(EnemyMelee), new Vector2(0f, Floor), speed: 0f))
+            .Child(Prefabs.Wolf("wolf", new Vector2(0.6f, Floor), faceLeft: true, speed: 0f)));
+        Find<RedWolf>("wolf").OnTakeHolyWater(new GameObject("Holy water").transform);
+        EnemyBase enemy = Find<EnemyBase>("enemy");
+
+        stage.Host.StepSeconds(0.5f);
+        Assert.Equal("run", Anim(enemy));
+        stage.Host.StepSeconds(0.2f);
+        Assert.Equal("idle", Anim(enemy));
+    }
+
     [Fact]
     public void A_walking_melee_enemy_keeps_its_velocity_when_both_looks_see_nothing()
     {
