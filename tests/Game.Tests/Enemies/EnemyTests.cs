@@ -230,6 +230,42 @@ public sealed class EnemyTests : IDisposable
     }
 
     [Fact]
+    public void During_the_summer_event_a_dead_enemys_token_flies_to_the_summer_button_which_punches_when_it_lands()
+    {
+        stage.Play(Room().Child(Prefabs.Enemy("enemy", nameof(EnemyMelee), new Vector2(2f, Floor), speed: 0f)));
+        var enemy = (EnemyMelee)Find<EnemyBase>("enemy");
+        enemy.tape = new GameObject("Tape", enemy.transform).transform;
+        var button = new GameObject("Summer").AddComponent<Corvane.UniUI.UniButton>();
+        button.transform.position = new Vector3(480f, 900f, 0f);
+        stage.Manager.btnSummer = button;
+        Vector3 over = stage.Camera.ScreenToWorldPoint(new Vector3(480f, 900f, 0f));
+        bool open = DataParam.summer2022EventFlag;
+        (int, int, int, int, int, int) window = (Config.YearStartSummer, Config.MonthStartSummer, Config.DayStartSummer,
+            Config.YearEndSummer, Config.MonthEndSummer, Config.DayEndSummer);
+        try
+        {
+            DataParam.summer2022EventFlag = true;
+            (Config.YearStartSummer, Config.MonthStartSummer, Config.DayStartSummer) = (2000, 1, 1);
+            (Config.YearEndSummer, Config.MonthEndSummer, Config.DayEndSummer) = (9000, 12, 31);
+            enemy.OnDie(EDieReason.Normal);
+            stage.Host.StepSeconds(0.85f);
+            float punched = 0f;
+            for (int i = 0; i < 10; i++, stage.Host.Step()) punched = Mathf.Max(punched, Mathf.Abs(button.transform.localScale.x - 1f));
+
+            Assert.Equal(over.x, enemy.tape.position.x, 2);
+            Assert.Equal(over.y, enemy.tape.position.y, 2);
+            Assert.True(punched > 0.01f);
+            Assert.Equal(1, stage.Manager.TapeTemp);
+        }
+        finally
+        {
+            DataParam.summer2022EventFlag = open;
+            (Config.YearStartSummer, Config.MonthStartSummer, Config.DayStartSummer,
+                Config.YearEndSummer, Config.MonthEndSummer, Config.DayEndSummer) = window;
+        }
+    }
+
+    [Fact]
     public void A_ghost_kills_the_hero_it_touches_a_fifth_of_a_second_later()
     {
         stage.Play(Room().Child(Prefabs.Hero(new Vector2(-3f, Floor))).Child(Prefabs.Ghost("ghost", new Vector2(-1.5f, Floor + 0.6f), faceLeft: true)));
