@@ -47,8 +47,10 @@ public sealed class DeviceTests : IDisposable
         Assert.True(platform.isMoveToEndPos);
     }
 
+    // With its ends together the platform is always at its end, so only the end's pause ever starts: once it is
+    // over the platform heads for its start, where it already is, for good.
     [Fact]
-    public void A_platform_without_speed_never_moves_and_one_whose_ends_meet_only_alternates_its_pauses()
+    public void A_platform_without_speed_never_moves_and_one_whose_ends_meet_stays_put_heading_for_its_start_after_one_pause()
     {
         stage.Play(Room().Child(Prefabs.Platform(new Vector2(0f, 0f), new Vector2(3f, 0f), speed: 0f)));
         var still = stage.Map!.GetComponentInChildren<MovementPlatform>()!;
@@ -56,8 +58,10 @@ public sealed class DeviceTests : IDisposable
 
         still.moveSpeed = 1f;
         still.vPosEnd = still.vPosStart;
+        Assert.False(still.isMoveToEndPos);
         float[] xs = Track(still, 200);
         Assert.All(xs, x => Assert.InRange(x, -0.05f, 0.05f));
+        Assert.True(still.isMoveToEndPos);
     }
 
     [Fact]
