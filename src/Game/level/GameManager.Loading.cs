@@ -262,10 +262,14 @@ public partial class GameManager
     }
 
     /// <summary>Back to the menu: the screen is covered, hard mode left and the pools cleared before the menu loads.</summary>
-    public void GoToMenu() => FadeIn2(0.5f, () =>
+    public void GoToMenu()
     {
-        Utils.isHardMode = false;
-        ObjectPoolerManager.Instance?.ClearAllPool();
-        SceneManager.LoadSceneAsync(MenuScene.Name);
-    });
+        if (!Leave()) return;
+        FadeIn2(0.5f, () =>
+        {
+            Utils.isHardMode = false;
+            ObjectPoolerManager.Instance?.ClearAllPool();
+            SceneManager.LoadSceneAsync(MenuScene.Name);
+        });
+    }
 }

@@ -18,28 +18,27 @@ public partial class GameManager
         if (Utils.CurrentLevel > Data.LastLevelShowRate + gaps[^1]) Data.LastLevelShowRate = Utils.CurrentLevel;
     }
 
-    /// <summary>Each promoted game stays for its number of won levels, then the next one's turn comes, round and round.</summary>
+    /// <summary>
+    /// Each promoted game stays for its number of won levels, then the next one's turn comes, round and round.
+    /// A stored turn that names no entry, or a turn whose game has no picture, starts again at the first picture.
+    /// </summary>
     private void RotateCrossAds()
     {
         List<CrossAdsMediation> entries = BridgeData.Instance?.crossAdsMediations ?? [];
         int index = Data.CurrentIndexCrossAds;
-        if (index < 0 || index >= entries.Count || !ShowsPromoted(entries[index].id))
+        Data.CountPlayLevelCrossAds += 1;
+        if (index >= 0 && index < entries.Count && Data.CountPlayLevelCrossAds >= entries[index].countDisplay)
+        {
+            Data.CountPlayLevelCrossAds = 0;
+            index = index + 1 >= entries.Count ? 0 : index + 1;
+            Data.CurrentIndexCrossAds = index;
+        }
+        if (index >= 0 && index < entries.Count && ShowsPromoted(entries[index].id)) ShowPromoted(entries[index].id);
+        else
         {
             Data.CurrentIndexCrossAds = 0;
             Data.CountPlayLevelCrossAds = 0;
             ShowPromoted(0);
-        }
-        else
-        {
-            Data.CountPlayLevelCrossAds += 1;
-            if (Data.CountPlayLevelCrossAds >= entries[index].countDisplay)
-            {
-                Data.CountPlayLevelCrossAds = 0;
-                index = index + 1 >= entries.Count ? 0 : index + 1;
-                Data.CurrentIndexCrossAds = index;
-            }
-            if (!ShowsPromoted(entries[index].id)) ShowPromoted(0);
-            else ShowPromoted(entries[index].id);
         }
         if (btnOtherGame.IsAlive()) PopupNotification.Rewire(btnOtherGame, LinkOtherGame);
     }

@@ -37,16 +37,33 @@ public sealed class CrossPromotionTests : IDisposable
         Assert.Equal((0, 1), (Data.CurrentIndexCrossAds, Data.CountPlayLevelCrossAds));
     }
 
-    [Fact]
-    public void An_entry_without_a_picture_falls_back_to_the_first()
+    // Entries as (product id, wins on show); the stored turn before the win; the turn after it and the picture shown.
+    public static TheoryData<(int id, int count)[], (int index, int count), (int index, int count), int> Failures => new()
+    {
+        // The turn moves on from an entry without a picture to one with a picture: that one shows.
+        { [(12, 1), (3, 1)], (0, 0), (1, 0), 3 },
+        // The turn moves on to an entry without a picture: back to the first turn and picture.
+        { [(0, 2), (12, 2)], (0, 1), (0, 0), 0 },
+        // A single entry without a picture.
+        { [(12, 1)], (0, 0), (0, 0), 0 },
+        // No entries at all.
+        { [], (0, 0), (0, 0), 0 },
+        // A stored turn past the entries.
+        { [(1, 3), (2, 3)], (5, 1), (0, 0), 0 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Failures))]
+    public void A_turn_that_cannot_show_its_game_starts_again_at_the_first_picture((int id, int count)[] entries, (int index, int count) before, (int index, int count) after, int picture)
     {
         DataParam.turnOnCrossAds = true;
         Survivors.Ensure();
-        BridgeData.Instance!.crossAdsMediations = [new CrossAdsMediation(12, 1)];
+        BridgeData.Instance!.crossAdsMediations = entries.Select(e => new CrossAdsMediation(e.id, e.count)).ToList();
+        (Data.CurrentIndexCrossAds, Data.CountPlayLevelCrossAds) = before;
         List<Sprite> sprites = Enumerable.Range(0, 8).Select(_ => Sprite.Create(new Texture2D(2, 2), new Vector2(0.5f, 0.5f), 100f)).ToList();
 
-        Assert.Same(sprites[0], Win(sprites).btnOtherGame!.image!.sprite);
-        Assert.Equal((0, 0), (Data.CurrentIndexCrossAds, Data.CountPlayLevelCrossAds));
+        Assert.Same(sprites[picture], Win(sprites).btnOtherGame!.image!.sprite);
+        Assert.Equal(after, (Data.CurrentIndexCrossAds, Data.CountPlayLevelCrossAds));
     }
 
     [Theory]

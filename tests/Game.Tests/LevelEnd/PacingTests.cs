@@ -104,6 +104,29 @@ public sealed class PacingTests : IDisposable
         Assert.Equal(expected, shown);
     }
 
+    public static TheoryData<string> WaysOut => ["next", "replay", "normal", "menu"];
+
+    [Theory]
+    [MemberData(nameof(WaysOut))]
+    public void A_way_out_pressed_again_while_the_scene_loads_loads_it_once(string way)
+    {
+        int loads = 0;
+        SceneManager.RegisterScene(MainGameScene.Name, () => loads++);
+        SceneManager.RegisterScene(MenuScene.Name, () => loads++);
+        GameManager gm = scope.Controller();
+        Action press = way switch
+        {
+            "next" => gm.OnNextLevel,
+            "replay" => gm.OnReplay,
+            "normal" => gm.ToNormal,
+            _ => gm.GoToMenu,
+        };
+        press();
+        press();
+        scope.Host.StepSeconds(1f);
+        Assert.Equal(1, loads);
+    }
+
     [Fact]
     public void The_loss_interstitial_comes_at_most_once_in_its_delay_whatever_the_installation()
     {
