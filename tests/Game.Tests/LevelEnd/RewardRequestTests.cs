@@ -1,4 +1,5 @@
 using Vellimo.Game.Tests.Level;
+using Vellimo.Game.Tests.Services;
 
 namespace Vellimo.Game.Tests.LevelEnd;
 
@@ -28,5 +29,41 @@ public sealed class RewardRequestTests : IDisposable
 
         Assert.False(Utils.pauseUpdateFetchIcon);
         Assert.DoesNotContain("ad_reward_request", scope.Services.Analytics.Names);
+    }
+
+    [Theory]
+    [InlineData(AdWrapper.Admob)]
+    [InlineData(AdWrapper.Applovin)]
+    [InlineData(AdWrapper.IronSource)]
+    public void A_skin_earned_on_any_network_is_kept_through_a_restart(AdWrapper network)
+    {
+        DataParam.onlyUseAdmob = network == AdWrapper.Admob;
+        DataParam.onlyUseMax = network == AdWrapper.Applovin;
+        DataParam.turnOnAds = true;
+        HeroData.Instance = Resources.Load<HeroData>("HeroData");
+        scope.Services.Restart();
+        Survivors.Ensure();
+        FakeAdNetwork ads = network switch
+        {
+            AdWrapper.Admob => Start(scope.Services.Place<AdsManager>().InitAds, scope.Services.Admob),
+            AdWrapper.Applovin => Start(scope.Services.Place<AdsApplovinManager>().InitAds, scope.Services.Applovin),
+            _ => Start(scope.Services.Place<AdsIronSourceManager>().InitAds, scope.Services.IronSource),
+        };
+        GameManager gm = scope.Controller();
+
+        gm.OnClaimSkin(3, "Skin3", null, null);
+        FakeAdUnitExtensions.EarnAndClose(ads.Unit(AdFormat.Rewarded));
+        scope.Host.StepSeconds(0.35f);
+
+        scope.Services.Restart();
+        Assert.Equal((true, 3), (DataController.instance!.savehero[3].unlock, DataParam.currentHero));
+    }
+
+    private static FakeAdNetwork Start(Action init, FakeAdNetwork network)
+    {
+        init();
+        network.FinishInitialize();
+        network.Unit(AdFormat.Rewarded).FinishLoad();
+        return network;
     }
 }
