@@ -138,6 +138,6 @@ public sealed class PromptTests : IDisposable
         scope.Host.StepSeconds(3f);
 
         Assert.Equal((coins, 1, false), (counted, ended, fly.overlay.activeSelf));
-        Assert.Empty(fly.GetComponentsInChildren<Transform>().Where(t => t.name.StartsWith("Coin")));
+        Assert.DoesNotContain(fly.GetComponentsInChildren<Transform>(), t => t.name.StartsWith("Coin"));
     }
 }
