@@ -162,6 +162,25 @@ public sealed class LaserTests : IDisposable
         Assert.Single(EngineObject.FindObjectsOfType<Puff>(), p => p.transform.parent is null);
     }
 
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void A_beam_breaks_a_dragon_turret_unless_it_drank_holy_water(bool holyWater, bool broken)
+    {
+        stage.Play(Map()
+            .Child(LaserPrefabs.Gun("gun", new Vector2(-3f, 0.4f), 0f, reach: 1f))
+            .Child(Prefabs.Dragon("dragon", new Vector2(2f, 0f), reach: 3f))
+            .Child(new TemplateNode("Holy").At(-6f, 6f)));
+        BaseCannon turret = stage.Map!.GetComponentInChildren<BaseCannon>()!;
+        if (holyWater) turret.OnTakeHolyWater(stage.Map.transform.Find("Holy")!);
+        stage.Map.GetComponentInChildren<LazeGunItem>()!.beamLength = LaserPrefabs.Reach;
+
+        stage.Host.Step(2);
+
+        Assert.Equal(broken, turret.IsDisable);
+        Assert.InRange(BeamPoints()[^1].x, 1.5f, 1.8f);
+    }
+
     [Fact]
     public void A_beam_whose_nearest_hit_is_a_dead_hero_keeps_its_last_shape()
     {

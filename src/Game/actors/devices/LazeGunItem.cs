@@ -2,8 +2,8 @@
 /// A laser gun: each frame until it breaks it fires a beam from its muzzle, away from the point behind it, up
 /// to <see cref="beamLength"/>, meeting only <see cref="hitLayers"/>. The beam stops at the nearest thing in
 /// its way and is bent by up to two mirrors; what it ends on is attacked: enemies, the hero and the hostage
-/// die, and another gun breaks. Pin triggers, direction changers, turret search areas, water and dead
-/// enemies let it through.
+/// die, and a dragon turret or another gun breaks. Pin triggers, direction changers, turret search areas,
+/// water and dead enemies let it through.
 /// </summary>
 public partial class LazeGunItem : BaseItem
 {
@@ -190,7 +190,10 @@ public partial class LazeGunItem : BaseItem
         }
     }
 
-    /// <summary>What the beam does to what it ends on: a living enemy, hero or hostage dies (unless it drank holy water), otherwise a gun breaks.</summary>
+    /// <summary>
+    /// What the beam does to what it ends on: a living enemy, hero or hostage dies (unless it drank holy water);
+    /// otherwise a working turret without holy water breaks, and so does a gun.
+    /// </summary>
     public void OnLazeAttack(Collider2D collider2D, Vector3 point)
     {
         if (collider2D.GetComponentInParent<EnemyBase>() is { } enemy && enemy.charStage != EnemyBase.CHAR_STATE.DIE && !enemy.IsTakeHolyWater)
@@ -210,6 +213,12 @@ public partial class LazeGunItem : BaseItem
             hostage.OnDie_(false);
             KillEffect(point);
             return;
+        }
+        if (collider2D.GetComponentInParent<BaseCannon>() is { IsDisable: false, IsTakeHolyWater: false } turret)
+        {
+            turret.PlayDeathAnimation();
+            turret.DoBreak();
+            KillEffect(point);
         }
         // A broken gun keeps taking the beam: it puffs once, when it breaks, not every frame after.
         if (collider2D.GetComponentInParent<LazeGunItem>() is { isBroken: false } gun)
