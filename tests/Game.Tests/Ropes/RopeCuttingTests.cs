@@ -232,6 +232,25 @@ public sealed class RopeCuttingTests : IDisposable
     }
 
     [Fact]
+    public void A_swipe_held_while_the_level_is_held_back_goes_on_from_its_last_point_once_the_level_plays_again()
+    {
+        (Rope rope, _) = HangingBoulder();
+        stage.Host.StepSeconds(0.5f);
+        stage.Host.PointerDown(stage.ToScreen(new Vector2(-1.5f, 3.5f)));
+        stage.Host.Step();
+
+        stage.Manager.gameState = GameManager.GAMESTATE.BEGIN;
+        stage.Host.PointerMove(stage.ToScreen(new Vector2(1.5f, 3.4f)));
+        stage.Host.Step();
+        Assert.Single(Ropes());
+
+        stage.Manager.gameState = GameManager.GAMESTATE.PLAYING;
+        stage.Host.Step();
+        Assert.Equal(2, Ropes().Length);
+        Assert.True(rope.isFadingOut);
+    }
+
+    [Fact]
     public void A_swipe_that_crosses_a_pin_before_a_rope_pulls_the_pin_and_leaves_the_rope()
     {
         stage.Play(Maps.Root("Both", MapLevelManager.QUEST_TYPE.SAVE_HOSTAGE)

@@ -2,8 +2,8 @@
 /// The player's finger on a level. A press pulls the pin under it; a held press is followed frame by frame
 /// as a chain of short segments, each cutting the first rope or pulling the first pin it crosses. A trail
 /// follows the finger when the level allows it. Nothing is read before the level plays, after it is decided,
-/// or while something covers it; a swipe ends on the first frame the button is not held, and a covered frame
-/// forgets it, so a hovering mouse never pulls.
+/// or while something covers it; a swipe ends on the first frame the button is not held, so a hovering mouse
+/// never pulls, even when the release came while the level was covered.
 /// </summary>
 public class TouchManager : Behaviour
 {
@@ -37,11 +37,8 @@ public class TouchManager : Behaviour
     protected override void Update()
     {
         GameManager? manager = GameManager.instance;
-        if (!manager.IsAlive() || manager!.gameState != GameManager.GAMESTATE.PLAYING || Covered(manager))
-        {
-            _cutOn = false;
-            return;
-        }
+        // A held-back frame is not read at all; a swipe held through it goes on from its last point.
+        if (!manager.IsAlive() || manager!.gameState != GameManager.GAMESTATE.PLAYING || Covered(manager)) return;
         IFinger touch = Finger;
         if (touch.WentDown) Press();
         if (!touch.IsDown)
