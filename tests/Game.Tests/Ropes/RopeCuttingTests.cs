@@ -214,6 +214,7 @@ public sealed class RopeCuttingTests : IDisposable
     public void The_slicer_cuts_the_rope_its_sweep_crosses_only_while_activated()
     {
         HangingBoulder();
+        using var log = new LogCapture();
         var slicerObject = new GameObject("Slicer");
         FingerSlicer slicer = slicerObject.AddComponent<FingerSlicer>();
         slicer.ropeLayer = LayerMask.GetMask("Rope");
@@ -229,6 +230,9 @@ public sealed class RopeCuttingTests : IDisposable
         slicer.MoveTo(new Vector3(-1f, 3.1f, 0f));
         stage.Host.Step();
         Assert.Equal(2, Ropes().Length);
+        string[] said = log.Lines.Select(l => l.Message).Where(m => m == "slice" || m.StartsWith("hit count :")).ToArray();
+        Assert.Equal(["slice", "slice"], said[..2]);
+        Assert.Matches(@"^hit count :[1-9][0-9]*$", Assert.Single(said[2..]));
     }
 
     [Fact]

@@ -41,7 +41,11 @@ public class FingerSlicer : Behaviour
     /// <summary>Sweeps to <paramref name="position"/> while slicing (or when told to), otherwise jumps there.</summary>
     public void MoveTo(Vector3 position, bool? overrideSlicing = null)
     {
-        if (overrideSlicing ?? isSlicing) SliceTo(position);
+        if (overrideSlicing ?? isSlicing)
+        {
+            Debug.Log("slice");
+            SliceTo(position);
+        }
         else transform.position = position;
     }
 
@@ -54,6 +58,7 @@ public class FingerSlicer : Behaviour
         {
             var delta = new Vector2(position.x - from.x, position.y - from.y);
             int count = Physics2D.CircleCastNonAlloc(from, fingerRadius, delta.normalized, cachedHits, delta.magnitude, ropeLayer);
+            Debug.Log("hit count :" + count);
             for (int i = 0; i < count; i++)
             {
                 RopeNode? node = cachedHits[i].collider!.GetComponentInParent<RopeNode>();
