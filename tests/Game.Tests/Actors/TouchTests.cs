@@ -57,12 +57,19 @@ public sealed class TouchTests : IDisposable
     }
 
     [Theory]
-    [InlineData(false, true)]
-    [InlineData(true, false)]
-    public void The_win_panel_covers_the_level_from_touch_except_in_a_test_scene(bool testScene, bool covered)
+    [InlineData("win panel", false, true)]
+    [InlineData("win panel", true, false)]
+    [InlineData("room view", false, true)]
+    [InlineData("no-connection prompt", false, true)]
+    [InlineData("no-connection prompt", true, false)]
+    public void What_covers_the_level_holds_touch_back_except_in_a_test_scene(string cover, bool testScene, bool covered)
     {
         stage.Manager.isTest = testScene;
-        stage.Manager.gPanelWin = new GameObject("Win panel").AddComponent<Image>();
+        GamePopup popups = new GameObject("Popups").AddComponent<GamePopup>();
+        if (cover == "win panel") stage.Manager.gPanelWin = new GameObject("Win panel").AddComponent<Image>();
+        if (cover == "room view") popups.currentRoom = new GameObject("Room").AddComponent<BaseRoom>();
+        if (cover == "no-connection prompt") popups.popupNoInternetHandler = new GameObject("Prompt").AddComponent<PopupNoInternet>();
+        stage.Host.Step();
 
         stage.Tap(Left);
 

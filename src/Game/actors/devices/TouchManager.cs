@@ -119,14 +119,17 @@ public class TouchManager : Behaviour
 
     private IFinger Finger => finger ?? InputFinger.Instance;
 
-    /// <summary>Something covers the level: the win panel or the room view (a test scene is never covered).</summary>
+    /// <summary>Something covers the level: the win panel, the room view or the no-connection prompt (a test scene is never covered).</summary>
     private static bool Covered(GameManager manager)
     {
         if (manager.isTest) return false;
         if (manager.gPanelWin.IsAlive() && manager.gPanelWin!.gameObject.activeSelf) return true;
         GamePopup? popups = GamePopup.Instance;
-        return popups.IsAlive() && popups!.currentRoom.IsAlive() && popups.currentRoom!.gameObject.activeSelf;
+        if (!popups.IsAlive()) return false;
+        return Shows(popups!.currentRoom) || Shows(popups.popupNoInternetHandler);
     }
+
+    private static bool Shows(Component? cover) => cover.IsAlive() && cover!.gameObject.activeSelf;
 
     private Vector3 PointerWorld()
     {
