@@ -3,13 +3,13 @@ using Vellimo.Engine;
 namespace Vellimo.Desktop;
 
 /// <summary>
-/// Main-series levels 20 to 40 in the level scene, by hand, by their recorded solution or by their recorded
+/// Main-series levels 20 to 42 in the level scene, by hand, by their recorded solution or by their recorded
 /// mistake, named as the other level showcases ("LevelShowcase20", "LevelSolution20", "LevelMistake20" …), with
 /// the arrow pool their archers shoot from.
 /// </summary>
 public static class SeriesLevelShowcase
 {
-    public const int FirstLevel = 20, LastLevel = 40;
+    public const int FirstLevel = 20, LastLevel = 42;
 
     public static IEnumerable<string> Register()
     {

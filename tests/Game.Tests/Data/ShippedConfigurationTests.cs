@@ -3,7 +3,7 @@ namespace Vellimo.Game.Tests;
 /// <summary>The configuration assets the game ships, loaded from the content folder as the game loads them.</summary>
 public sealed class ShippedConfigurationTests : IDisposable
 {
-    const int MainLevels = 40;
+    const int MainLevels = 42;
 
     readonly LogCapture log = new();
 

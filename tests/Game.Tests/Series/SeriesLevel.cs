@@ -5,7 +5,8 @@ namespace Vellimo.Game.Tests.Series;
 
 /// <summary>
 /// A main-series level of room 1 past the enemy levels: the enemy levels' room, floor and gates, with the
-/// shelves, tanks and drops the later puzzles are built from. Its recorded plays are taps.
+/// shelves, tanks and drops the later puzzles are built from. Its recorded plays are taps, and swipes where it
+/// cuts a rope or a chain.
 /// </summary>
 abstract class SeriesLevel : EnemyLevel
 {

@@ -3,7 +3,7 @@ using Vellimo.Game.Tests.Actors.Kit;
 namespace Vellimo.Game.Tests.Series;
 
 /// <summary>
-/// The series levels 20 to 40: each ships as its authoring writes it and passes the load checks, its recorded
+/// The series levels 20 to 42: each ships as its authoring writes it and passes the load checks, its recorded
 /// solution wins and its recorded mistake loses, played from the shipped files.
 /// </summary>
 public sealed class SeriesLevelTests

@@ -5,7 +5,7 @@ namespace Vellimo.Game.Tests.Series;
 
 /// <summary>
 /// One attempt at a series level played headless from its shipped file as the level scene plays it (the
-/// stone material, the arrow pool, the rooms' pictures), with the recorded taps at their frames, until the
+/// stone material, the arrow pool, the rooms' pictures), with the recorded taps and swipes at their frames, until the
 /// level reports its end or its length runs out. With VELLIMO_SCREENSHOTS set, the solution saves a picture at
 /// each of its recorded moments and at the end.
 /// </summary>
@@ -57,14 +57,22 @@ sealed class SeriesPlay : IDisposable
     /// <summary>Frames played so far.</summary>
     public int Frames { get; private set; }
 
-    private void Perform(IReadOnlyList<TouchRecord> taps, float length)
+    private void Perform(IReadOnlyList<TouchRecord> touches, float length)
     {
-        foreach (TouchRecord tap in taps)
+        foreach (TouchRecord touch in touches)
         {
-            StepUntil(tap.frame);
+            StepUntil(touch.frame);
             if (Stage.ResultReported) return;
-            Stage.Tap(tap.at);
-            Frames += 2;
+            if (touch.to is { } to)
+            {
+                Stage.Swipe(touch.at, to, touch.frames);
+                Frames += touch.frames + 2;
+            }
+            else
+            {
+                Stage.Tap(touch.at);
+                Frames += 2;
+            }
         }
         StepUntil((int)(length * 60f));
     }

@@ -3,8 +3,15 @@ using Vellimo.Game.Tests.Actors.Levels;
 
 namespace Vellimo.Game.Tests.Enemies.Levels;
 
-/// <summary>A tap on a pin at a moment of play, in seconds from the start.</summary>
-sealed record Move(float At, Vector2 Tap);
+/// <summary>
+/// A tap on a pin at a moment of play, in seconds from the start; with <see cref="To"/>, a swipe from there to
+/// it over <see cref="Frames"/> frames, which cuts the ropes it crosses.
+/// </summary>
+sealed record Move(float At, Vector2 Tap)
+{
+    public Vector2? To { get; init; }
+    public int Frames { get; init; } = 8;
+}
 
 /// <summary>
 /// A small level of enemies and devices as shipped in content/levels: its file's authoring, its recorded
@@ -27,11 +34,16 @@ abstract class EnemyLevel : ShippedLevel
     /// <summary>The recorded plays as shipped beside the level ("{Name}Recording"), taps at frames of play at 60 a second.</summary>
     public string WriteRecording()
     {
-        static System.Text.Json.Nodes.JsonArray Taps(IEnumerable<Move> moves) => new(moves.Select(m => (System.Text.Json.Nodes.JsonNode)new System.Text.Json.Nodes.JsonObject
+        static System.Text.Json.Nodes.JsonObject Point(Vector2 p) => new() { ["x"] = Json.Num(p.x), ["y"] = Json.Num(p.y) };
+        static System.Text.Json.Nodes.JsonNode Touch(Move m)
         {
-            ["frame"] = (int)MathF.Round(m.At * 60f),
-            ["at"] = new System.Text.Json.Nodes.JsonObject { ["x"] = Json.Num(m.Tap.x), ["y"] = Json.Num(m.Tap.y) },
-        }).ToArray());
+            var touch = new System.Text.Json.Nodes.JsonObject { ["frame"] = (int)MathF.Round(m.At * 60f), ["at"] = Point(m.Tap) };
+            if (m.To is not { } to) return touch;
+            touch["to"] = Point(to);
+            touch["frames"] = m.Frames;
+            return touch;
+        }
+        static System.Text.Json.Nodes.JsonArray Taps(IEnumerable<Move> moves) => new(moves.Select(Touch).ToArray());
         var recording = new System.Text.Json.Nodes.JsonObject
         {
             ["solution"] = Taps(Solution), ["mistake"] = Taps(Mistake),
