@@ -19,7 +19,7 @@ sealed class Level41 : SeriesLevel
         .Child(Prefabs.Hero(new Vector2(-3.7f, Floor)))
         .Child(Gate("key", -2.9f, key: true))
         .Child(Prefabs.Enemy("goblin-1", nameof(EnemyMelee), new Vector2(GoblinX, Floor), faceLeft: true))
-        .Children(Drop("sword-pin", GoblinX, ShelfY, 0.5f, Prefabs.FallingSword(new Vector2(GoblinX, ShelfY + 0.6f))))
+        .Children(Drop("sword-pin", GoblinX, ShelfY, 0.5f, Prefabs.FallingSword(new Vector2(GoblinX, ShelfY + 0.6f)), height: 1.1f))
         .Child(Prefabs.Enemy("goblin-2", nameof(EnemyMelee), new Vector2(3.4f, Floor), faceLeft: true));
 
     public override IReadOnlyList<Move> Solution => [new(0.5f, new Vector2(GoblinX, ShelfY)), new(2.5f, GateTap(-2.9f))];

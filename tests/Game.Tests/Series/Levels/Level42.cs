@@ -13,19 +13,19 @@ namespace Vellimo.Game.Tests.Series.Levels;
 /// </summary>
 sealed class Level42 : SeriesLevel
 {
-    private const float Beam = 4.6f, CordTop = 4.575f, GoblinX = 0.6f, HeroX = -3.7f, StoneRadius = 0.3f, CutY = 1.1f;
+    private const float Beam = 4.2f, CordTop = Beam - 0.025f, GoblinX = 0.6f, HeroX = -3.7f, StoneRadius = 0.3f, CutY = 1.1f;
     // Each cord leans a little, so that the piece cut away with its stone does not balance upright on it.
     private const float Lean = 0.08f;
 
     public override string Name => "Level42";
 
     public override TemplateNode Build() => Room(Name, QUEST_TYPE.SAVE_HOSTAGE, "key")
-        .Child(Prefabs.Wall(new Vector2(0f, Beam + 0.3f), new Vector2(9.4f, 0.6f)))
+        .Child(Prefabs.Wall(new Vector2(0f, Beam + 0.25f), new Vector2(9.4f, 0.5f)))
         .Child(Prefabs.Hero(new Vector2(HeroX, Floor)))
         .Child(Gate("key", -2.9f, key: true))
-        .Children(Hanging("rope", "rope-stone", HeroX, 17, RopeNodeTemplates.NodeLength, new RopeShape(default, default)))
+        .Children(Hanging("rope", "rope-stone", HeroX, 16, RopeNodeTemplates.NodeLength, new RopeShape(default, default)))
         .Child(Prefabs.Enemy("goblin", nameof(EnemyMelee), new Vector2(GoblinX, Floor), faceLeft: true))
-        .Children(Hanging("chain", "chain-stone", GoblinX, 14, RopeNodeTemplates.LinkLength, new RopeShape(default, default)
+        .Children(Hanging("chain", "chain-stone", GoblinX, 13, RopeNodeTemplates.LinkLength, new RopeShape(default, default)
         {
             Nodes = [RopeNodeTemplates.ChainLinkName, RopeNodeTemplates.ChainLinkSideName], Line = false,
         }))
