@@ -43,7 +43,7 @@ sealed class Level42 : SeriesLevel
             new Tie(stone, Attacher.TargetType.Common, new Vector2(0f, StoneRadius)));
     }
 
-    private static Move Cut(float at, float x) => new(at, new Vector2(x - 0.8f, CutY - 0.1f)) { To = new Vector2(x + 0.8f, CutY + 0.1f) };
+    private static Move Cut(float at, float x) => new(at, new Vector2(x - 0.55f, CutY - 0.1f)) { To = new Vector2(x + 0.65f, CutY + 0.1f) };
 
     public override IReadOnlyList<Move> Solution => [Cut(0.5f, GoblinX), new(2.5f, GateTap(-2.9f))];
 
