@@ -43,6 +43,8 @@ internal static class LevelHud
         Image frame = LevelUi.Image("Icon frame", bar, LevelArt.RoundGold, new Vector2(-420f, 4f), new Vector2(132f, 140f));
         gm.imgQuestImage = LevelUi.Image("Icon", frame, LevelArt.Quest(MapLevelManager.QUEST_TYPE.COLLECT), new Vector2(0f, 8f), new Vector2(104f, 104f));
         gm.txtQuestText = LevelUi.Label("Title", bar, "", new Vector2(60f, 6f), new Vector2(820f, 110f), 50, Palette.White, align: TextAnchor.MiddleLeft);
+        // One line, shrunk to fit: a long quest wrapped onto two lines spills over the bar.
+        gm.txtQuestText.horizontalOverflow = HorizontalWrapMode.Overflow;
         gm.txtQuestText.resizeTextForBestFit = true;
         gm.txtQuestText.resizeTextMinSize = 30;
         gm.txtQuestText.resizeTextMaxSize = 50;

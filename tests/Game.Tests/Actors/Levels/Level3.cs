@@ -10,7 +10,7 @@ namespace Vellimo.Game.Tests.Actors.Levels;
 /// </summary>
 sealed class Level3 : ShippedLevel
 {
-    private const float Ledge = -2f, PitFloor = -3.6f, TankFloor = 0.6f;
+    private const float Ledge = -2f, PitFloor = -3.6f, TankFloor = 0.2f;
 
     public override string Name => "Level3";
 
@@ -18,11 +18,11 @@ sealed class Level3 : ShippedLevel
         .Child(Prefabs.Ground(new Vector2(-3.65f, Ledge - 4f), new Vector2(3.9f, 8f)))
         .Child(Prefabs.Ground(new Vector2(3.65f, Ledge - 4f), new Vector2(3.9f, 8f), LevelTags.Chan))
         .Child(Prefabs.Wall(new Vector2(0f, PitFloor - 3.2f), new Vector2(3.5f, 6.4f)))
-        .Child(Prefabs.Wall(new Vector2(-1.8f, 2.8f), new Vector2(0.3f, 4.4f)))
-        .Child(Prefabs.Wall(new Vector2(0f, 2.8f), new Vector2(0.3f, 4.4f)))
-        .Child(Prefabs.Wall(new Vector2(1.8f, 2.8f), new Vector2(0.3f, 4.4f)))
-        .Child(Prefabs.Liquid("water", MapLevelManager.SPAWNTYPE.WATER, new Vector2(0.9f, 2.8f), new Vector2(1.44f, 4.3f), 120))
-        .Child(Prefabs.Liquid("ice", MapLevelManager.SPAWNTYPE.IceWater, new Vector2(-0.9f, 2.8f), new Vector2(1.44f, 4.3f), 50))
+        .Child(Prefabs.Wall(new Vector2(-1.8f, 2.4f), new Vector2(0.3f, 4.4f)))
+        .Child(Prefabs.Wall(new Vector2(0f, 2.4f), new Vector2(0.3f, 4.4f)))
+        .Child(Prefabs.Wall(new Vector2(1.8f, 2.4f), new Vector2(0.3f, 4.4f)))
+        .Child(Prefabs.Liquid("water", MapLevelManager.SPAWNTYPE.WATER, new Vector2(0.9f, 2.4f), new Vector2(1.44f, 4.3f), 120))
+        .Child(Prefabs.Liquid("ice", MapLevelManager.SPAWNTYPE.IceWater, new Vector2(-0.9f, 2.4f), new Vector2(1.44f, 4.3f), 50))
         .Child(Prefabs.Pin("water-pin", new Vector2(0.9f, TankFloor - 0.13f), MOVETYPE.RIGHT, 1.9f, speed: 3f))
         .Child(Prefabs.Pin("ice-pin", new Vector2(-0.9f, TankFloor - 0.13f), MOVETYPE.LEFT, 1.9f, speed: 3f))
         .Child(Prefabs.Pin("key", new Vector2(-2.3f, Ledge + 0.85f), MOVETYPE.UP, 1.7f, key: true, speed: 3f))
