@@ -52,12 +52,12 @@ abstract class EnemyLevel : ShippedLevel
         return recording.ToJsonString(new System.Text.Json.JsonSerializerOptions { WriteIndented = true }) + "\n";
     }
 
-    /// <summary>The map root with the floor, the side walls and the strips that stop arrows at the edges.</summary>
+    /// <summary>The map root with the floor, the side walls (stopping under the quest bar) and the strips that stop arrows at the edges.</summary>
     protected static TemplateNode Room(string name, MapLevelManager.QUEST_TYPE quest, params string[] keyPins)
         => Maps.Root(name, quest, keyPins)
             .Child(Prefabs.Ground(new Vector2(0f, Floor - 2.6f), new Vector2(9.4f, 5.2f)))
-            .Child(Prefabs.Wall(new Vector2(-4.55f, 1f), new Vector2(0.3f, 9f)))
-            .Child(Prefabs.Wall(new Vector2(4.55f, 1f), new Vector2(0.3f, 9f)))
+            .Child(Prefabs.Wall(new Vector2(-4.55f, 0.55f), new Vector2(0.3f, 8.1f)))
+            .Child(Prefabs.Wall(new Vector2(4.55f, 0.55f), new Vector2(0.3f, 8.1f)))
             .Child(Prefabs.ArrowStop(new Vector2(-4.3f, 0f), new Vector2(0.2f, 8f)))
             .Child(Prefabs.ArrowStop(new Vector2(4.3f, 0f), new Vector2(0.2f, 8f)));
 
