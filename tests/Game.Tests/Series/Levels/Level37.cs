@@ -21,7 +21,7 @@ sealed class Level37 : SeriesLevel
         .Child(Prefabs.HolyWater(new Vector2(HeroX, Shelf + 0.22f)))
         .Child(Gate("gate", GateX))
         .Child(Prefabs.Enemy("ice", nameof(EnemyIce), new Vector2(0.8f, Floor), faceLeft: true, speed: 2.4f))
-        .Children(Tank("lava", SPAWNTYPE.LAVA, ChestX, TankFloor, 1.7f, 1.8f, 36))
+        .Children(Tank("lava", SPAWNTYPE.LAVA, ChestX, TankFloor, 1.7f, 1.8f, 36, left: true))
         .Child(Prefabs.Chest(new Vector2(ChestX, Floor)));
 
     public override IReadOnlyList<Move> Solution => [new(0.5f, new Vector2(HeroX, Shelf - 0.13f)), new(3f, GateTap(GateX))];

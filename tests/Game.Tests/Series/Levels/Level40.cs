@@ -29,7 +29,7 @@ sealed class Level40 : SeriesLevel
         .Children(Drop("goblin-pin", GoblinX, GoblinShelf, 0.66f, Prefabs.Stone("stone", new Vector2(GoblinX, GoblinShelf + 0.5f))))
         .Child(SeriesPrefabs.RoomItem(new Vector2(3.8f, Upper), 7))
         .Child(Prefabs.Dragon("dragon", new Vector2(DragonX, Upper), reach: 4.6f, from: 2.2f, isEnemy: false))
-        .Children(Drop("stone-pin", StoneX, ShelfY, 1.06f, Prefabs.BigStone(new Vector2(StoneX, ShelfY + 0.65f)), left: true))
+        .Children(Drop("stone-pin", StoneX, ShelfY, 1.06f, Prefabs.BigStone(new Vector2(StoneX, ShelfY + 0.65f))))
         .Child(Prefabs.Platform(new Vector2(2.6f, Floor + 0.4f), new Vector2(2.6f, Upper - 1.1f), width: 1.4f, speed: 1.2f, wait: 1f));
 
     public override IReadOnlyList<Move> Solution =>
