@@ -26,7 +26,7 @@ sealed class Level2 : ShippedLevel
         .Child(Prefabs.Liquid("lava", MapLevelManager.SPAWNTYPE.LAVA, new Vector2(-0.85f, 1.1f), new Vector2(1.16f, 1.8f), 30))
         .Child(Prefabs.Pin("water-pin", new Vector2(0.75f, TankFloor - 0.13f), MOVETYPE.RIGHT, 1.8f, speed: 3f))
         .Child(Prefabs.Pin("lava-pin", new Vector2(-0.85f, TankFloor - 0.13f), MOVETYPE.LEFT, 1.6f, speed: 3f))
-        .Child(Prefabs.Pin("key", new Vector2(-2.1f, Ledge + 0.85f), MOVETYPE.UP, 1.7f, key: true, speed: 3f))
+        .Child(Prefabs.Pin("key", new Vector2(-2.5f, Ledge + 0.85f), MOVETYPE.UP, 1.7f, key: true, speed: 3f))
         .Child(Prefabs.Hero(new Vector2(-3.8f, Ledge)))
         .Child(Prefabs.Hostage(new Vector2(3.6f, FarLedge)));
 }

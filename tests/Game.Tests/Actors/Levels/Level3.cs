@@ -25,7 +25,7 @@ sealed class Level3 : ShippedLevel
         .Child(Prefabs.Liquid("ice", MapLevelManager.SPAWNTYPE.IceWater, new Vector2(-0.9f, 2.4f), new Vector2(1.44f, 4.3f), 50))
         .Child(Prefabs.Pin("water-pin", new Vector2(0.9f, TankFloor - 0.13f), MOVETYPE.RIGHT, 1.9f, speed: 3f))
         .Child(Prefabs.Pin("ice-pin", new Vector2(-0.9f, TankFloor - 0.13f), MOVETYPE.LEFT, 1.9f, speed: 3f))
-        .Child(Prefabs.Pin("key", new Vector2(-2.3f, Ledge + 0.85f), MOVETYPE.UP, 1.7f, key: true, speed: 3f))
+        .Child(Prefabs.Pin("key", new Vector2(-2.7f, Ledge + 0.85f), MOVETYPE.UP, 1.7f, key: true, speed: 3f))
         .Child(Prefabs.Hero(new Vector2(-3.9f, Ledge)))
         .Child(Prefabs.Hostage(new Vector2(3.7f, Ledge)));
 }
