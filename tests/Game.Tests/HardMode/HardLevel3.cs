@@ -28,7 +28,7 @@ sealed class HardLevel3 : HardLevel
         .Child(Prefabs.Liquid("lava", SPAWNTYPE.LAVA, new Vector2(-0.85f, 0.5f), new Vector2(1.16f, 1.8f), 30))
         .Child(Prefabs.Pin("water-pin", new Vector2(0.75f, TankFloor - 0.13f), MOVETYPE.RIGHT, 1.8f, speed: 3f))
         .Child(Prefabs.Pin("lava-pin", new Vector2(-0.85f, TankFloor - 0.13f), MOVETYPE.LEFT, 1.6f, speed: 3f))
-        .Child(Prefabs.Pin("key", new Vector2(-2.1f, Ledge + 0.5f), MOVETYPE.UP, 1f, key: true, speed: 3f))
+        .Child(Prefabs.Pin("key", new Vector2(-2.5f, Ledge + 0.5f), MOVETYPE.UP, 1f, key: true, speed: 3f))
         .Child(Prefabs.Enemy("goblin", nameof(EnemyMelee), new Vector2(0.5f, PitFloor), faceLeft: true))
         .Child(Prefabs.Hero(new Vector2(-3.8f, Ledge)))
         .Child(Prefabs.Gems("gems", new Vector2(3f, FarLedge + Prefabs.GemRadius), 8, perRow: 4));
@@ -43,5 +43,5 @@ sealed class HardLevel3 : HardLevel
 
     private static Vector2 LavaTap => new(-0.85f, TankFloor - 0.13f);
     private static Vector2 WaterTap => new(0.75f, TankFloor - 0.13f);
-    private static Vector2 KeyTap => new(-2.1f, Ledge + 0.5f);
+    private static Vector2 KeyTap => new(-2.5f, Ledge + 0.5f);
 }

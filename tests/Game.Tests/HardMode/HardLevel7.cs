@@ -27,7 +27,7 @@ sealed class HardLevel7 : HardLevel
         .Child(Gate("key", 0.4f, key: true))
         .Child(Prefabs.Chute(new Vector2(RockX, RockPin + 0.65f), 1.16f, 1.3f))
         .Child(Prefabs.Pin("rock-pin", new Vector2(RockX, RockPin), MOVETYPE.RIGHT, 1.6f))
-        .Child(Prefabs.Rock(new Vector2(RockX, RockPin + 0.55f)))
+        .Child(Prefabs.Rock(new Vector2(RockX, RockPin + 0.45f)))
         .Child(Prefabs.Ghost("ghost", new Vector2(RockX, Floor + 0.6f), faceLeft: true))
         .Child(Prefabs.Hostage(new Vector2(3.8f, Floor)));
 

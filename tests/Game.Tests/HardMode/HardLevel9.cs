@@ -28,7 +28,7 @@ sealed class HardLevel9 : HardLevel
         .Child(Prefabs.Liquid("ice", SPAWNTYPE.IceWater, new Vector2(-0.9f, 2.5f), new Vector2(1.44f, 3.7f), 50))
         .Child(Prefabs.Pin("water-pin", new Vector2(0.9f, TankFloor - 0.13f), MOVETYPE.RIGHT, 1.9f, speed: 3f))
         .Child(Prefabs.Pin("ice-pin", new Vector2(-0.9f, TankFloor - 0.13f), MOVETYPE.LEFT, 1.9f, speed: 3f))
-        .Child(Prefabs.Pin("key", new Vector2(-2.3f, Ledge + 0.85f), MOVETYPE.UP, 1.7f, key: true, speed: 3f))
+        .Child(Prefabs.Pin("key", new Vector2(-2.7f, Ledge + 0.85f), MOVETYPE.UP, 1.7f, key: true, speed: 3f))
         .Child(Prefabs.SeenHostage(new Vector2(2.4f, Ledge)))
         .Child(Prefabs.Pin("gate", new Vector2(GateX, Ledge + 0.85f), MOVETYPE.UP, 1.7f, speed: 3f))
         .Child(Prefabs.Chute(new Vector2(MeatX, MeatPin + 0.7f), 0.62f, 1.4f))
@@ -47,6 +47,6 @@ sealed class HardLevel9 : HardLevel
 
     private static Vector2 WaterTap => new(0.9f, TankFloor - 0.13f);
     private static Vector2 IceTap => new(-0.9f, TankFloor - 0.13f);
-    private static Vector2 KeyTap => new(-2.3f, Ledge + 0.85f);
+    private static Vector2 KeyTap => new(-2.7f, Ledge + 0.85f);
     private static Vector2 WolfGateTap => new(GateX, Ledge + 0.85f);
 }

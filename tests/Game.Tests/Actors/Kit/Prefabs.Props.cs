@@ -14,7 +14,8 @@ static partial class Prefabs
     public static TemplateNode Rock(Vector2 at)
         => new TemplateNode("Rock").Tag(Utils.TAG_STONE).Layer("Stone").At(at)
             .With("Rigidbody2D", ("mass", Num(3f)))
-            .With("CircleCollider2D", ("radius", Num(0.3f)))
+            // The circle scales with the rock: this radius meets the drawn stone's edge, so the rock sits on what holds it.
+            .With("CircleCollider2D", ("radius", Num(0.17f)))
             .With("SpriteRenderer", ("sprite", Asset(LiquidArt.Stone + "1")), ("sortingOrder", 33))
             .Scale(1.8f, 1.8f);
 }

@@ -20,7 +20,7 @@ sealed class Level8 : ShippedLevel
         .Child(Prefabs.Pin("key-2", new Vector2(0f, Floor + 0.85f), MOVETYPE.DOWN, 1.7f, key: true, speed: 3f))
         .Child(Prefabs.Turn(new Vector2(-3.2f, Floor), toRight: true))
         .Child(Prefabs.Pin("rock-pin", new Vector2(1.5f, Floor + 2.2f), MOVETYPE.RIGHT, 1.4f, speed: 3f))
-        .Child(Prefabs.Rock(new Vector2(1.5f, Floor + 2.55f)))
+        .Child(Prefabs.Rock(new Vector2(1.5f, Floor + 2.65f)))
         .Child(Prefabs.Hero(new Vector2(1.5f, Floor), faceLeft: true))
         .Child(Prefabs.Hostage(new Vector2(3.7f, Floor)));
 }

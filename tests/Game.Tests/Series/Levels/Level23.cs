@@ -20,14 +20,14 @@ sealed class Level23 : SeriesLevel
         .Child(Prefabs.Wall(new Vector2(0f, PitFloor - 3.2f), new Vector2(3.5f, 6.4f)))
         .Children(Tank("ice", SPAWNTYPE.IceWater, -0.9f, TankFloor, 1.5f, 3.4f, 50, left: true))
         .Children(Tank("water", SPAWNTYPE.WATER, 0.9f, TankFloor, 1.5f, 3.4f, 110))
-        .Child(Prefabs.Pin("key", new Vector2(-2.3f, Ledge + 0.85f), StickBarrier.MOVETYPE.UP, 1.7f, key: true, speed: 3f))
+        .Child(Prefabs.Pin("key", new Vector2(-2.7f, Ledge + 0.85f), StickBarrier.MOVETYPE.UP, 1.7f, key: true, speed: 3f))
         .Child(Prefabs.Hero(new Vector2(-3.9f, Ledge)))
         .Child(SeriesPrefabs.RoomItem(new Vector2(3.3f, Ledge), 1));
 
     public override float Length => 20f;
 
     public override IReadOnlyList<Move> Solution =>
-        [new(0.5f, TankPin(0.9f, TankFloor)), new(4f, TankPin(-0.9f, TankFloor)), new(8f, new Vector2(-2.3f, Ledge + 0.85f))];
+        [new(0.5f, TankPin(0.9f, TankFloor)), new(4f, TankPin(-0.9f, TankFloor)), new(8f, new Vector2(-2.7f, Ledge + 0.85f))];
 
-    public override IReadOnlyList<Move> Mistake => [new(0.5f, TankPin(-0.9f, TankFloor)), new(2.5f, new Vector2(-2.3f, Ledge + 0.85f))];
+    public override IReadOnlyList<Move> Mistake => [new(0.5f, TankPin(-0.9f, TankFloor)), new(2.5f, new Vector2(-2.7f, Ledge + 0.85f))];
 }

@@ -26,7 +26,7 @@ sealed class Level35 : SeriesLevel
         .Child(Prefabs.Liquid("lava", SPAWNTYPE.LAVA, new Vector2(-0.85f, 1.1f), new Vector2(1.16f, 1.8f), 30))
         .Child(Prefabs.Pin("water-pin", new Vector2(0.75f, TankFloor - 0.13f), StickBarrier.MOVETYPE.RIGHT, 1.8f, speed: 3f))
         .Child(Prefabs.Pin("lava-pin", new Vector2(-0.85f, TankFloor - 0.13f), StickBarrier.MOVETYPE.LEFT, 1.6f, speed: 3f))
-        .Child(Prefabs.Pin("key", new Vector2(-2.1f, Ledge + 0.75f), StickBarrier.MOVETYPE.UP, 1.5f, key: true, speed: 3f))
+        .Child(Prefabs.Pin("key", new Vector2(-2.5f, Ledge + 0.75f), StickBarrier.MOVETYPE.UP, 1.5f, key: true, speed: 3f))
         .Child(Prefabs.Hero(new Vector2(-3.8f, Ledge)))
         .Child(Prefabs.Enemy("archer", nameof(EnemyRange), new Vector2(ArcherX, FarLedge), EnemyBase.ENEMY_TYPE.RANGE, faceLeft: true))
         .Children(Drop("stone-pin", ArcherX, ShelfY, 0.66f, Prefabs.Stone("stone", new Vector2(ArcherX, ShelfY + 0.5f))))
@@ -36,8 +36,8 @@ sealed class Level35 : SeriesLevel
 
     public override IReadOnlyList<Move> Solution =>
         [new(0.5f, new Vector2(ArcherX, ShelfY)), new(1.5f, new Vector2(0.75f, TankFloor - 0.13f)),
-         new(5.5f, new Vector2(-0.85f, TankFloor - 0.13f)), new(9.5f, new Vector2(-2.1f, Ledge + 0.75f))];
+         new(5.5f, new Vector2(-0.85f, TankFloor - 0.13f)), new(9.5f, new Vector2(-2.5f, Ledge + 0.75f))];
 
     public override IReadOnlyList<Move> Mistake =>
-        [new(0.5f, new Vector2(ArcherX, ShelfY)), new(1.5f, new Vector2(-0.85f, TankFloor - 0.13f)), new(3.5f, new Vector2(-2.1f, Ledge + 0.75f))];
+        [new(0.5f, new Vector2(ArcherX, ShelfY)), new(1.5f, new Vector2(-0.85f, TankFloor - 0.13f)), new(3.5f, new Vector2(-2.5f, Ledge + 0.75f))];
 }

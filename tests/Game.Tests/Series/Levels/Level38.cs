@@ -20,7 +20,7 @@ sealed class Level38 : SeriesLevel
         .Child(Prefabs.Wall(new Vector2(0f, PitFloor - 3.2f), new Vector2(3.5f, 6.4f)))
         .Children(Tank("ice", SPAWNTYPE.IceWater, -0.9f, TankFloor, 1.5f, 3.4f, 50, left: true))
         .Children(Tank("water", SPAWNTYPE.WATER, 0.9f, TankFloor, 1.5f, 3.4f, 110))
-        .Child(Prefabs.Pin("key", new Vector2(-2.3f, Ledge + 0.85f), StickBarrier.MOVETYPE.UP, 1.7f, key: true, speed: 3f))
+        .Child(Prefabs.Pin("key", new Vector2(-2.7f, Ledge + 0.85f), StickBarrier.MOVETYPE.UP, 1.7f, key: true, speed: 3f))
         .Child(Prefabs.Hero(new Vector2(-3.9f, Ledge)))
         .Child(Prefabs.Ghost("ghost", new Vector2(GhostX, Ledge + 0.7f), faceLeft: true))
         .Children(Drop("stone-pin", GhostX, ShelfY, 0.8f, Prefabs.Stone("stone", new Vector2(GhostX, ShelfY + 0.55f), radius: 0.36f)))
@@ -30,8 +30,8 @@ sealed class Level38 : SeriesLevel
 
     public override IReadOnlyList<Move> Solution =>
         [new(0.5f, TankPin(0.9f, TankFloor)), new(4f, TankPin(-0.9f, TankFloor)), new(6f, new Vector2(GhostX, ShelfY)),
-         new(8f, new Vector2(-2.3f, Ledge + 0.85f))];
+         new(8f, new Vector2(-2.7f, Ledge + 0.85f))];
 
     public override IReadOnlyList<Move> Mistake =>
-        [new(0.5f, TankPin(0.9f, TankFloor)), new(4f, TankPin(-0.9f, TankFloor)), new(8f, new Vector2(-2.3f, Ledge + 0.85f))];
+        [new(0.5f, TankPin(0.9f, TankFloor)), new(4f, TankPin(-0.9f, TankFloor)), new(8f, new Vector2(-2.7f, Ledge + 0.85f))];
 }
