@@ -29,7 +29,7 @@ sealed class HardLevel10 : HardLevel
         .Child(Prefabs.Stone("ghost-stone", new Vector2(GhostX, GhostPin + 0.45f)))
         .Child(Prefabs.Wall(new Vector2(-1.2f, Upper - 0.25f), new Vector2(6.4f, 0.5f)))
         .Child(Prefabs.Dragon("dragon", new Vector2(DragonX, Upper), reach: 4f))
-        .Child(Prefabs.Pin("stone-pin", new Vector2(DragonX, StonePin), MOVETYPE.LEFT, 1f))
+        .Child(Prefabs.Pin("stone-pin", new Vector2(DragonX, StonePin), MOVETYPE.RIGHT, 1f))
         .Child(Prefabs.BigStone(new Vector2(DragonX, StonePin + 0.62f)));
 
     public override float Length => 16f;

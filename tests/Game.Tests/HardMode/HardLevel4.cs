@@ -26,7 +26,7 @@ sealed class HardLevel4 : HardLevel
         .Child(Prefabs.Wall(new Vector2(2.85f, RoomFloor + 2.05f), new Vector2(2.9f, 0.3f)))
         .Children(Prefabs.TankWalls(1.7f, 4f, RoomFloor, RoomFloor + 1.9f))
         .Child(Prefabs.Liquid("gas", SPAWNTYPE.GAS, new Vector2(2.85f, RoomFloor + 0.95f), new Vector2(2.2f, 1.7f), 40, sinks: true))
-        .Child(Prefabs.Pin("gas-pin", new Vector2(2.85f, RoomFloor - 0.13f), StickBarrier.MOVETYPE.RIGHT, 2.7f));
+        .Child(Prefabs.Pin("gas-pin", new Vector2(2.85f, RoomFloor - 0.13f), StickBarrier.MOVETYPE.LEFT, 2.7f));
 
     public override float Length => 14f;
 

@@ -25,7 +25,7 @@ sealed class HardLevel5 : HardLevel
         .Child(Prefabs.Ghost("ghost", new Vector2(2f, Floor + 0.6f), faceLeft: true))
         .Children(Prefabs.TankWalls(2.6f, 4.1f, TankFloor, TankFloor + 1.8f))
         .Child(Prefabs.Liquid("lava", SPAWNTYPE.LAVA, new Vector2(3.35f, TankFloor + 0.8f), new Vector2(1.3f, 1.6f), 36))
-        .Child(Prefabs.Pin("lava-pin", new Vector2(3.35f, TankFloor - 0.13f), StickBarrier.MOVETYPE.RIGHT, 1.8f))
+        .Child(Prefabs.Pin("lava-pin", new Vector2(3.35f, TankFloor - 0.13f), StickBarrier.MOVETYPE.LEFT, 1.8f))
         .Child(Prefabs.Hostage(new Vector2(3.5f, Floor)));
 
     public override float Length => 14f;
