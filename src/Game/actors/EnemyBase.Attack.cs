@@ -16,6 +16,16 @@ public partial class EnemyBase
     private void Strike()
     {
         PlaySoundAttack();
+        if (KillTarget(playerTarget)) return;
+        if (_hitWolf && WolfOf(_hitWolf) is { charStage: not CHAR_STATE.DIE, IsTakeHolyWater: false } wolf) wolf.OnDie(EDieReason.Normal);
+    }
+
+    /// <summary>
+    /// Kills <paramref name="hero"/> when this enemy's target hero lives, else the hostage when its target hostage
+    /// lives, each with the once-only failure haptic, and loses the level; false when neither target lives.
+    /// </summary>
+    protected bool KillTarget(PlayerManager? hero)
+    {
         GameManager? manager = GameManager.instance;
         if (playerTarget.IsAlive() && playerTarget!.state != EUnitState.Die)
         {
@@ -24,8 +34,7 @@ public partial class EnemyBase
                 manager.FlagCharacterDie = true;
                 GameManager.FailureButton();
             }
-            playerTarget.OnPlayerDie(EDieReason.Normal);
-            if (manager.IsAlive()) manager!.gameState = GameManager.GAMESTATE.LOSE;
+            hero?.OnPlayerDie(EDieReason.Normal);
         }
         else if (hostageTarget.IsAlive() && hostageTarget!.state != EUnitState.Die)
         {
@@ -35,9 +44,10 @@ public partial class EnemyBase
                 GameManager.FailureButton();
             }
             HostageManager.instance?.OnDie_(true);
-            if (manager.IsAlive()) manager!.gameState = GameManager.GAMESTATE.LOSE;
         }
-        else if (_hitWolf && WolfOf(_hitWolf) is { charStage: not CHAR_STATE.DIE, IsTakeHolyWater: false } wolf) wolf.OnDie(EDieReason.Normal);
+        else return false;
+        if (manager.IsAlive()) manager!.gameState = GameManager.GAMESTATE.LOSE;
+        return true;
     }
 
     // After a melee attack the enemy idles once the attack has played; a dead enemy keeps its death pose.

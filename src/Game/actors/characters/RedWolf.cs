@@ -119,27 +119,7 @@ public class RedWolf : EnemyBase
     private void Bite()
     {
         ActorSound.Play(static s => s.wolfAttack);
-        GameManager? manager = GameManager.instance;
-        if (playerTarget.IsAlive() && playerTarget!.state != EUnitState.Die)
-        {
-            if (manager.IsAlive() && !manager!.FlagCharacterDie)
-            {
-                manager.FlagCharacterDie = true;
-                GameManager.FailureButton();
-            }
-            PlayerManager.Instance?.OnPlayerDie(EDieReason.Normal);
-            if (manager.IsAlive()) manager!.gameState = GameManager.GAMESTATE.LOSE;
-        }
-        else if (hostageTarget.IsAlive() && hostageTarget!.state != EUnitState.Die)
-        {
-            if (manager.IsAlive() && !manager!.FlagHostageDie)
-            {
-                manager.FlagHostageDie = true;
-                GameManager.FailureButton();
-            }
-            HostageManager.instance?.OnDie_(true);
-            if (manager.IsAlive()) manager!.gameState = GameManager.GAMESTATE.LOSE;
-        }
+        KillTarget(PlayerManager.Instance);
     }
 
     public override void OnDie(EDieReason reason)
