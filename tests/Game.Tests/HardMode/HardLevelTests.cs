@@ -23,11 +23,7 @@ public sealed class HardLevelTests
     public void The_shipped_level_is_what_its_authoring_writes_and_passes_the_load_checks(string name)
     {
         using var host = new HeadlessHost();
-        string written = Json.Write(Level(name).Build());
-        Assert.Equal(written, ContentFiles.Compare("levels", name + ".json", written));
-        LevelValidator.Validate(TemplateLoader.Load(written, name + ".json"), name + ".json");
-        string recording = Level(name).WriteRecording();
-        Assert.Equal(recording, ContentFiles.Compare("levels", name + "Recording.json", recording));
+        ContentFiles.CheckLevel(name, Json.Write(Level(name).Build()), Level(name).WriteRecording());
     }
 
     [Theory]

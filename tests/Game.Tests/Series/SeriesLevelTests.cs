@@ -18,12 +18,7 @@ public sealed class SeriesLevelTests
     {
         using var host = new HeadlessHost();
         RoomArt.Register();
-        SeriesLevel level = Level(name);
-        string written = Json.Write(level.Build());
-        Assert.Equal(written, ContentFiles.Compare("levels", name + ".json", written));
-        LevelValidator.Validate(TemplateLoader.Load(written, name + ".json"), name + ".json");
-        string recording = level.WriteRecording();
-        Assert.Equal(recording, ContentFiles.Compare("levels", name + "Recording.json", recording));
+        ContentFiles.CheckLevel(name, Json.Write(Level(name).Build()), Level(name).WriteRecording());
     }
 
     [Theory]

@@ -18,6 +18,19 @@ static class ContentFiles
         return File.Exists(shipped) ? File.ReadAllText(shipped) : "";
     }
 
+    /// <summary>
+    /// A level's map and recording ship as its authoring writes them (both written first when asked) and, unless
+    /// it is a showcase map without a quest, the map passes the load checks.
+    /// </summary>
+    public static void CheckLevel(string name, string map, string recording, bool validate = true)
+    {
+        string shippedMap = Compare("levels", name + ".json", map);
+        string shippedRecording = Compare("levels", name + "Recording.json", recording);
+        Assert.Equal(map, shippedMap);
+        if (validate) LevelValidator.Validate(TemplateLoader.Load(map, name + ".json"), name + ".json");
+        Assert.Equal(recording, shippedRecording);
+    }
+
     private static string SourceContent()
     {
         for (DirectoryInfo? d = new(AppContext.BaseDirectory); d is not null; d = d.Parent)

@@ -13,9 +13,7 @@ public sealed class DemoTests
     {
         using var host = new HeadlessHost();
         EnemyLevel demo = name switch { "EnemyDemo1" => new TrapDemo(), "EnemyDemo2" => new ShotDemo(), _ => new CastDemo() };
-        string written = Json.Write(demo.Build()), recording = demo.WriteRecording();
-        Assert.Equal(written, ContentFiles.Compare("levels", name + ".json", written));
-        Assert.Equal(recording, ContentFiles.Compare("levels", name + "Recording.json", recording));
+        ContentFiles.CheckLevel(name, Json.Write(demo.Build()), demo.WriteRecording(), validate: false);
     }
 
     [Fact]
