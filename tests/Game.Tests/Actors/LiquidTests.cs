@@ -95,6 +95,12 @@ public sealed class LiquidTests : IDisposable
         { SPAWNTYPE.GAS, "LAVA", "", EStoneState.None, EStoneState.None },
         { SPAWNTYPE.GAS, "stone", "Pebble", EStoneState.None, EStoneState.None },
         { SPAWNTYPE.LAVA, "WATER", "", EStoneState.Stone, EStoneState.Stone },
+        // stones that carry a component: a mine turns no liquid, a falling stone turns only water
+        { SPAWNTYPE.WATER, "stone", "Mine:MineItem", EStoneState.None, EStoneState.None },
+        { SPAWNTYPE.LAVA, "stone", "Mine:MineItem", EStoneState.None, EStoneState.None },
+        { SPAWNTYPE.IceWater, "stone", "Mine:MineItem", EStoneState.None, EStoneState.None },
+        { SPAWNTYPE.LAVA, "stone", "FallingStone:FallingStone", EStoneState.None, EStoneState.None },
+        { SPAWNTYPE.WATER, "stone", "FallingStone:FallingStone", EStoneState.Stone, EStoneState.None },
     };
 
     [Theory]
@@ -107,8 +113,15 @@ public sealed class LiquidTests : IDisposable
         bool liquid = Enum.TryParse(meets, out SPAWNTYPE otherKind);
         map.Child(Prefabs.Liquid("b", liquid ? otherKind : SPAWNTYPE.WATER, new Vector2(0.2f, 0f), new Vector2(0.3f, 0.3f), 1));
         if (meets == "stone")
-            map.Child(new TemplateNode(stoneName).Tag(Utils.TAG_STONE).Layer("Stone").At(0.2f, 0f)
-                .With("CircleCollider2D", ("radius", Json.Num(0.11f))));
+        {
+            string[] named = stoneName.Split(':');
+            TemplateNode stone = new TemplateNode(named[0]).Tag(Utils.TAG_STONE).Layer("Stone").At(0.2f, 0f)
+                .With("CircleCollider2D", ("radius", Json.Num(0.11f)));
+            // A mine wired to a lever waits for it, so touching liquid does not set it off.
+            if (named.Length > 1 && named[1] == "MineItem") stone.With(named[1], ("isLeverActivated", System.Text.Json.Nodes.JsonValue.Create(true)));
+            else if (named.Length > 1) stone.With(named[1]);
+            map.Child(stone);
+        }
         stage.Play(map);
         LiquidUnit a = Particles(Containers()[0])[0], b = Particles(Containers()[1])[0];
         if (meets == "stone") b.gameObject.SetActive(false);

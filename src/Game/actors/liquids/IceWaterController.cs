@@ -15,7 +15,7 @@ public class IceWaterController : LiquidUnit
         }
         bool lava = other.CompareTag(Utils.TAG_LAVA);
         bool stone = other.CompareTag(Utils.TAG_STONE) && !LiquidRules.IsBigStone(other) && !other.name.Contains(LiquidRules.FallingStone);
-        if (!lava && !stone) return;
+        if ((!lava && !stone) || (stone && LiquidRules.IsMine(other))) return;
         ChangeStone(!lava && Above(other)?.StoneState == EStoneState.IceStone);
         GameManager.VibrateStone();
     }

@@ -10,6 +10,8 @@ public class LavaController : LiquidUnit
         if (activeChangeStone) return;
         if (other.CompareTag(Utils.TAG_STONE) && !LiquidRules.IsBigStone(other))
         {
+            // A mine or a falling stone leaves lava as it is.
+            if (LiquidRules.IsMine(other) || other.GetComponentInParent<FallingStone>() is not null) return;
             ChangeStone(false);
             GameManager.VibrateStone();
         }

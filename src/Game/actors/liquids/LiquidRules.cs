@@ -8,6 +8,9 @@ public static class LiquidRules
     /// <summary>A big stone: liquids do not turn to stone on it.</summary>
     public static bool IsBigStone(Collider2D c) => c.name is BigStone or BigStoneBomb;
 
+    /// <summary>A mine is stone-tagged, but no liquid turns to stone on it.</summary>
+    public static bool IsMine(Collider2D c) => c.GetComponentInParent<MineItem>() is not null;
+
     /// <summary>
     /// Lava or ice water reaches the hero's body: the failure haptic the first time in the level, then the
     /// death by <paramref name="reason"/> of a living hero without holy water in a level not yet won.

@@ -19,7 +19,7 @@ public class WaterCollison : LiquidUnit
             Of(other)?.ChangeStone(false);
             ChangeStone(false);
         }
-        else if (other.CompareTag(Utils.TAG_STONE) && !LiquidRules.IsBigStone(other))
+        else if (other.CompareTag(Utils.TAG_STONE) && !LiquidRules.IsBigStone(other) && !LiquidRules.IsMine(other))
         {
             VibrateOnce();
             ChangeStone(Above(other)?.StoneState == EStoneState.IceStone);
