@@ -48,6 +48,21 @@ public sealed class EndingTests : IDisposable
         Assert.StartsWith("win", Animation(Hostage.saPlayer));
     }
 
+    [Fact]
+    public void A_kill_quest_won_by_a_blow_keeps_its_win_animation_when_the_blows_wait_for_idle_runs_out()
+    {
+        // The blow's animation ends at 0.6 s, its wait for idle at 0.73 s; the win animation starts at 0.7 s.
+        PlayRescue();
+        Hero.OnAttackEnemy(null);
+        stage.Host.StepSeconds(0.2f);
+
+        Hero.OnWin(false, false);
+        stage.Host.StepSeconds(0.65f);
+
+        Assert.StartsWith("win", Animation(Hero.saPlayer));
+        Assert.True(stage.Host.RunUntil(() => stage.ResultReported, 60));
+    }
+
     public static TheoryData<EDieReason, string, bool> Deaths() => new()
     {
         { EDieReason.Normal, "die", true },

@@ -123,6 +123,8 @@ public partial class PlayerManager
     private IEnumerator IsShowWin()
     {
         yield return new WaitForSeconds(WinStepDelay);
+        // A blow's return to idle must not cut the win animation short.
+        _disposableIdle?.Dispose();
         if (state == EUnitState.Die || GameState == GameManager.GAMESTATE.LOSE) yield break;
         bool hostageLevel = MapLevelManager.Instance.IsAlive() && MapLevelManager.Instance!.questType == MapLevelManager.QUEST_TYPE.SAVE_HOSTAGE;
         if (!hostageLevel)
