@@ -171,15 +171,13 @@ public sealed class EndingTests : IDisposable
     }
 
     [Fact]
-    public void The_hostage_killed_by_an_enemy_loses_the_level_once_through_the_heros_despair()
+    public void The_hostage_killed_by_an_enemy_reports_the_loss_at_once_and_the_hero_despairs()
     {
         PlayRescue();
 
         Hostage.OnDie_(true);
-        Assert.Equal((EUnitState.Die, EUnitState.Die), (Hostage.state, Hero.state));
-        Assert.False(stage.ResultReported);
-        stage.Host.StepSeconds(0.15f);
 
+        Assert.Equal((EUnitState.Die, EUnitState.Die, GameManager.GAMESTATE.LOSE), (Hostage.state, Hero.state, stage.Manager.gameState));
         Assert.True(stage.ResultReported);
     }
 

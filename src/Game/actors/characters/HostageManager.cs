@@ -138,8 +138,8 @@ public class HostageManager : CharsBase
     }
 
     /// <summary>
-    /// Killed by an enemy or a bomb. With a hero, its despair reports the loss; without one the hostage
-    /// reports it, so the loss is reported once.
+    /// Killed by an enemy or a bomb: the loss is reported at once. The hero's despair reports it again a tenth
+    /// of a second later, and the level controller takes only the first report.
     /// </summary>
     public override void OnDie_(bool effect)
     {
@@ -154,7 +154,7 @@ public class HostageManager : CharsBase
         PlayAnim(str_Lose, false);
         ShowSkull();
         if (hero.IsAlive()) hero!.OnPlayerDie(EDieReason.Despair);
-        else if (MapLevelManager.Instance.IsAlive()) MapLevelManager.Instance!.OnLose();
+        if (MapLevelManager.Instance.IsAlive()) MapLevelManager.Instance!.OnLose();
     }
 
     /// <summary>The freeing, once: the hostage turns to the hero and is untied among hearts.</summary>
