@@ -80,7 +80,7 @@ public sealed class EndingTests : IDisposable
         Hero.OnPlayerDie(reason);
         Assert.Equal((EUnitState.Die, GameManager.GAMESTATE.LOSE, animation), (Hero.state, stage.Manager.gameState, Animation(Hero.saPlayer)));
         Assert.Equal(skull, Hero.skull!.activeSelf);
-        Assert.Equal(RigidbodyConstraints2D.FreezePositionX | RigidbodyConstraints2D.FreezeRotation, Hero._rig2D!.constraints);
+        Assert.Equal(RigidbodyConstraints2D.FreezeRotation, Hero._rig2D!.constraints);
         stage.Host.StepSeconds(0.05f);
         Assert.False(stage.ResultReported);
         stage.Host.StepSeconds(0.1f);

@@ -26,10 +26,10 @@ public partial class PlayerManager
         PlayAnimLosePet();
         if (GameManager.instance.IsAlive()) GameManager.instance!.gameState = GameManager.GAMESTATE.LOSE;
 
-        // The body stays where it fell: held across and upright, whatever flows against it.
+        // The body stops and stands upright; it may still fall and be pushed.
         _rig2D!.velocity = Vector2.zero;
         transform.rotation = Quaternion.identity;
-        _rig2D.constraints = RigidbodyConstraints2D.FreezePositionX | RigidbodyConstraints2D.FreezeRotation;
+        _rig2D.constraints = RigidbodyConstraints2D.FreezeRotation;
         saPlayer!.AnimationState.SetEmptyAnimation(1, 0.2f);
 
         switch (reason)
