@@ -126,7 +126,7 @@ public partial class GameManager
         if (Utils.CurrentRoom > 8) yield break;
         IEnumerator advance = AdvanceRoom(popups);
         while (advance.MoveNext()) yield return advance.Current;
-        if (Utils.CurrentRoom >= Config.MaxLevelCanReach / LevelsPerRoom - 1) yield break;
+        if (Utils.CurrentRoom >= Config.MaxLevelCanReach / LevelAddress.LevelsPerRoom - 1) yield break;
         Task<GameObject> next = Bridge().GetRoom(Utils.CurrentRoom + 1);
         while (!next.IsCompleted) yield return null;
         if (Room(next) is { } preloaded) Bridge().newRoomPrefab = preloaded;

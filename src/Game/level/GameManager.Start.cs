@@ -5,9 +5,6 @@ public partial class GameManager
 {
     /// <summary>Five levels share a background.</summary>
     public const int LevelsPerBackground = 5;
-    /// <summary>Forty levels share a room; the rooms are 0 to 11.</summary>
-    public const int LevelsPerRoom = 40;
-    public const int LastRoom = 11;
 
     protected override void Start()
     {
@@ -22,7 +19,7 @@ public partial class GameManager
         if (SoundManager.Instance is { } sound && !sound.IsBgPlaying()) sound.PlayGameplayBackgroundMusic();
         ShowBanner();
         ShowEventButtons();
-        Utils.CurrentRoom = RoomOfLevel(Utils.CurrentLevel);
+        Utils.CurrentRoom = LevelAddress.RoomOfLevel(Utils.CurrentLevel);
         // The menu's room stays behind; the level shows its own room when it needs one.
         if (GamePopup.Instance?.menuRoom is { } menuRoom && menuRoom.IsAlive()) menuRoom.gameObject.SetActive(false);
         SendPlayLevelFunnel();
@@ -30,9 +27,6 @@ public partial class GameManager
 
     /// <summary>The background of a main-series level index (hard mode uses the main-series index too).</summary>
     public static int BackgroundIndex(int level, int count) => Math.Max(0, level) / LevelsPerBackground % count;
-
-    /// <summary>The room of a main-series level index: forty levels a room, the last room for everything beyond.</summary>
-    public static int RoomOfLevel(int level) => Math.Min(Math.Max(0, level) / LevelsPerRoom, LastRoom);
 
     /// <summary>"LEVEL n" or, in hard mode, "HARD LEVEL n", counted from 1.</summary>
     public static string LevelTitle() => Utils.isHardMode

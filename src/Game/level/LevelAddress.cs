@@ -8,6 +8,8 @@ public static class LevelAddress
 {
     /// <summary>The rooms of the meta-game: room indices are 0 to 11.</summary>
     public const int RoomCount = 12;
+    /// <summary>Forty main-series levels share a room.</summary>
+    public const int LevelsPerRoom = 40;
     public const string Intros = "Intros";
 
     /// <summary>The main-series map of an authored level index (0-based); "Level1" is index 0.</summary>
@@ -22,6 +24,9 @@ public static class LevelAddress
 
     /// <summary>A stored level index made safe: a negative one gives 0.</summary>
     public static int ValidLevel(int levelIndex) => Math.Max(0, levelIndex);
+
+    /// <summary>The room of a main-series level index: forty levels a room, the last room for everything beyond.</summary>
+    public static int RoomOfLevel(int levelIndex) => Math.Min(ValidLevel(levelIndex) / LevelsPerRoom, RoomCount - 1);
 
     private static int Checked(int index, int count, string name) =>
         index >= 0 && index < count ? index : throw new ArgumentOutOfRangeException(name, index, Invariant($"must be 0 to {count - 1}"));

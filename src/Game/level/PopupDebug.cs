@@ -50,9 +50,9 @@ public class PopupDebug : UniPopupBase
     private static void UnlockReachedRooms()
     {
         List<SaveItem>? items = DataController.instance?.saveItems;
-        for (int room = 0; room <= GameManager.LastRoom; room++)
+        for (int room = 0; room < LevelAddress.RoomCount; room++)
         {
-            if (Utils.CurrentLevel < GameManager.LevelsPerRoom * (room + 1)) continue;
+            if (Utils.CurrentLevel < LevelAddress.LevelsPerRoom * (room + 1)) continue;
             for (int i = room * BaseRoom.ItemCount; items is not null && i < Math.Min(items.Count, (room + 1) * BaseRoom.ItemCount); i++) items[i].unlock = true;
             Utils.CurrentMenuRoom = room;
         }

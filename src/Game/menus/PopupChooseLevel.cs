@@ -6,8 +6,6 @@ using Corvane.UniUI;
 /// </summary>
 public class PopupChooseLevel : UniPopupBase
 {
-    public const int LevelsPerRoom = 40;
-
     public Button? btnBack;
     public GridLayoutGroup? gridLayout;
     /// <summary>The room buttons, by room index; each calls <see cref="UseRoom"/> with its index.</summary>
@@ -19,8 +17,7 @@ public class PopupChooseLevel : UniPopupBase
     [NonSerialized] private Action? actionBack;
 
     /// <summary>The last open room for a level index: room 0 always, one more every forty levels, all from 480.</summary>
-    public static int OpenRooms(int currentLevel)
-        => currentLevel < LevelsPerRoom * (LevelAddress.RoomCount - 1) + LevelsPerRoom ? Math.Max(0, currentLevel) / LevelsPerRoom : LevelAddress.RoomCount - 1;
+    public static int OpenRooms(int currentLevel) => LevelAddress.RoomOfLevel(currentLevel);
 
     /// <summary>The grid's spacing for a screen of height / width <paramref name="aspect"/>: taller screens pack the rooms closer.</summary>
     public static Vector2 Spacing(float aspect) => aspect switch
