@@ -4,6 +4,19 @@ namespace Vellimo.Game.Tests.Level;
 
 public class GameManagerLoadingTests
 {
+    /// <summary>A map held for level <paramref name="level"/>: the one to replay, or the one preloaded as next.</summary>
+    private static LevelMap Hold(GameManagerFlowScope flow, int level, bool replay)
+    {
+        LevelMap held = GameManagerFlowScope.Held(level);
+        if (replay)
+        {
+            flow.Bridge.isReplay = true;
+            flow.Bridge.previousLevelLoaded = held;
+        }
+        else flow.Bridge.nextLevelLoaded = held;
+        return held;
+    }
+
     [Fact]
     public void With_nothing_held_the_map_is_loaded_placed_kept_for_a_replay_and_the_next_one_preloaded()
     {
@@ -29,16 +42,7 @@ public class GameManagerLoadingTests
     {
         using var flow = new GameManagerFlowScope();
         Utils.CurrentLevel = 2;
-        LevelMap held = GameManagerFlowScope.Held(2);
-        if (replay)
-        {
-            flow.Bridge.isReplay = true;
-            flow.Bridge.previousLevelLoaded = held;
-        }
-        else
-        {
-            flow.Bridge.nextLevelLoaded = held;
-        }
+        LevelMap held = Hold(flow, 2, replay);
         GameManager gm = flow.Start();
         flow.Level.Host.Step();
 
@@ -55,16 +59,7 @@ public class GameManagerLoadingTests
     {
         using var flow = new GameManagerFlowScope();
         Utils.CurrentLevel = 2;
-        LevelMap held = GameManagerFlowScope.Held(7);
-        if (replay)
-        {
-            flow.Bridge.isReplay = true;
-            flow.Bridge.previousLevelLoaded = held;
-        }
-        else
-        {
-            flow.Bridge.nextLevelLoaded = held;
-        }
+        LevelMap held = Hold(flow, 7, replay);
         GameManager gm = flow.Start();
         flow.Level.Host.Step();
         if (!replay) Assert.Null(flow.Bridge.nextLevelLoaded);
