@@ -126,7 +126,7 @@ public class TouchManager : Behaviour
         if (manager.gPanelWin.IsAlive() && manager.gPanelWin!.gameObject.activeSelf) return true;
         GamePopup? popups = GamePopup.Instance;
         if (!popups.IsAlive()) return false;
-        return Shows(popups!.currentRoom) || Shows(popups.popupNoInternetHandler);
+        return Shows(popups!.currentRoom) || popups.IsShowing<PopupNoInternet>();
     }
 
     private static bool Shows(Component? cover) => cover.IsAlive() && cover!.gameObject.activeSelf;
