@@ -121,6 +121,19 @@ public sealed class PopupHostTests : IDisposable
         Assert.Contains(log.Errors, e => e.Contains("no UniPopupBase to open"));
     }
 
+    [Fact]
+    public void Every_hard_level_has_its_button_and_the_last_one_starts_the_last_hard_level()
+    {
+        Utils.MaxHardLevel = GameManager.HardLevels - 1;
+        host.ShowHardMode(null);
+        Button[] buttons = host.popupHardModeHandler!.btnHardLevel;
+        Assert.Equal(GameManager.HardLevels, buttons.Length);
+        Assert.True(buttons[^1].interactable);
+
+        Press(buttons[^1]);
+        Assert.Equal((true, GameManager.HardLevels - 1), (Utils.isHardMode, Utils.CurrentHardLevel));
+    }
+
     [Theory]
     [InlineData(4, 5, "OOOOOCLLL")]
     [InlineData(0, 0, "CLLLLLLLL")]
