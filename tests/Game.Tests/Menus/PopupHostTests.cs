@@ -126,7 +126,7 @@ public sealed class PopupHostTests : IDisposable
     {
         Utils.MaxHardLevel = GameManager.HardLevels - 1;
         host.ShowHardMode(null);
-        Button[] buttons = host.popupHardModeHandler!.btnHardLevel;
+        Button[] buttons = host.Get<PopupHardMode>()!.btnHardLevel;
         Assert.Equal(GameManager.HardLevels, buttons.Length);
         Assert.True(buttons[^1].interactable);
 
