@@ -162,7 +162,9 @@ public partial class GameManager
         if (popups.currentRoom is { } room && room.IsAlive()) room.UnlockItem(id, onCompleted, cameraEffect);
     }
 
-    private void WinScreen()
+    // The win is one save point: a game killed at any moment has either all of it (coins, level, plays,
+    // furthest level, rewards) or none.
+    private void WinScreen() => PlayerPrefs.Commit(() =>
     {
         if (!_isActiveCameraEffect)
         {
@@ -195,7 +197,7 @@ public partial class GameManager
         QuestReward();
         CheckShowRate();
         DataController.instance?.SaveData();
-    }
+    });
 
     /// <summary>The won level's index moves on: hard mode wraps after its sixtieth level; the main series counts the play.</summary>
     private static void AdvanceLevel()
