@@ -61,7 +61,7 @@ public class PopupDebug : UniPopupBase
     /// <summary>The field's whole number when it holds one of zero or more; otherwise nothing.</summary>
     public static int? Read(InputField? field)
     {
-        string text = field.IsAlive() ? field!.text.Trim() : "";
+        string text = field.IsAlive() ? field.text.Trim() : "";
         return int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out int value) ? value : null;
     }
 }

@@ -14,7 +14,7 @@ public class PopupUpdate : UniPopupBase
     /// <summary>The remote text writes its line breaks as backslash and n.</summary>
     public void Initialized(string updateDescription, Action? actionBack, Action? actionOk)
     {
-        if (txtUpdateDescription.IsAlive()) txtUpdateDescription!.text = updateDescription.Replace("\\n", "\n");
+        if (txtUpdateDescription.IsAlive()) txtUpdateDescription.text = updateDescription.Replace("\\n", "\n");
         _actionBack = actionBack;
         _actionOk = actionOk;
         PopupNotification.Rewire(btnBack, OnBackButtonPressed);
@@ -36,6 +36,6 @@ public class PopupUpdate : UniPopupBase
 
     private void RememberChoice()
     {
-        if (toggleDontShow.IsAlive() && toggleDontShow!.isOn) Data.DontShowUpdateAgain = true;
+        if (toggleDontShow.IsAlive() && toggleDontShow.isOn) Data.DontShowUpdateAgain = true;
     }
 }

@@ -28,7 +28,7 @@ public sealed class PromptTests : IDisposable
     {
         Utils.CurrentLevel = 5;
         popups.ShowRatePopup(null, null);
-        PopupRate rate = popups.popupRateHandler!;
+        PopupRate rate = popups.Get<PopupRate>()!;
         Assert.Equal((6, 1), (Data.LastLevelShowRate, Data.CountShowRate));
 
         rate.toggleDontShow!.isOn = true;
@@ -49,7 +49,7 @@ public sealed class PromptTests : IDisposable
         try
         {
             popups.ShowRatePopup(null, null);
-            PopupRate rate = popups.popupRateHandler!;
+            PopupRate rate = popups.Get<PopupRate>()!;
             Task first = rate.OnOkButtonPressed();
             Task second = rate.OnOkButtonPressed();
             scope.Host.Step(5);
@@ -67,7 +67,7 @@ public sealed class PromptTests : IDisposable
     public void The_update_text_breaks_its_lines_and_the_toggle_stops_the_asking()
     {
         popups.ShowUpdatePopup("New levels!\\nNew skins!", null, null);
-        PopupUpdate update = popups.popupUpdateHandler!;
+        PopupUpdate update = popups.Get<PopupUpdate>()!;
         Assert.Equal("New levels!\nNew skins!", update.txtUpdateDescription!.text);
 
         update.toggleDontShow!.isOn = true;
@@ -80,7 +80,7 @@ public sealed class PromptTests : IDisposable
     public void Ok_on_the_no_connection_prompt_shows_the_waiting_cover_for_three_seconds()
     {
         popups.ShowNoInternetPopup();
-        PopupNoInternet prompt = popups.popupNoInternetHandler!;
+        PopupNoInternet prompt = popups.Get<PopupNoInternet>()!;
         prompt.OnOkButtonPressed();
         Assert.Equal((false, true, false), (prompt.root!.activeSelf, prompt.block!.activeSelf, prompt.EnReload));
         scope.Host.StepSeconds(2.9f);
@@ -97,7 +97,7 @@ public sealed class PromptTests : IDisposable
         try
         {
             scope.Host.Step();
-            PopupNoInternet prompt = popups.popupNoInternetHandler!;
+            PopupNoInternet prompt = popups.Get<PopupNoInternet>()!;
             Assert.True(prompt.gameObject.activeSelf);
 
             prompt.OnOkButtonPressed();

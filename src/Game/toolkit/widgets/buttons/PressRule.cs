@@ -9,11 +9,11 @@ internal static class PressRule
 
     public static void Down(IMotion? motion, Vector3 defaultScale, RectTransform? affectObject)
     {
-        if (motion is not null && affectObject.IsAlive()) motion.MotionDown(defaultScale, affectObject!);
+        if (motion is not null && affectObject.IsAlive()) motion.MotionDown(defaultScale, affectObject);
     }
 
     public static void Up(IMotion? motion, Vector3 defaultScale, RectTransform? affectObject)
     {
-        if (motion is not null && affectObject.IsAlive()) motion.MotionUp(defaultScale, affectObject!);
+        if (motion is not null && affectObject.IsAlive()) motion.MotionUp(defaultScale, affectObject);
     }
 }

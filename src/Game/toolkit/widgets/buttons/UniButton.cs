@@ -27,7 +27,7 @@ public class UniButton : Button, IUniDynamic, IAffect
     public virtual IMotion? MotionDisable => _motionDisable;
     public virtual Vector3 DefaultScale { get; set; }
     public virtual bool IsAffectToSelf => isAffectToSelf;
-    public virtual RectTransform? AffectObject => isAffectToSelf ? (targetGraphic.IsAlive() ? targetGraphic!.rectTransform : null) : affectObject;
+    public virtual RectTransform? AffectObject => isAffectToSelf ? (targetGraphic.IsAlive() ? targetGraphic.rectTransform : null) : affectObject;
 
     private IMotion? ChosenMotion => PressRule.Choose(interactable, allowMotionDisable, _motion, _motionDisable);
 
@@ -35,7 +35,7 @@ public class UniButton : Button, IUniDynamic, IAffect
     {
         base.Start();
         InitializeMotion();
-        if (isMotion && AffectObject.IsAlive()) DefaultScale = AffectObject!.localScale;
+        if (isMotion && AffectObject.IsAlive()) DefaultScale = AffectObject.localScale;
     }
 
     /// <summary>Makes the motion objects for the motion types, keeping edited ones of the right class.</summary>

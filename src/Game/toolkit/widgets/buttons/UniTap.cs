@@ -62,7 +62,7 @@ public class UniTap : Toggle, IToggle, IUniDynamic, IToggleAffect, IAffect
         get
         {
             Graphic? g = isAffectToSelf ? targetGraphic : affectObject;
-            return g.IsAlive() ? g!.rectTransform : null;
+            return g.IsAlive() ? g.rectTransform : null;
         }
     }
 
@@ -84,7 +84,7 @@ public class UniTap : Toggle, IToggle, IUniDynamic, IToggleAffect, IAffect
     {
         base.Start();
         InitializeMotion();
-        if (AffectObject.IsAlive()) DefaultScale = AffectObject!.localScale;
+        if (AffectObject.IsAlive()) DefaultScale = AffectObject.localScale;
         unSelectedScale = DefaultScale;
     }
 
@@ -110,19 +110,19 @@ public class UniTap : Toggle, IToggle, IUniDynamic, IToggleAffect, IAffect
         if (isSwitchSprite)
         {
             Image? target = isAffectToSelf ? TargetGraphicImage : affectObject;
-            if (target.IsAlive()) target!.sprite = on ? activeSprite : deactiveSprite;
+            if (target.IsAlive()) target.sprite = on ? activeSprite : deactiveSprite;
         }
 
         if (!isExpan) return;
         if (isExpanLayout && layoutElement.IsAlive())
         {
-            if (layoutElement!.flexibleWidth >= 0f) layoutElement.flexibleWidth = on ? valueExpand.x : valueFlexible.x;
+            if (layoutElement.flexibleWidth >= 0f) layoutElement.flexibleWidth = on ? valueExpand.x : valueFlexible.x;
             if (layoutElement.flexibleHeight >= 0f) layoutElement.flexibleHeight = on ? valueExpand.y : valueFlexible.y;
         }
         if (!isAffectToSelf && AffectObject.IsAlive())
         {
             DefaultScale = on ? selectedScale : unSelectedScale;
-            AffectObject!.localScale = DefaultScale;
+            AffectObject.localScale = DefaultScale;
         }
     }
 
