@@ -65,7 +65,7 @@ public class StartUpBenchmark
     {
         GameScenes.Register();
         SceneManager.LoadScene(LauncherScene.Name);
-        int frames = Until(() => MenuController.instance.IsAlive() && MenuController.instance!.home is { activeInHierarchy: true }
+        int frames = Until(() => MenuController.instance.IsAlive() && MenuController.instance.home is { activeInHierarchy: true }
             && GamePopup.Instance?.menuRoom is { } room && room.gameObject.activeInHierarchy);
         Console.WriteLine($"// Interactive menu after {frames * FrameTime:F2} s of game time ({frames} frames)");
         return frames;

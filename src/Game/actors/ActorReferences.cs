@@ -63,9 +63,9 @@ public static class ActorReferences
     private static string PathOf(Transform t, Transform root)
     {
         var names = new Stack<string>();
-        for (Transform? at = t; at.IsAlive(); at = at!.parent)
+        for (Transform? at = t; at.IsAlive(); at = at.parent)
         {
-            names.Push(at!.name);
+            names.Push(at.name);
             if (at == root) break;
         }
         return string.Join("/", names);

@@ -77,7 +77,8 @@ public class DataController : Behaviour
         petDataController!.LoadDataEggShard();
     }
 
-    public void SaveData()
+    /// <summary>Writes every list and single value as one commit.</summary>
+    public void SaveData() => PlayerPrefs.Commit(() =>
     {
         StoredList.Save(savehero, DataParam.SAVEHERO);
         StoredList.Save(savePrincess, DataParam.SAVE_PRINCESS);
@@ -89,7 +90,7 @@ public class DataController : Behaviour
         SaveItem();
         PlayerPrefs.SetInt(DataParam.TOTALCOIN, Utils.currentCoin);
         petDataController!.SaveDataEggShard();
-    }
+    });
 
     /// <summary>Writes the room items alone, as soon as one is placed.</summary>
     public void SaveItem() => StoredList.Save(saveItems, DataParam.SAVEITEM);

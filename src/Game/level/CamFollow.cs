@@ -31,7 +31,7 @@ public class CamFollow : Behaviour
         position = cam.position;
         if (objectToFollow.IsAlive())
         {
-            Vector3 target = objectToFollow!.transform.position;
+            Vector3 target = objectToFollow.transform.position;
             position.y = Mathf.Lerp(position.y, target.y, interpolation);
             position.x = Mathf.Lerp(position.x, target.x, interpolation);
         }

@@ -140,7 +140,7 @@ public partial class GameManager
     private static BridgeData Bridge() => BridgeData.Instance ?? throw new InvalidOperationException("the cross-scene holder is missing");
 
     private static LevelMap? Matching(LevelMap? map, int levelIndex)
-        => map.IsAlive() && map!.CurrentLevelIndex == levelIndex ? map : null;
+        => map.IsAlive() && map.CurrentLevelIndex == levelIndex ? map : null;
 
     /// <summary>The map template by address, tagged with the index it was loaded for; a failed load gives none.</summary>
     private static async Task<LevelMap?> LoadMap(BridgeData bridge, int levelIndex)
@@ -149,7 +149,7 @@ public partial class GameManager
         try
         {
             (GameObject? map, int realIndex) = await bridge.GetLevel(levelIndex);
-            if (!map.IsAlive() || map!.GetComponent<LevelMap>() is not { } levelMap || map.GetComponent<MapLevelManager>() is null) return null;
+            if (!map.IsAlive() || map.GetComponent<LevelMap>() is not { } levelMap || map.GetComponent<MapLevelManager>() is null) return null;
             levelMap.SetLevelLoaded(realIndex);
             return levelMap;
         }
@@ -166,7 +166,7 @@ public partial class GameManager
         try
         {
             (GameObject? map, int realIndex) = await bridge.GetLevel(levelIndex + 1);
-            if (!map.IsAlive() || map!.GetComponent<LevelMap>() is not { } next) return;
+            if (!map.IsAlive() || map.GetComponent<LevelMap>() is not { } next) return;
             next.SetLevelLoaded(realIndex);
             bridge.nextLevelLoaded = next;
         }
@@ -200,7 +200,7 @@ public partial class GameManager
 
     private void NewRoot(int level)
     {
-        if (root.IsAlive()) DestroyImmediate(root!.gameObject);
+        if (root.IsAlive()) DestroyImmediate(root.gameObject);
         root = null;
         if (PrefabResources.Instance?.root is not { } template || !template.IsAlive())
         {
@@ -244,21 +244,21 @@ public partial class GameManager
     private static async Task ShowIntroduction(GameObject intro, MapLevelManager placed)
     {
         GamePopup? popup = GamePopup.Instance;
-        if (popup.IsAlive()) await popup!.ShowRoomGameplay(false, false, false, null);
-        if (!popup.IsAlive() || popup!.currentRoom is not { } room || !room.IsAlive())
+        if (popup.IsAlive()) await popup.ShowRoomGameplay(false, false, false, null);
+        if (!popup.IsAlive() || popup.currentRoom is not { } room || !room.IsAlive())
         {
             Debug.LogError("The enemy introduction is skipped: there is no room to play it in.");
             if (placed.IsAlive()) placed.gameObject.SetActive(true);
             return;
         }
-        if (room.skeleton.IsAlive()) room.skeleton!.gameObject.SetActive(false);
+        if (room.skeleton.IsAlive()) room.skeleton.gameObject.SetActive(false);
         Instantiate(intro, room.transform);
     }
 
     /// <summary>The map could not be loaded even after the retry: the player is told and offered the menu, not an empty level.</summary>
     private void ShowLevelMissing()
     {
-        if (levelMissingNotice.IsAlive()) levelMissingNotice!.SetActive(true);
+        if (levelMissingNotice.IsAlive()) levelMissingNotice.SetActive(true);
     }
 
     /// <summary>Back to the menu: the screen is covered, hard mode left and the pools cleared before the menu loads.</summary>

@@ -112,8 +112,8 @@ public partial class GameManager
     /// <summary>The room item of a room-item level; a level that names one but holds none skips as a plain level.</summary>
     private RoomItem? SkippedRoomItem()
     {
-        if (!mapLevel.IsAlive() || mapLevel!.questType != MapLevelManager.QUEST_TYPE.COLLECT_ROOM_ITEM) return null;
-        return mapLevel.trTarget.IsAlive() ? mapLevel.trTarget!.GetComponent<RoomItem>() : null;
+        if (!mapLevel.IsAlive() || mapLevel.questType != MapLevelManager.QUEST_TYPE.COLLECT_ROOM_ITEM) return null;
+        return mapLevel.trTarget.IsAlive() ? mapLevel.trTarget.GetComponent<RoomItem>() : null;
     }
 
     /// <summary>
@@ -143,7 +143,7 @@ public partial class GameManager
         DataController? saved = DataController.instance;
         if (saved is null || !RoomComplete(saved, item.RoomId))
         {
-            if (popups.IsAlive()) _ = popups!.ShowRoom(true, false, null);
+            if (popups.IsAlive()) _ = popups.ShowRoom(true, false, null);
         }
         else if (Utils.CurrentRoom <= 6)
         {
@@ -180,9 +180,9 @@ public partial class GameManager
 
     private void HideLevel()
     {
-        if (background.IsAlive()) background!.gameObject.SetActive(false);
-        if (canvasUI.IsAlive()) canvasUI!.gameObject.SetActive(false);
-        if (mapLevel.IsAlive()) Destroy(mapLevel!.gameObject);
+        if (background.IsAlive()) background.gameObject.SetActive(false);
+        if (canvasUI.IsAlive()) canvasUI.gameObject.SetActive(false);
+        if (mapLevel.IsAlive()) Destroy(mapLevel.gameObject);
     }
 
     private bool Leave()

@@ -56,6 +56,6 @@ public partial class GameManager
 
     private void ShowPromoted(int id)
     {
-        if (btnOtherGame.IsAlive() && btnOtherGame!.image is { } image && ShowsPromoted(id)) image.sprite = spriteOtherGames[id];
+        if (btnOtherGame.IsAlive() && btnOtherGame.image is { } image && ShowsPromoted(id)) image.sprite = spriteOtherGames[id];
     }
 }

@@ -31,7 +31,7 @@ public partial class GameManager
     public void ShowWinPanel()
     {
         if (!AcceptResult()) return;
-        if (groupCoin.IsAlive()) groupCoin!.SetActive(true);
+        if (groupCoin.IsAlive()) groupCoin.SetActive(true);
         _flagCheckFetchRewardIcon = true;
         if (Utils.isHardMode) RescueAnalytic.LogEventHardLevelComplete(Utils.CurrentHardLevel + 1, Utils.currentCoin);
         else RescueAnalytic.LogEventLevelComplete(Utils.CurrentLevel + 1, Utils.currentCoin);
@@ -42,7 +42,7 @@ public partial class GameManager
     public void ShowLosePanel()
     {
         if (!AcceptResult()) return;
-        if (groupCoin.IsAlive()) groupCoin!.SetActive(false);
+        if (groupCoin.IsAlive()) groupCoin.SetActive(false);
         Utils.pauseUpdateFetchIcon = false;
         if (Utils.isHardMode) RescueAnalytic.LogEventHardLevelFaild(Utils.CurrentHardLevel + 1, Utils.currentCoin);
         else RescueAnalytic.LogEventLevelFaild(Utils.CurrentLevel + 1, Utils.currentCoin);
@@ -55,13 +55,13 @@ public partial class GameManager
         _isActiveCameraEffect = false;
         yield return new WaitForSeconds(ResultDelay);
         AdsSelection.HideAllBanners();
-        if (btnOtherGame.IsAlive()) btnOtherGame!.gameObject.SetActive(Utils.CheckInternetConnection() && DataParam.turnOnCrossAds);
+        if (btnOtherGame.IsAlive()) btnOtherGame.gameObject.SetActive(Utils.CheckInternetConnection() && DataParam.turnOnCrossAds);
         if (isWin && NewRoomItem() is { } item)
         {
             IEnumerator unlock = UnlockRoomItem(item);
             while (unlock.MoveNext()) yield return unlock.Current;
         }
-        if (gPanelWin.IsAlive() && gPanelWin!.gameObject.activeSelf) yield break;
+        if (gPanelWin.IsAlive() && gPanelWin.gameObject.activeSelf) yield break;
         if (isWin) WinScreen();
         else LoseScreen();
     }
@@ -80,7 +80,7 @@ public partial class GameManager
         SetActive(btnTabNext, false);
         SetActive(btnx3Coin, false);
         SetActive(phaohoa, false);
-        if (gPanelWin.IsAlive()) gPanelWin!.sprite = loseSp;
+        if (gPanelWin.IsAlive()) gPanelWin.sprite = loseSp;
         SetActive(loseObj, Utils.isHardMode);
         SetActive(loseObjNormal, !Utils.isHardMode);
     }
@@ -120,7 +120,7 @@ public partial class GameManager
         GamePopup? popups = GamePopup.Instance;
         if (!RoomComplete(data, item.RoomId))
         {
-            if (popups.IsAlive()) _ = popups!.ShowRoom(true, false, null);
+            if (popups.IsAlive()) _ = popups.ShowRoom(true, false, null);
             yield break;
         }
         if (Utils.CurrentRoom > 8) yield break;
@@ -146,7 +146,7 @@ public partial class GameManager
         Utils.CurrentMenuRoom = Utils.CurrentRoom;
         if (popups.IsAlive())
         {
-            if (popups!.menuRoom.IsAlive()) Destroy(popups.menuRoom!.gameObject);
+            if (popups.menuRoom.IsAlive()) Destroy(popups.menuRoom.gameObject);
             popups.menuRoom = null;
             _ = popups.ShowRoom(true, false, null);
         }
@@ -158,11 +158,13 @@ public partial class GameManager
     {
         GamePopup? popups = GamePopup.Instance;
         if (!popups.IsAlive()) return;
-        await popups!.ShowRoomGameplay(false, false, false, null);
+        await popups.ShowRoomGameplay(false, false, false, null);
         if (popups.currentRoom is { } room && room.IsAlive()) room.UnlockItem(id, onCompleted, cameraEffect);
     }
 
-    private void WinScreen()
+    // The win is one save point: a game killed at any moment has either all of it (coins, level, plays,
+    // furthest level, rewards) or none.
+    private void WinScreen() => PlayerPrefs.Commit(() =>
     {
         if (!_isActiveCameraEffect)
         {
@@ -172,18 +174,18 @@ public partial class GameManager
         Utils.currentCoin += Utils.CoinReward;
         Data.CurrentSummerTape += TapeTemp;
         TapeTemp = 0;
-        if (txtCoinReward.IsAlive()) txtCoinReward!.text = Invariant($"+{Utils.CoinReward}");
-        if (txtX5CoinReward.IsAlive()) txtX5CoinReward!.text = Invariant($"+{Utils.CoinReward * Config.ValueIncreateWatchAdsWinLevel}");
+        if (txtCoinReward.IsAlive()) txtCoinReward.text = Invariant($"+{Utils.CoinReward}");
+        if (txtX5CoinReward.IsAlive()) txtX5CoinReward.text = Invariant($"+{Utils.CoinReward * Config.ValueIncreateWatchAdsWinLevel}");
         AdvanceLevel();
         OnUpdateCoin();
         // The panel's figure starts from the coins owned before the win and counts up as the coins land.
-        if (txtCoinWin.IsAlive()) txtCoinWin!.text = Invariant($"{CoinTemp}");
+        if (txtCoinWin.IsAlive()) txtCoinWin.text = Invariant($"{CoinTemp}");
         if (DataParam.turnOnCrossAds) RotateCrossAds();
 
-        if (gPanelWin.IsAlive()) gPanelWin!.gameObject.SetActive(true);
+        if (gPanelWin.IsAlive()) gPanelWin.gameObject.SetActive(true);
         if (progressHandle.IsAlive())
         {
-            progressHandle!.UpdateProcess();
+            progressHandle.UpdateProcess();
             progressHandle.gameObject.SetActive(true);
         }
         SetActive(btnReplay, false);
@@ -195,7 +197,7 @@ public partial class GameManager
         QuestReward();
         CheckShowRate();
         DataController.instance?.SaveData();
-    }
+    });
 
     /// <summary>The won level's index moves on: hard mode wraps after its sixtieth level; the main series counts the play.</summary>
     private static void AdvanceLevel()
@@ -233,7 +235,7 @@ public partial class GameManager
     {
         if (DataParam.turnOnCrossAds && btnOtherGame.IsAlive())
         {
-            if (LosePromotedSprite < spriteOtherGames.Count && btnOtherGame!.image is { } image) image.sprite = spriteOtherGames[LosePromotedSprite];
+            if (LosePromotedSprite < spriteOtherGames.Count && btnOtherGame.image is { } image) image.sprite = spriteOtherGames[LosePromotedSprite];
             PopupNotification.Rewire(btnOtherGame, () =>
             {
                 GameLinks.Open(GameLinks.LosePromoted);
@@ -241,8 +243,8 @@ public partial class GameManager
             });
         }
         ActiveCamEff();
-        if (gPanelWin.IsAlive()) gPanelWin!.gameObject.SetActive(true);
-        if (progressHandle.IsAlive()) progressHandle!.gameObject.SetActive(false);
+        if (gPanelWin.IsAlive()) gPanelWin.gameObject.SetActive(true);
+        if (progressHandle.IsAlive()) progressHandle.gameObject.SetActive(false);
         LoseDisplay();
         if (SoundManager.Instance is { acLose: { } lose } sound) sound.PlaySound(lose);
     }
@@ -277,7 +279,7 @@ public partial class GameManager
 
     private static void SetActive(GameObject? go, bool active)
     {
-        if (go.IsAlive() && go!.activeSelf != active) go.SetActive(active);
+        if (go.IsAlive() && go.activeSelf != active) go.SetActive(active);
     }
 
     private bool AcceptResult()

@@ -15,7 +15,7 @@ public partial class GameManager
         Utils.currentCoin += Config.ValueIncreateWatchAdsWinLevel * Utils.CoinReward;
         OnUpdateCoin();
         SetActive(btnx3Coin, false);
-        if (btnTabNext.IsAlive()) btnTabNext!.transform.localPosition = Vector3.zero;
+        if (btnTabNext.IsAlive()) btnTabNext.transform.localPosition = Vector3.zero;
         DataController.instance?.SaveData();
         RescueAnalytic.AdjustLogEventClaimX5CoinWinLevel();
     }, "win");

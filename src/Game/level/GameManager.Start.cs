@@ -60,10 +60,10 @@ public partial class GameManager
     private void ShowEventButtons()
     {
         bool valentine = Data.IsVltStarted(), ramadan = Data.IsRamadanStarted(), summer = Data.IsSummmer2022Started();
-        if (btnEaster.IsAlive()) btnEaster!.gameObject.SetActive(Data.IsHalloweenStarted());
-        if (btnValentine.IsAlive()) btnValentine!.gameObject.SetActive(valentine);
-        if (btnRamada.IsAlive()) btnRamada!.gameObject.SetActive(ramadan);
-        if (btnSummer.IsAlive()) btnSummer!.gameObject.SetActive(summer);
+        if (btnEaster.IsAlive()) btnEaster.gameObject.SetActive(Data.IsHalloweenStarted());
+        if (btnValentine.IsAlive()) btnValentine.gameObject.SetActive(valentine);
+        if (btnRamada.IsAlive()) btnRamada.gameObject.SetActive(ramadan);
+        if (btnSummer.IsAlive()) btnSummer.gameObject.SetActive(summer);
         btnCastle!.gameObject.SetActive(!ramadan && !valentine && !summer);
     }
 

@@ -59,7 +59,7 @@ public class IntroController : Behaviour
         BaseRoom? room = GamePopup.Instance?.menuRoom;
         if (room.IsAlive())
         {
-            room!.skeleton?.gameObject.SetActive(false);
+            room.skeleton?.gameObject.SetActive(false);
             room.gameObject.SetActive(true);
         }
         cutScene1?.gameObject.SetActive(false);
@@ -71,8 +71,8 @@ public class IntroController : Behaviour
         wife.transform.position = WifeInside;
         if (cam.IsAlive())
         {
-            Tween.Kill(cam!);
-            Tween.Kill(cam!.transform);
+            Tween.Kill(cam);
+            Tween.Kill(cam.transform);
             cam.orthographicSize = RoomCameraSize;
             cam.transform.position = new Vector3(0f, 0f, -10f);
         }
@@ -116,7 +116,7 @@ public class IntroController : Behaviour
         GamePopup? host = GamePopup.Instance;
         if (host is not null)
         {
-            if (host.menuRoom.IsAlive()) host.menuRoom!.skeleton?.gameObject.SetActive(true);
+            if (host.menuRoom.IsAlive()) host.menuRoom.skeleton?.gameObject.SetActive(true);
             _ = host.ShowRoom(false, true, null);
         }
         MenuController.instance?.ShowHome();

@@ -50,7 +50,7 @@ public partial class MapLevelManager : Behaviour
         var controller = GameManager.instance;
         if (controller.IsAlive())
         {
-            if (controller!.isTest)
+            if (controller.isTest)
             {
                 controller.gameState = GameManager.GAMESTATE.PLAYING;
                 controller.mapLevel = this;
@@ -71,9 +71,9 @@ public partial class MapLevelManager : Behaviour
         _enemyMelees = GetComponentsInChildren<EnemyMelee>();
         _enemyRanges = GetComponentsInChildren<EnemyRange>();
         foreach (EnemyMelee old in _enemyMelees)
-            if (controller.grumkinPrefab.IsAlive()) Swap(old, controller.grumkinPrefab!, attackRaise: 0f);
+            if (controller.grumkinPrefab.IsAlive()) Swap(old, controller.grumkinPrefab, attackRaise: 0f);
         foreach (EnemyRange old in _enemyRanges)
-            if (controller.druskPrefab.IsAlive()) Swap(old, controller.druskPrefab!, attackRaise: 0.1f);
+            if (controller.druskPrefab.IsAlive()) Swap(old, controller.druskPrefab, attackRaise: 0.1f);
     }
 
     private static void Swap<T>(T old, T template, float attackRaise) where T : EnemyBase
@@ -92,7 +92,7 @@ public partial class MapLevelManager : Behaviour
         made.moveSpeed = old.moveSpeed;
         if (old.saPlayer.IsAlive() && made.saPlayer.IsAlive())
         {
-            SkeletonAnimation from = old.saPlayer!, to = made.saPlayer!;
+            SkeletonAnimation from = old.saPlayer, to = made.saPlayer;
             to.initialFlipX = from.initialFlipX;
             to.initialFlipY = from.initialFlipY;
             to.Initialize(true);
@@ -104,7 +104,7 @@ public partial class MapLevelManager : Behaviour
 
     private static void CopyMarker(Transform? from, Transform? to, float raise)
     {
-        if (from.IsAlive() && to.IsAlive()) to!.localPosition = from!.localPosition + new Vector3(0f, raise, 0f);
+        if (from.IsAlive() && to.IsAlive()) to.localPosition = from.localPosition + new Vector3(0f, raise, 0f);
     }
 
     /// <summary>

@@ -37,7 +37,7 @@ public static class UpdatePopupCheck
         if (remote.Length == 0 || remote == InstalledVersion || !Utils.CheckInternetConnection()) return;
         if (DataParam.turnOnUpdate && GamePopup.Instance is { } popups)
         {
-            Action? click = MenuController.instance.IsAlive() ? MenuController.instance!.SoundClickButton : null;
+            Action? click = MenuController.instance.IsAlive() ? MenuController.instance.SoundClickButton : null;
             popups.ShowUpdatePopup(DataParam.updateDescription, click, click);
         }
         if (BridgeData.Instance is { } bridge) bridge.showUpdatePopupAction = null;

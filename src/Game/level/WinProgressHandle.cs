@@ -29,7 +29,7 @@ public class WinProgressHandle : Behaviour
         float before = Data.WinProgress;
         if (progressBar.IsAlive())
         {
-            progressBar!.Initialized(0f, 1f);
+            progressBar.Initialized(0f, 1f);
             progressBar.Current = before;
             if (progressBar.ForegroundBar is { } fore && fore.GetComponent<Image>() is { } fill) fill.fillAmount = before;
         }
@@ -57,7 +57,7 @@ public class WinProgressHandle : Behaviour
         }
 
         if (!progressBar.IsAlive()) return;
-        progressBar!.IncreaseGuard(step);
+        progressBar.IncreaseGuard(step);
         if (progressBar.Text is { } label) label.text = string.Create(CultureInfo.InvariantCulture, $"{(int)(Data.WinProgress * 100f)}%");
     }
 
@@ -75,11 +75,11 @@ public class WinProgressHandle : Behaviour
 
     private static void Show(Image? image, bool shown)
     {
-        if (image.IsAlive() && image!.gameObject.activeSelf != shown) image.gameObject.SetActive(shown);
+        if (image.IsAlive() && image.gameObject.activeSelf != shown) image.gameObject.SetActive(shown);
     }
 
     private static void SetSprite(Image? image, Sprite? sprite)
     {
-        if (image.IsAlive()) image!.sprite = sprite;
+        if (image.IsAlive()) image.sprite = sprite;
     }
 }

@@ -45,7 +45,7 @@ public class BaseRoom : Behaviour
     {
         if (btnContinue.IsAlive())
         {
-            btnContinue!.onClick.RemoveAllListeners();
+            btnContinue.onClick.RemoveAllListeners();
             btnContinue.onClick.AddListener(OnContinueButtonPressed);
         }
         List<SaveItem>? saved = DataController.instance?.saveItems;
@@ -67,7 +67,7 @@ public class BaseRoom : Behaviour
         }
         if (skeleton.IsAlive())
         {
-            skeleton!.loop = true;
+            skeleton.loop = true;
             skeleton.AnimationName = isDance ? "Dance" : "Idle";
             skeleton.Initialize(true);
         }
@@ -81,7 +81,7 @@ public class BaseRoom : Behaviour
     {
         try
         {
-            if (skeleton.IsAlive() && skeleton!.IsValid && skeleton.Skeleton.Data.FindSkin(skinName) is not null)
+            if (skeleton.IsAlive() && skeleton.IsValid && skeleton.Skeleton.Data.FindSkin(skinName) is not null)
                 UtilEx.ChangeSkin(skeleton, skinName);
         }
         catch (Exception e)
@@ -124,7 +124,7 @@ public class BaseRoom : Behaviour
         Vector3 target = (locked ?? item)?.transform.position ?? transform.position;
         if (openItem.IsAlive())
         {
-            openItem!.gameObject.SetActive(true);
+            openItem.gameObject.SetActive(true);
             openItem.Initialized(() => OnItemPlaced(index, target, onCompleted), RoomItemCodes.Change((ERoomItem)(roomId * ItemCount + index)), target);
         }
         locked?.SetActive(true);
@@ -145,7 +145,7 @@ public class BaseRoom : Behaviour
         btnContinue?.gameObject.SetActive(false);
         try
         {
-            if (skeleton.IsAlive() && skeleton!.IsValid)
+            if (skeleton.IsAlive() && skeleton.IsValid)
             {
                 skeleton.loop = true;
                 skeleton.AnimationName = "Idle";
@@ -168,7 +168,7 @@ public class BaseRoom : Behaviour
         GameObject? locked = At(itemLocks, index), item = At(itemUnlocked, index);
         if (effectUnlock.IsAlive())
         {
-            effectUnlock!.transform.position = target;
+            effectUnlock.transform.position = target;
             effectUnlock.SetActive(true);
             After(EffectTime, () => effectUnlock.SetActive(false));
         }
@@ -186,7 +186,7 @@ public class BaseRoom : Behaviour
             item?.SetActive(true);
             if (item is not null) After(PunchDelay, () => item.transform.DOPunchScale(new Vector3(0.1f, 0.1f, 0.1f), 1f, 5, 0.5f));
         }
-        if (skeleton.IsAlive() && skeleton!.IsValid)
+        if (skeleton.IsAlive() && skeleton.IsValid)
         {
             skeleton.loop = true;
             skeleton.AnimationName = "IdleNice";

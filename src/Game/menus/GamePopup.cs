@@ -32,7 +32,7 @@ public partial class GamePopup : Singleton<GamePopup>
             menuRoom.ActionActiveCameraEffect = action;
             return;
         }
-        if (menuRoom!.gameObject.activeSelf) return;
+        if (menuRoom.gameObject.activeSelf) return;
         menuRoom.gameObject.SetActive(!hide);
         menuRoom.Initialized(isDance);
     }
@@ -42,12 +42,12 @@ public partial class GamePopup : Singleton<GamePopup>
     {
         if (currentRoom.IsAlive() && force)
         {
-            Destroy(currentRoom!.gameObject);
+            Destroy(currentRoom.gameObject);
             currentRoom = null;
         }
         if (currentRoom.IsAlive())
         {
-            if (currentRoom!.gameObject.activeSelf) return;
+            if (currentRoom.gameObject.activeSelf) return;
             currentRoom.gameObject.SetActive(true);
             currentRoom.Initialized(isDance);
             return;
@@ -74,7 +74,7 @@ public partial class GamePopup : Singleton<GamePopup>
             newRoom.Initialized(isDance);
             return;
         }
-        if (newRoom!.gameObject.activeSelf) return;
+        if (newRoom.gameObject.activeSelf) return;
         newRoom.gameObject.SetActive(true);
         newRoom.Initialized(isDance);
         newRoom.skeleton?.gameObject.SetActive(false);

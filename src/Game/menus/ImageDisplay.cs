@@ -29,11 +29,11 @@ public class ImageDisplay : Behaviour
             t += Time.deltaTime;
             if (t < duration)
             {
-                if (image.IsAlive()) image!.fillAmount = t / duration;
+                if (image.IsAlive()) image.fillAmount = t / duration;
                 return;
             }
-            if (image.IsAlive()) image!.fillAmount = 1f;
-            if (imageChild.IsAlive()) imageChild!.fillAmount = image.IsAlive() ? image!.fillAmount : 1f;
+            if (image.IsAlive()) image.fillAmount = 1f;
+            if (imageChild.IsAlive()) imageChild.fillAmount = image.IsAlive() ? image.fillAmount : 1f;
             running?.Dispose();
             running = null;
         });

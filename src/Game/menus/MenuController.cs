@@ -213,7 +213,7 @@ public class MenuController : Behaviour
         bool locked = Utils.CurrentLevel < Config.LevelUnlockHardMode;
         if (btnHardMode.IsAlive())
         {
-            if (btnHardMode!.image is { } image) image.sprite = locked ? hardModeSpriteLock : hardModeSprite;
+            if (btnHardMode.image is { } image) image.sprite = locked ? hardModeSpriteLock : hardModeSprite;
             btnHardMode.interactable = !locked;
         }
         hardModeLockLevel?.SetActive(locked);

@@ -29,11 +29,11 @@ public class OpenItem : Behaviour
         position = target;
         if (btnOpen.IsAlive())
         {
-            btnOpen!.onClick.RemoveAllListeners();
+            btnOpen.onClick.RemoveAllListeners();
             btnOpen.onClick.AddListener(OnOpenButtonPressed);
         }
         if (!item.IsAlive()) return;
-        item!.sprite = Resources.Load<Sprite>(RoomArt.ItemSprite(id));
+        item.sprite = Resources.Load<Sprite>(RoomArt.ItemSprite(id));
         item.SetNativeSize();
         item.gameObject.SetActive(false);
     }
@@ -43,13 +43,13 @@ public class OpenItem : Behaviour
         spin?.SetActive(false);
         message?.SetActive(false);
         btnOpen?.gameObject.SetActive(false);
-        if (box.IsAlive()) box!.enabled = false;
+        if (box.IsAlive()) box.enabled = false;
         if (!item.IsAlive())
         {
             Finish();
             return;
         }
-        Transform t = item!.transform;
+        Transform t = item.transform;
         t.localScale = Vector3.zero;
         item.gameObject.SetActive(true);
         t.DOScale(RestScale(), PopTime).SetEase(Ease.OutBack).OnComplete(() =>
@@ -64,14 +64,14 @@ public class OpenItem : Behaviour
     {
         if (item.IsAlive())
         {
-            item!.gameObject.SetActive(false);
+            item.gameObject.SetActive(false);
             item.transform.localScale = Vector3.one;
             item.transform.localPosition = PictureRest;
             item.transform.localEulerAngles = Vector3.zero;
         }
         message?.SetActive(true);
         btnOpen?.gameObject.SetActive(true);
-        if (box.IsAlive()) box!.enabled = true;
+        if (box.IsAlive()) box.enabled = true;
         spin?.SetActive(true);
     }
 
@@ -84,7 +84,7 @@ public class OpenItem : Behaviour
     // Big pictures would not fit the screen at three times their size.
     private float RestScale()
     {
-        Vector2 size = item.IsAlive() ? item!.rectTransform.sizeDelta : Vector2.one;
+        Vector2 size = item.IsAlive() ? item.rectTransform.sizeDelta : Vector2.one;
         float side = Mathf.Max(size.x, size.y);
         return side <= 0f ? BoxScale : Mathf.Min(BoxScale, BoxPictureSide / side);
     }

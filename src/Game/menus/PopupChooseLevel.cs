@@ -60,7 +60,7 @@ public class PopupChooseLevel : UniPopupBase
         {
             Utils.CurrentMenuRoom = index;
             GamePopup? host = GamePopup.Instance;
-            if (host is not null && host.menuRoom.IsAlive()) Destroy(host.menuRoom!.gameObject);
+            if (host is not null && host.menuRoom.IsAlive()) Destroy(host.menuRoom.gameObject);
             MenuController.instance?.Block?.SetActive(true);
             if (host is not null) host.menuRoom = null;
             BridgeData? bridge = BridgeData.Instance;

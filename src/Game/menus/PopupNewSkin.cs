@@ -29,12 +29,12 @@ public class PopupNewSkin : Behaviour
 
     public void Initialized(int id, string skinName, string cost, Action<Action>? actionClaim, Action? actionNoThank)
     {
-        if (effectClaim.IsAlive()) effectClaim!.SetActive(false);
+        if (effectClaim.IsAlive()) effectClaim.SetActive(false);
         SkeletonPreview.Dress(skeleton, skinName);
         _actionClaim = actionClaim;
         _actionNoThank = actionNoThank;
         PriceTag(Array.IndexOf(Unpriced, id) < 0);
-        if (txtCost.IsAlive()) txtCost!.text = cost;
+        if (txtCost.IsAlive()) txtCost.text = cost;
         PopupNotification.Rewire(btnClaim, OnClaimButtonPressed);
         PopupNotification.Rewire(btnNoThanks, OnNoThankButtonPressed);
         PopupNotification.Rewire(btnContinue, OnContinueButtonPressed);
@@ -50,7 +50,7 @@ public class PopupNewSkin : Behaviour
         PopupGift.SetActive(btnNoThanks, false);
         PopupGift.SetActive(btnContinue, true);
         PopupGift.SetActive(btnShare, true);
-        if (effectClaim.IsAlive()) effectClaim!.SetActive(true);
+        if (effectClaim.IsAlive()) effectClaim.SetActive(true);
         PriceTag(false);
     }
 
@@ -78,6 +78,6 @@ public class PopupNewSkin : Behaviour
 
     private void PriceTag(bool shown)
     {
-        if (txtCost.IsAlive() && txtCost!.transform.parent is { } tag && tag.gameObject.activeSelf != shown) tag.gameObject.SetActive(shown);
+        if (txtCost.IsAlive() && txtCost.transform.parent is { } tag && tag.gameObject.activeSelf != shown) tag.gameObject.SetActive(shown);
     }
 }

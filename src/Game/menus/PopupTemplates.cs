@@ -14,8 +14,7 @@ public static partial class PopupTemplates
     public const string HardModeNoticeTitle = "HARD MODE!";
     public const string HardModeNoticeText = "Tough new levels wait for you.\nAre you ready?";
     public const string RoomsTitle = "ROOMS";
-    public const int HardLevels = 20;
-    private const int HardColumns = 5;
+    private const int HardColumns = 6;
     private const int RoomColumns = 3;
 
     public static PopupNotification Notification()
@@ -48,15 +47,16 @@ public static partial class PopupTemplates
 
     public static PopupHardMode HardMode()
     {
-        (PopupHardMode popup, Transform panel) = Frame<PopupHardMode>("Hard mode levels", HardModeTitle, new Vector2(960f, 1120f));
-        popup.btnClose = UiBuild.Button("Close", panel, WidgetArt.Close, new Vector2(420f, 500f));
+        (PopupHardMode popup, Transform panel) = Frame<PopupHardMode>("Hard mode levels", HardModeTitle, new Vector2(960f, 1600f));
+        popup.btnClose = UiBuild.Button("Close", panel, WidgetArt.Close, new Vector2(420f, 740f));
         popup.normalSprite = SpriteCatalog.Get(PopupArt.Level);
         popup.currentSprite = SpriteCatalog.Get(PopupArt.LevelCurrent);
         popup.lockedSprite = SpriteCatalog.Get(PopupArt.LevelLocked);
-        GridLayoutGroup grid = Grid(panel, new Vector2(0f, -40f), new Vector2(860f, 820f), new Vector2(150f, 160f), HardColumns, new Vector2(20f, 30f));
-        popup.btnHardLevel = new Button[HardLevels];
-        for (int i = 0; i < HardLevels; i++)
-            popup.btnHardLevel[i] = UiBuild.Button(Invariant($"Level {i + 1}"), grid.transform, PopupArt.Level, Vector2.zero, new Vector2(150f, 160f), Invariant($"{i + 1}"), 64);
+        // One button per hard level, all on the panel at once.
+        GridLayoutGroup grid = Grid(panel, new Vector2(0f, -40f), new Vector2(860f, 1380f), new Vector2(120f, 120f), HardColumns, new Vector2(28f, 20f));
+        popup.btnHardLevel = new Button[GameManager.HardLevels];
+        for (int i = 0; i < GameManager.HardLevels; i++)
+            popup.btnHardLevel[i] = UiBuild.Button(Invariant($"Level {i + 1}"), grid.transform, PopupArt.Level, Vector2.zero, new Vector2(120f, 120f), Invariant($"{i + 1}"), 52);
         return popup;
     }
 

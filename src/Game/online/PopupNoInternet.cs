@@ -29,15 +29,15 @@ public class PopupNoInternet : UniPopupBase
     {
         // The desktop's connection is its reachability flag, read afresh by whoever asks: no check to start.
         _time = ReloadWait;
-        if (root.IsAlive()) root!.SetActive(false);
-        if (block.IsAlive()) block!.SetActive(true);
+        if (root.IsAlive()) root.SetActive(false);
+        if (block.IsAlive()) block.SetActive(true);
     }
 
     /// <summary>The message again, in place of the waiting cover.</summary>
     public void ShowMessage()
     {
-        if (root.IsAlive()) root!.SetActive(true);
-        if (block.IsAlive()) block!.SetActive(false);
+        if (root.IsAlive()) root.SetActive(true);
+        if (block.IsAlive()) block.SetActive(false);
     }
 
     protected override void Update() => _time = Mathf.Max(0f, _time - Time.deltaTime);

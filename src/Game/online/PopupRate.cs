@@ -66,7 +66,7 @@ public class PopupRate : UniPopupBase
         Data.UserRated = true;
     }
 
-    private bool DontShow => toggleDontShow.IsAlive() && toggleDontShow!.isOn;
+    private bool DontShow => toggleDontShow.IsAlive() && toggleDontShow.isOn;
 
     private async Task RequestReviewInfo(CancellationToken token)
     {
@@ -100,10 +100,10 @@ public class PopupRate : UniPopupBase
     private static CancellationTokenSource NewSource()
     {
         var source = new CancellationTokenSource();
-        if (GameManager.instance.IsAlive()) GameManager.instance!.Source = source;
+        if (GameManager.instance.IsAlive()) GameManager.instance.Source = source;
         return source;
     }
 
     private static CancellationTokenSource Source()
-        => GameManager.instance.IsAlive() ? GameManager.instance!.Source : new CancellationTokenSource();
+        => GameManager.instance.IsAlive() ? GameManager.instance.Source : new CancellationTokenSource();
 }

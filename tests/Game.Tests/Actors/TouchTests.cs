@@ -1,4 +1,4 @@
-using Vellimo.Game.Tests.Actors.Kit;
+using Vellimo.LevelKit;
 using static StickBarrier;
 
 namespace Vellimo.Game.Tests.Actors;
@@ -94,7 +94,11 @@ public sealed class TouchTests : IDisposable
         GamePopup popups = new GameObject("Popups").AddComponent<GamePopup>();
         if (cover == "win panel") stage.Manager.gPanelWin = new GameObject("Win panel").AddComponent<Image>();
         if (cover == "room view") popups.currentRoom = new GameObject("Room").AddComponent<BaseRoom>();
-        if (cover == "no-connection prompt") popups.popupNoInternetHandler = new GameObject("Prompt").AddComponent<PopupNoInternet>();
+        if (cover == "no-connection prompt")
+        {
+            Corvane.UniUI.WidgetArt.Register();
+            popups.ShowNoInternetPopup();
+        }
         stage.Host.Step();
 
         stage.Tap(Left);

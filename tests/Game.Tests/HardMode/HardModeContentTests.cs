@@ -6,9 +6,6 @@ namespace Vellimo.Game.Tests.HardMode;
 /// </summary>
 public sealed class HardModeContentTests : IDisposable
 {
-    /// <summary>The level controller's hard index runs from 0 to 59 and then wraps.</summary>
-    private const int HardIndices = 60;
-
     public HardModeContentTests() => Config.Instance = null;
 
     public void Dispose() => Config.Instance = null;
@@ -38,6 +35,6 @@ public sealed class HardModeContentTests : IDisposable
 
     [Fact]
     public void Every_hard_index_the_controller_reaches_names_a_shipped_map()
-        => Assert.All(Enumerable.Range(0, HardIndices),
+        => Assert.All(Enumerable.Range(0, GameManager.HardLevels),
             i => Assert.True(AssetCatalog.Current.TryFind(LevelAddress.HardLevel(Config.AuthoredHardLevel(i)), out _), $"hard index {i}"));
 }

@@ -10,7 +10,7 @@ public sealed class StartUpFlowTests : IDisposable
     /// <summary>Runs frames until the condition holds within <paramref name="seconds"/> of game time; pictures are drawn on worker threads meanwhile.</summary>
     bool Run(Func<bool> until, float seconds) => scope.Host.RunUntilWorkersDone(until, (int)(seconds * 60f));
 
-    static bool HomeShown => MenuController.instance.IsAlive() && MenuController.instance!.home is { activeSelf: true };
+    static bool HomeShown => MenuController.instance.IsAlive() && MenuController.instance.home is { activeSelf: true };
 
     [Fact]
     public void A_first_start_plays_the_story_before_the_menu_and_the_next_start_goes_straight_to_the_menu()
@@ -54,7 +54,7 @@ public sealed class StartUpFlowTests : IDisposable
             SceneManager.LoadScene(LauncherScene.Name);
             Assert.True(Run(() => HomeShown, 4f), "the menu kept waiting for the room");
             Assert.True(BridgeData.Instance!.menuRoomLoadFailed);
-            Assert.True(GamePopup.Instance!.popupHalloweenEndHander is { } notice && notice.gameObject.activeSelf, "no notice told the player");
+            Assert.True(GamePopup.Instance!.Get<PopupNotification>() is { } notice && notice.gameObject.activeSelf, "no notice told the player");
             Assert.Contains(log.Errors, e => e.Contains("menu room could not be preloaded"));
         }
         finally

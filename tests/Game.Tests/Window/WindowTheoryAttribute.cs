@@ -1,6 +1,6 @@
 namespace Vellimo.Game.Tests.Window;
 
-/// <summary>A table of window cases: skipped, not failed, where there is no display.</summary>
+/// <summary>A table of window tests: skipped, not failed, where there is no display.</summary>
 public sealed class WindowTheoryAttribute : TheoryAttribute
 {
     public WindowTheoryAttribute()

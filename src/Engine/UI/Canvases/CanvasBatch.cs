@@ -47,7 +47,7 @@ internal sealed class CanvasBatch
     {
         Canvas c = root;
         RectTransform rt = RectTransformOf.Ensure(c.gameObject);
-        Camera? cam = c.renderMode == RenderMode.ScreenSpaceCamera && c.worldCamera.IsAlive() && c.worldCamera!.isActiveAndEnabled ? c.worldCamera : null;
+        Camera? cam = c.renderMode == RenderMode.ScreenSpaceCamera && c.worldCamera.IsAlive() && c.worldCamera.isActiveAndEnabled ? c.worldCamera : null;
         camera = cam;
         var pixels = new Vector2(Math.Max(1, cam?.pixelWidth ?? Screen.width), Math.Max(1, cam?.pixelHeight ?? Screen.height));
         CanvasScaler? scaler = c.GetComponent<CanvasScaler>();

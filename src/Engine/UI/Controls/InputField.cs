@@ -185,10 +185,10 @@ public class InputField : Selectable
     {
         if (textComponent.IsAlive())
         {
-            textComponent!.supportRichText = false;
+            textComponent.supportRichText = false;
             textComponent.text = textValue;
         }
-        if (placeholder.IsAlive()) placeholder!.enabled = textValue.Length == 0;
+        if (placeholder.IsAlive()) placeholder.enabled = textValue.Length == 0;
         ShowCaret();
     }
 
@@ -196,7 +196,7 @@ public class InputField : Selectable
     {
         if (!textComponent.IsAlive()) return;
         bool on = focused && (caretBlinkRate <= 0f || (Time.unscaledTimeAsDouble - caretSince) * caretBlinkRate % 1.0 < 0.5);
-        textComponent!.caretIndex = on ? textValue.Length : -1;
+        textComponent.caretIndex = on ? textValue.Length : -1;
         textComponent.caretColor = caretColor;
         textComponent.caretWidth = caretWidth;
     }

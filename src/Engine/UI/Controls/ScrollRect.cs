@@ -47,7 +47,7 @@ public class ScrollRect : Behaviour, IInitializePotentialDragHandler, IBeginDrag
 
     public RectTransform rectTransform => RectTransformOf.Ensure(gameObject);
 
-    public RectTransform viewRect => viewport.IsAlive() ? viewport! : rectTransform;
+    public RectTransform viewRect => viewport.IsAlive() ? viewport : rectTransform;
 
     /// <summary>Canvas units a second the content is moving.</summary>
     public Vector2 velocity

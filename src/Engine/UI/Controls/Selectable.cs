@@ -148,7 +148,7 @@ public class Selectable : Behaviour, IPointerDownHandler, IPointerUpHandler, IPo
             SelectionState.Disabled => colors.disabledColor,
             _ => colors.normalColor,
         };
-        targetGraphicValue!.CrossFadeColor(tint * colors.colorMultiplier, instant ? 0f : colors.fadeDuration, true, true);
+        targetGraphicValue.CrossFadeColor(tint * colors.colorMultiplier, instant ? 0f : colors.fadeDuration, true, true);
     }
 
     internal override void InternalEnable()
@@ -163,6 +163,6 @@ public class Selectable : Behaviour, IPointerDownHandler, IPointerUpHandler, IPo
         base.InternalDisable();
         pointerDown = pointerInside = hasSelection = false;
         shownState = null;
-        if (transition == Transition.ColorTint && targetGraphicValue.IsAlive()) targetGraphicValue!.CrossFadeColor(Color.white, 0f, true, true);
+        if (transition == Transition.ColorTint && targetGraphicValue.IsAlive()) targetGraphicValue.CrossFadeColor(Color.white, 0f, true, true);
     }
 }

@@ -55,7 +55,7 @@ public class Toggle : Selectable, IPointerClickHandler
         if (sendCallback) onValueChangedValue.Invoke(value);
     }
 
-    private bool InGroup => groupValue.IsAlive() && groupValue!.isActiveAndEnabled && isActiveAndEnabled;
+    private bool InGroup => groupValue.IsAlive() && groupValue.isActiveAndEnabled && isActiveAndEnabled;
 
     public virtual void OnPointerClick(PointerEventData eventData)
     {
@@ -65,7 +65,7 @@ public class Toggle : Selectable, IPointerClickHandler
 
     private void PlayEffect(bool instant)
     {
-        if (graphic.IsAlive()) graphic!.CrossFadeAlpha(isOnValue ? 1f : 0f, instant ? 0f : 0.1f, true);
+        if (graphic.IsAlive()) graphic.CrossFadeAlpha(isOnValue ? 1f : 0f, instant ? 0f : 0.1f, true);
     }
 
     internal override void InternalEnable()

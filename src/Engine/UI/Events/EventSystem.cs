@@ -230,7 +230,7 @@ public sealed class EventSystem : Behaviour
         GameObject? common = CommonAncestor(p.pointerEnter, target);
         if (p.pointerEnter.IsAlive())
         {
-            for (Transform? t = p.pointerEnter!.transform; t is not null && t.gameObject != common; t = t.parent)
+            for (Transform? t = p.pointerEnter.transform; t is not null && t.gameObject != common; t = t.parent)
             {
                 ExecuteEvents.Execute(t.gameObject, p, ExecuteEvents.pointerExitHandler);
                 p.hovered.Remove(t.gameObject);

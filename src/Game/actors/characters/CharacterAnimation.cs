@@ -5,7 +5,7 @@ public static class CharacterAnimation
 {
     /// <summary>The name of the animation on the first track, or "" when none plays.</summary>
     public static string Current(SkeletonAnimation? skeleton)
-        => skeleton.IsAlive() && skeleton!.IsValid ? skeleton.AnimationState.GetCurrent(0)?.Animation.Name ?? "" : "";
+        => skeleton.IsAlive() && skeleton.IsValid ? skeleton.AnimationState.GetCurrent(0)?.Animation.Name ?? "" : "";
 
     /// <summary>
     /// Plays <paramref name="animation"/> on the first track; with <paramref name="unlessPlaying"/> a request for

@@ -27,6 +27,6 @@ public abstract class CharsBase : Behaviour, IExplodeReceiver
 
     protected void ShowSkull()
     {
-        if (skull.IsAlive()) skull!.SetActive(true);
+        if (skull.IsAlive()) skull.SetActive(true);
     }
 }

@@ -27,7 +27,7 @@ public partial class EnemyBase
     protected bool KillTarget(PlayerManager? hero)
     {
         GameManager? manager = GameManager.instance;
-        if (playerTarget.IsAlive() && playerTarget!.state != EUnitState.Die)
+        if (playerTarget.IsAlive() && playerTarget.state != EUnitState.Die)
         {
             if (manager.IsAlive() && !manager!.FlagCharacterDie)
             {
@@ -36,7 +36,7 @@ public partial class EnemyBase
             }
             hero?.OnPlayerDie(EDieReason.Normal);
         }
-        else if (hostageTarget.IsAlive() && hostageTarget!.state != EUnitState.Die)
+        else if (hostageTarget.IsAlive() && hostageTarget.state != EUnitState.Die)
         {
             if (manager.IsAlive() && !manager!.FlagHostageDie)
             {
@@ -46,7 +46,7 @@ public partial class EnemyBase
             HostageManager.instance?.OnDie_(true);
         }
         else return false;
-        if (manager.IsAlive()) manager!.gameState = GameManager.GAMESTATE.LOSE;
+        if (manager.IsAlive()) manager.gameState = GameManager.GAMESTATE.LOSE;
         return true;
     }
 
@@ -69,11 +69,11 @@ public partial class EnemyBase
     {
         rig!.velocity = Vector2.zero;
         rig.angularVelocity = 0f;
-        ObjectPooler? pool = ObjectPoolerManager.Instance.IsAlive() ? ObjectPoolerManager.Instance!.arrowPooler : null;
+        ObjectPooler? pool = ObjectPoolerManager.Instance.IsAlive() ? ObjectPoolerManager.Instance.arrowPooler : null;
         if (pool.IsAlive())
         {
             float s = Facing;
-            GameObject arrow = pool!.GetPooledObject();
+            GameObject arrow = pool.GetPooledObject();
             Transform at = (s > -0f ? leftAttack : rightAttack)!;
             arrow.transform.position = at.position;
             arrow.transform.localScale = new Vector3(-s, arrow.transform.localScale.y, 0f);

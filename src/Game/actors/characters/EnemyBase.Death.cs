@@ -42,7 +42,7 @@ public partial class EnemyBase
     public static void UseUpArrow(Collider2D arrow)
     {
         arrow.gameObject.SetActive(false);
-        if (GameManager.instance.IsAlive()) GameManager.instance!.targetCollects.Remove(arrow.transform);
+        if (GameManager.instance.IsAlive()) GameManager.instance.targetCollects.Remove(arrow.transform);
     }
 
     /// <summary>The death entry: once, with the pose of <paramref name="reason"/> (despair keeps the current one).</summary>
@@ -51,22 +51,22 @@ public partial class EnemyBase
         if (_charStage == CHAR_STATE.DIE) return;
         PlayDeathAnimation(reason);
         LieDown();
-        if (body.IsAlive()) body!.SetActive(false);
-        if (head.IsAlive()) head!.SetActive(false);
+        if (body.IsAlive()) body.SetActive(false);
+        if (head.IsAlive()) head.SetActive(false);
         if (gGround.IsAlive())
         {
-            gGround!.layer = LevelLayers.DeadBody;
+            gGround.layer = LevelLayers.DeadBody;
             if (gGround.GetComponent<BoxCollider2D>() is { } feet)
             {
                 feet.size = new Vector2(DeadFeetWidth, DeadFeetHeight);
                 feet.offset = new Vector2(0f, DeadFeetDrop);
             }
         }
-        if (skull.IsAlive() && reason != EDieReason.Ice) skull!.SetActive(true);
+        if (skull.IsAlive() && reason != EDieReason.Ice) skull.SetActive(true);
         bool summer = Data.IsSummmer2022Started(), token = summer && this is EnemyMelee or EnemyRange;
         if (GameManager.instance.IsAlive())
         {
-            GameManager.instance!.EnemyKill++;
+            GameManager.instance.EnemyKill++;
             if (token) GameManager.instance.TapeTemp++;
         }
         if (token) Collect();
@@ -101,6 +101,6 @@ public partial class EnemyBase
 
     protected void LeaveMap()
     {
-        if (MapLevelManager.Instance.IsAlive()) MapLevelManager.Instance!.lstAllEnemies.Remove(this);
+        if (MapLevelManager.Instance.IsAlive()) MapLevelManager.Instance.lstAllEnemies.Remove(this);
     }
 }

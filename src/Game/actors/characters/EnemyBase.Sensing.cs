@@ -67,7 +67,7 @@ public partial class EnemyBase
         }
         else if (seen.CompareTag(LevelTags.BodyPlayer))
         {
-            _isCanMoveToTarget = PlayerManager.Instance.IsAlive() && PlayerManager.Instance!.state != EUnitState.Die;
+            _isCanMoveToTarget = PlayerManager.Instance.IsAlive() && PlayerManager.Instance.state != EUnitState.Die;
             target = seen;
         }
         else if (seen.CompareTag(LevelTags.Wolf) && !_hitWolf)
@@ -81,7 +81,7 @@ public partial class EnemyBase
         if (leftLook && !_isPlaySoundDetectAttack)
         {
             _isPlaySoundDetectAttack = true;
-            if (SoundManager.Instance.IsAlive() && detectAttackAudio.IsAlive()) SoundManager.Instance!.PlaySound(detectAttackAudio!);
+            if (SoundManager.Instance.IsAlive() && detectAttackAudio.IsAlive()) SoundManager.Instance.PlaySound(detectAttackAudio);
         }
         OnMoveToTarget();
     }
@@ -110,7 +110,7 @@ public partial class EnemyBase
     private void ShootUnlessHolyHostage()
     {
         if (!hostageTarget.IsAlive() && hitPlayer) hostageTarget = hitPlayer.collider!.GetComponentInParent<HostageManager>();
-        if (hostageTarget.IsAlive() && hostageTarget!.IsTakeHolyWater) PlayIdle();
+        if (hostageTarget.IsAlive() && hostageTarget.IsTakeHolyWater) PlayIdle();
         else PlayAttack(false);
     }
 
@@ -150,9 +150,9 @@ public partial class EnemyBase
         Collider2D found = hitPlayer.collider!;
         hostageTarget = found.GetComponentInParent<HostageManager>();
         playerTarget = found.GetComponentInParent<PlayerManager>();
-        bool heroSword = playerTarget.IsAlive() && playerTarget!.IsTakeSword;
-        bool heroHoly = playerTarget.IsAlive() && playerTarget!.IsTakeHolyWater;
-        bool hostageHoly = hostageTarget.IsAlive() && hostageTarget!.IsTakeHolyWater;
+        bool heroSword = playerTarget.IsAlive() && playerTarget.IsTakeSword;
+        bool heroHoly = playerTarget.IsAlive() && playerTarget.IsTakeHolyWater;
+        bool hostageHoly = hostageTarget.IsAlive() && hostageTarget.IsTakeHolyWater;
         if (!heroSword && !heroHoly && !hostageHoly) return true;
         if (heroSword || heroHoly)
         {
@@ -162,7 +162,7 @@ public partial class EnemyBase
                 playerTarget!.OnAttackEnemy(this);
             }
         }
-        else if (HostageManager.instance.IsAlive() && HostageManager.instance!.IsTakeHolyWater)
+        else if (HostageManager.instance.IsAlive() && HostageManager.instance.IsTakeHolyWater)
         {
             DeathMark = true;
             HostageManager.instance.OnAttackEnemy(this);

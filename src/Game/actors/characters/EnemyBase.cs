@@ -54,7 +54,7 @@ public partial class EnemyBase : Behaviour, IExplodeReceiver
         if (!saPlayer.IsAlive()) return;
         saPlayer!.AnimationState.Event += OnSkeletonEvent;
         if (enemyType != ENEMY_TYPE.MELEE) return;
-        if (eventHandle.IsAlive()) eventHandle!.actionAttack += Strike;
+        if (eventHandle.IsAlive()) eventHandle.actionAttack += Strike;
         saPlayer.AnimationState.Start += HandleStartAnimation;
     }
 
@@ -71,12 +71,12 @@ public partial class EnemyBase : Behaviour, IExplodeReceiver
 
     public virtual void InitSoundAttack()
     {
-        if (SoundManager.Instance.IsAlive()) attackAudio = SoundManager.Instance!.acMeleeAttack;
+        if (SoundManager.Instance.IsAlive()) attackAudio = SoundManager.Instance.acMeleeAttack;
     }
 
     public void PlaySoundAttack()
     {
-        if (SoundManager.Instance.IsAlive() && attackAudio.IsAlive()) SoundManager.Instance!.PlaySound(attackAudio!);
+        if (SoundManager.Instance.IsAlive() && attackAudio.IsAlive()) SoundManager.Instance.PlaySound(attackAudio);
     }
 
     /// <summary>The summer token's flight; nothing for most kinds.</summary>
@@ -103,7 +103,7 @@ public partial class EnemyBase : Behaviour, IExplodeReceiver
     protected float Facing => CharacterAnimation.Facing(saPlayer!);
 
     protected static GameManager.GAMESTATE GameState
-        => GameManager.instance.IsAlive() ? GameManager.instance!.gameState : GameManager.GAMESTATE.BEGIN;
+        => GameManager.instance.IsAlive() ? GameManager.instance.gameState : GameManager.GAMESTATE.BEGIN;
 
     protected static bool GameOver => GameState is GameManager.GAMESTATE.WIN or GameManager.GAMESTATE.LOSE;
 }

@@ -9,7 +9,7 @@ public class EnemyGhost : EnemyBase
     protected override void Start()
     {
         InitSoundAttack();
-        if (MapLevelManager.Instance.IsAlive()) MapLevelManager.Instance!.lstAllEnemies.Add(this);
+        if (MapLevelManager.Instance.IsAlive()) MapLevelManager.Instance.lstAllEnemies.Add(this);
     }
 
     protected override void FixedUpdate()
@@ -28,18 +28,18 @@ public class EnemyGhost : EnemyBase
     {
         if (_charStage != CHAR_STATE.DIE)
         {
-            if (ghostAttack.IsAlive()) ghostAttack!.CancleAfterAttack();
+            if (ghostAttack.IsAlive()) ghostAttack.CancleAfterAttack();
             rig!.gravityScale = 1f;
             PlayDeathAnimation(reason);
             LieDown();
             body!.SetActive(false);
             head!.SetActive(false);
             gGround!.layer = LevelLayers.DeadBody;
-            if (GameManager.instance.IsAlive()) GameManager.instance!.EnemyKill++;
+            if (GameManager.instance.IsAlive()) GameManager.instance.EnemyKill++;
             LeaveMap();
             ActorSound.Play(static s => s.acEnemyDie);
             KillQuest.Check(requireLivingHero: false);
         }
-        if (ghostAttack.IsAlive() && ghostAttack!.gameObject.activeSelf) ghostAttack.gameObject.SetActive(false);
+        if (ghostAttack.IsAlive() && ghostAttack.gameObject.activeSelf) ghostAttack.gameObject.SetActive(false);
     }
 }

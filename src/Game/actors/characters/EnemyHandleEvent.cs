@@ -13,7 +13,7 @@ public class EnemyHandleEvent : Behaviour
     protected override void Start()
     {
         _skeleton = GetComponent<SkeletonAnimation>();
-        if (_skeleton.IsAlive()) _skeleton!.AnimationState.Event += OnEvent;
+        if (_skeleton.IsAlive()) _skeleton.AnimationState.Event += OnEvent;
     }
 
     private void OnEvent(TrackEntry entry, Event e)

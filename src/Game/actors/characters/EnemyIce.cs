@@ -3,7 +3,7 @@ public class EnemyIce : EnemyBase
 {
     public override void InitSoundAttack()
     {
-        if (SoundManager.Instance.IsAlive()) attackAudio = SoundManager.Instance!.punch;
+        if (SoundManager.Instance.IsAlive()) attackAudio = SoundManager.Instance.punch;
     }
 
     protected override void OnTriggerEnter2D(Collider2D other)

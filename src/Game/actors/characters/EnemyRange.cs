@@ -6,7 +6,7 @@ public class EnemyRange : EnemyBase
 
     public override void InitSoundAttack()
     {
-        if (SoundManager.Instance.IsAlive()) attackAudio = SoundManager.Instance!.audioEnemyShoot;
+        if (SoundManager.Instance.IsAlive()) attackAudio = SoundManager.Instance.audioEnemyShoot;
     }
 
     public override void Collect() => SummerToken.Fly(tape);

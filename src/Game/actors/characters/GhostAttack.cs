@@ -27,7 +27,7 @@ public class GhostAttack : Behaviour
             else Attack(() => hostage.OnDie_(true));
         }
         if ((other.CompareTag(LevelTags.Enemy) || other.CompareTag(LevelTags.Wolf))
-            && other.transform.parent.IsAlive() && other.transform.parent!.GetComponent<EnemyBase>() is { charStage: EnemyBase.CHAR_STATE.PLAYING, IsTakeHolyWater: false } enemy)
+            && other.transform.parent.IsAlive() && other.transform.parent.GetComponent<EnemyBase>() is { charStage: EnemyBase.CHAR_STATE.PLAYING, IsTakeHolyWater: false } enemy)
             Attack(() => enemy.OnDie(EDieReason.Normal));
     }
 

@@ -16,5 +16,5 @@ public class HeadPlayer : Behaviour
     }
 
     private bool Hurts() => pPlayer.IsAlive() && !pPlayer!.IsTakeHolyWater && GameManager.instance.IsAlive()
-                            && GameManager.instance!.gameState != GameManager.GAMESTATE.LOSE;
+                            && GameManager.instance.gameState != GameManager.GAMESTATE.LOSE;
 }

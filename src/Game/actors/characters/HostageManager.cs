@@ -35,7 +35,7 @@ public class HostageManager : CharsBase
 
     protected override void Awake()
     {
-        if (pet.IsAlive()) pet!.gameObject.SetActive(false);
+        if (pet.IsAlive()) pet.gameObject.SetActive(false);
         instance = this;
         ChangeSkin();
     }
@@ -43,16 +43,16 @@ public class HostageManager : CharsBase
     protected override void Start()
     {
         if (SoundManager.Instance.IsAlive()) ActorSound.PlayLater(AppearSoundDelay, static s => s.acPrincessApear);
-        if (MapLevelManager.Instance.IsAlive()) MapLevelManager.Instance!.trTarget = transform;
+        if (MapLevelManager.Instance.IsAlive()) MapLevelManager.Instance.trTarget = transform;
         saPlayer!.AnimationState.Complete += OnAnimationComplete;
         saPlayer.AnimationState.Event += OnAttackEvent;
         PlayerManager? hero = PlayerManager.Instance;
         if (!hero.IsAlive())
         {
-            if (GameManager.instance.IsAlive()) GameManager.instance!.gTargetFollow = gameObject;
+            if (GameManager.instance.IsAlive()) GameManager.instance.gTargetFollow = gameObject;
             return;
         }
-        FaceHero(hero!);
+        FaceHero(hero);
     }
 
     /// <summary>Dresses the hostage in the chosen wife skin; one skin brings its pet.</summary>
@@ -62,7 +62,7 @@ public class HostageManager : CharsBase
         UtilEx.ChangeSkin(saPlayer!, HeroData.PrincessSkinWithIndex(DataParam.currentPrincess));
         if (!pet.IsAlive()) return;
         bool shown = DataParam.currentPrincess == PetSkin;
-        pet!.gameObject.SetActive(shown);
+        pet.gameObject.SetActive(shown);
         if (shown) PlacePet();
     }
 
@@ -87,7 +87,7 @@ public class HostageManager : CharsBase
         if (!manager.IsAlive()) return;
         if (other.CompareTag(LevelTags.BodyPlayer))
         {
-            if (manager!.gameState is GameManager.GAMESTATE.WIN or GameManager.GAMESTATE.LOSE || !hero.IsAlive() || hero!.state == EUnitState.Die) return;
+            if (manager.gameState is GameManager.GAMESTATE.WIN or GameManager.GAMESTATE.LOSE || !hero.IsAlive() || hero.state == EUnitState.Die) return;
             if (!manager.FlagHostageMeetCharacter)
             {
                 manager.FlagHostageMeetCharacter = true;
@@ -108,7 +108,7 @@ public class HostageManager : CharsBase
             if (lava || ice) ActorSound.Play(static s => s.acLavaOnWater);
             GameManager.FailureButton();
         }
-        if (!hero.IsAlive() || !hero!.IsAlive || manager!.gameState == GameManager.GAMESTATE.WIN) return;
+        if (!hero.IsAlive() || !hero!.IsAlive || manager.gameState == GameManager.GAMESTATE.WIN) return;
         PlayDie(lava ? EDieReason.Fire : ice ? EDieReason.Ice : EDieReason.Normal);
         if (!arrow) return;
         other.gameObject.SetActive(false);
@@ -119,7 +119,7 @@ public class HostageManager : CharsBase
     public void PlayDie(EDieReason reason)
     {
         if (IsTakeHolyWater) return;
-        if (PlayerManager.Instance.IsAlive()) PlayerManager.Instance!.OnPlayerDie(EDieReason.Despair);
+        if (PlayerManager.Instance.IsAlive()) PlayerManager.Instance.OnPlayerDie(EDieReason.Despair);
         switch (reason)
         {
             case EDieReason.Fire:
@@ -147,14 +147,14 @@ public class HostageManager : CharsBase
         ActorSound.Play(static s => s.acPrincessDie);
         GameManager? manager = GameManager.instance;
         PlayerManager? hero = PlayerManager.Instance;
-        bool won = manager.IsAlive() && manager!.gameState == GameManager.GAMESTATE.WIN;
-        if (won || (hero.IsAlive() && hero!.state == EUnitState.Die)) return;
+        bool won = manager.IsAlive() && manager.gameState == GameManager.GAMESTATE.WIN;
+        if (won || (hero.IsAlive() && hero.state == EUnitState.Die)) return;
         state = EUnitState.Die;
-        if (manager.IsAlive()) manager!.gameState = GameManager.GAMESTATE.LOSE;
+        if (manager.IsAlive()) manager.gameState = GameManager.GAMESTATE.LOSE;
         PlayAnim(str_Lose, false);
         ShowSkull();
-        if (hero.IsAlive()) hero!.OnPlayerDie(EDieReason.Despair);
-        if (MapLevelManager.Instance.IsAlive()) MapLevelManager.Instance!.OnLose();
+        if (hero.IsAlive()) hero.OnPlayerDie(EDieReason.Despair);
+        if (MapLevelManager.Instance.IsAlive()) MapLevelManager.Instance.OnLose();
     }
 
     /// <summary>The freeing, once: the hostage turns to the hero and is untied among hearts.</summary>
@@ -162,17 +162,17 @@ public class HostageManager : CharsBase
     {
         if (_win) return;
         _win = true;
-        if (PlayerManager.Instance.IsAlive()) FaceHero(PlayerManager.Instance!);
+        if (PlayerManager.Instance.IsAlive()) FaceHero(PlayerManager.Instance);
         StartCoroutine(Untie());
     }
 
     private IEnumerator Untie()
     {
         yield return new WaitForSeconds(UntieDelay);
-        if (pheart.IsAlive() && pheart!.gameObject.activeSelf) yield break;
+        if (pheart.IsAlive() && pheart.gameObject.activeSelf) yield break;
         if (pheart.IsAlive())
         {
-            pheart!.gameObject.SetActive(true);
+            pheart.gameObject.SetActive(true);
             pheart.Play();
         }
         PlayAnim(untieAnimationName, false);
@@ -205,7 +205,7 @@ public class HostageManager : CharsBase
 
     private static void WinAgain()
     {
-        if (PlayerManager.Instance.IsAlive()) PlayerManager.Instance!.OnWin(true, true);
+        if (PlayerManager.Instance.IsAlive()) PlayerManager.Instance.OnWin(true, true);
     }
 
     /// <summary>An enemy comes at the holy hostage: it turns to the enemy and strikes; the blow lands at the attack event.</summary>
@@ -213,7 +213,7 @@ public class HostageManager : CharsBase
     {
         if (state == EUnitState.Die) return;
         _enemyBase = enemy;
-        if (enemy.IsAlive()) CharacterAnimation.Face(saPlayer!, Utils.ChangeScale(transform.position, enemy!.transform.position));
+        if (enemy.IsAlive()) CharacterAnimation.Face(saPlayer!, Utils.ChangeScale(transform.position, enemy.transform.position));
         if (IsTakeHolyWater) PlayAnim(str_AttackWonderWoman, false);
         else PlayIdleAnimation(true);
         Observable.Timer(TimeSpan.FromSeconds(AttackIdleDelay)).Subscribe(this, (_, hostage) =>
@@ -228,7 +228,7 @@ public class HostageManager : CharsBase
     {
         if (e.Data.Name != eventAttack) return;
         ActorSound.Play(static s => s.acMeleeAttack);
-        if (_enemyBase.IsAlive() && _enemyBase!.charStage != EnemyBase.CHAR_STATE.DIE) _enemyBase.OnDie(EDieReason.Normal);
+        if (_enemyBase.IsAlive() && _enemyBase.charStage != EnemyBase.CHAR_STATE.DIE) _enemyBase.OnDie(EDieReason.Normal);
     }
 
     /// <summary>The hostage drinks holy water: nothing harms it any more.</summary>

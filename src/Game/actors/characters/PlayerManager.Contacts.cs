@@ -33,7 +33,7 @@ public partial class PlayerManager
         else if (other.CompareTag(LevelTags.Arrow))
         {
             if (IsTakeHolyWater) return;
-            if (GameManager.instance.IsAlive()) GameManager.instance!.targetCollects.Remove(other.transform);
+            if (GameManager.instance.IsAlive()) GameManager.instance.targetCollects.Remove(other.transform);
             FailOnce();
             other.gameObject.SetActive(false);
             if (IsAlive && GameState != GameManager.GAMESTATE.WIN) OnPlayerDie(EDieReason.Normal);
@@ -45,7 +45,7 @@ public partial class PlayerManager
     private static void FailOnce()
     {
         GameManager? manager = GameManager.instance;
-        if (!manager.IsAlive() || manager!.FlagCharacterDie) return;
+        if (!manager.IsAlive() || manager.FlagCharacterDie) return;
         manager.FlagCharacterDie = true;
         GameManager.FailureButton();
     }
@@ -53,7 +53,7 @@ public partial class PlayerManager
     private void TouchGem()
     {
         if (FlagAttackAffterCollect) return;
-        MapLevelManager.QUEST_TYPE quest = MapLevelManager.Instance.IsAlive() ? MapLevelManager.Instance!.questType : MapLevelManager.QUEST_TYPE.NONE;
+        MapLevelManager.QUEST_TYPE quest = MapLevelManager.Instance.IsAlive() ? MapLevelManager.Instance.questType : MapLevelManager.QUEST_TYPE.NONE;
         if (quest == MapLevelManager.QUEST_TYPE.OPEN_CHEST) CallWin = true;
         else if (quest == MapLevelManager.QUEST_TYPE.COLLECT) CallWin = false;
         GameManager.GAMESTATE game = GameState;
@@ -102,7 +102,7 @@ public partial class PlayerManager
 
     private static Gems[] ActiveGems()
     {
-        GemHandles? group = MapLevelManager.Instance.IsAlive() ? MapLevelManager.Instance!.GemSpawnObject : null;
+        GemHandles? group = MapLevelManager.Instance.IsAlive() ? MapLevelManager.Instance.GemSpawnObject : null;
         if (!group.IsAlive()) return Array.Empty<Gems>();
         return group!.gems.Where(g => g.IsAlive() && g.gameObject.activeSelf).ToArray();
     }
@@ -110,7 +110,7 @@ public partial class PlayerManager
     /// <summary>Stops the gems in flight (at the hero's death).</summary>
     private void DisposeCollectGem()
     {
-        GemHandles? group = MapLevelManager.Instance.IsAlive() ? MapLevelManager.Instance!.GemSpawnObject : null;
+        GemHandles? group = MapLevelManager.Instance.IsAlive() ? MapLevelManager.Instance.GemSpawnObject : null;
         if (!group.IsAlive()) return;
         _disposableCollectGem?.Dispose();
         foreach (Gems gem in group!.gems)
@@ -122,7 +122,7 @@ public partial class PlayerManager
     {
         IsTakeSword = true;
         sword.gameObject.SetActive(false);
-        bool test = GameManager.instance.IsAlive() && GameManager.instance!.isTest;
+        bool test = GameManager.instance.IsAlive() && GameManager.instance.isTest;
         UtilEx.ChangeSkin(saPlayer!, HeroData.BossAttackSkinWithIndex(test ? 0 : DataParam.currentHero));
         ActorSound.Play(static s => s.acTakeSword);
         isMoveLeft = isMoveRight = false;
@@ -167,7 +167,7 @@ public partial class PlayerManager
         _enemyBase = enemy;
         if (enemy.IsAlive())
         {
-            FaceHero(Utils.ChangeScale(transform.position, enemy!.transform.position));
+            FaceHero(Utils.ChangeScale(transform.position, enemy.transform.position));
         }
         PlayAttackAnimation();
         isMoveRight = beginMove = isMoveLeft = false;
@@ -184,7 +184,7 @@ public partial class PlayerManager
     {
         if (e.Data.Name != eventAttack) return;
         ActorSound.Play(static s => s.acMeleeAttack);
-        if (_enemyBase.IsAlive() && _enemyBase!.charStage != EnemyBase.CHAR_STATE.DIE)
+        if (_enemyBase.IsAlive() && _enemyBase.charStage != EnemyBase.CHAR_STATE.DIE)
         {
             _enemyBase.OnDie(EDieReason.Normal);
             return;
@@ -197,7 +197,7 @@ public partial class PlayerManager
             return;
         }
         _enemyBase = Target.GetComponentInParent<EnemyBase>();
-        if (_enemyBase.IsAlive()) _enemyBase!.OnDie(EDieReason.Normal);
+        if (_enemyBase.IsAlive()) _enemyBase.OnDie(EDieReason.Normal);
     }
 
     public bool IsBombTriggering() => true;

@@ -24,7 +24,7 @@ public partial class PlayerManager
         DisposeCollectGem();
         state = EUnitState.Die;
         PlayAnimLosePet();
-        if (GameManager.instance.IsAlive()) GameManager.instance!.gameState = GameManager.GAMESTATE.LOSE;
+        if (GameManager.instance.IsAlive()) GameManager.instance.gameState = GameManager.GAMESTATE.LOSE;
 
         // The body stops and stands upright; it may still fall and be pushed.
         _rig2D!.velocity = Vector2.zero;
@@ -36,7 +36,7 @@ public partial class PlayerManager
         {
             case EDieReason.Normal:
                 ShowSkull(true);
-                if (ground.IsAlive() && ground!.GetComponent<BoxCollider2D>() is { } feet)
+                if (ground.IsAlive() && ground.GetComponent<BoxCollider2D>() is { } feet)
                 {
                     feet.size = new Vector2(0.1f, 0.01f);
                     feet.offset = new Vector2(0f, -0.1f);
@@ -71,13 +71,13 @@ public partial class PlayerManager
 
     private void ShowSkull(bool shown)
     {
-        if (skull.IsAlive()) skull!.SetActive(shown);
+        if (skull.IsAlive()) skull.SetActive(shown);
     }
 
     private IEnumerator IEWait()
     {
         yield return new WaitForSeconds(LossReportDelay);
-        if (MapLevelManager.Instance.IsAlive()) MapLevelManager.Instance!.OnLose();
+        if (MapLevelManager.Instance.IsAlive()) MapLevelManager.Instance.OnLose();
     }
 
     /// <summary>
@@ -93,10 +93,10 @@ public partial class PlayerManager
         _rig2D.constraints = RigidbodyConstraints2D.FreezeRotation;
         beginMove = false;
 
-        HostageManager? hostage = MapLevelManager.Instance.IsAlive() ? MapLevelManager.Instance!.GetComponentInChildren<HostageManager>() : null;
+        HostageManager? hostage = MapLevelManager.Instance.IsAlive() ? MapLevelManager.Instance.GetComponentInChildren<HostageManager>() : null;
         if (hostage.IsAlive())
         {
-            CharacterAnimation.Face(saPlayer!, Utils.ChangeScale(transform.position, hostage!.transform.position));
+            CharacterAnimation.Face(saPlayer!, Utils.ChangeScale(transform.position, hostage.transform.position));
             if (DataParam.CheckCurrentHeroHasPet()) PlacePet();
         }
 
@@ -115,7 +115,7 @@ public partial class PlayerManager
     {
         yield return new WaitForSeconds(WinDelay);
         if (state == EUnitState.Die) yield break;
-        if (GameManager.instance.IsAlive()) GameManager.instance!.gameState = GameManager.GAMESTATE.WIN;
+        if (GameManager.instance.IsAlive()) GameManager.instance.gameState = GameManager.GAMESTATE.WIN;
         state = EUnitState.Win;
     }
 
@@ -126,7 +126,7 @@ public partial class PlayerManager
         // A blow's return to idle must not cut the win animation short.
         _disposableIdle?.Dispose();
         if (state == EUnitState.Die || GameState == GameManager.GAMESTATE.LOSE) yield break;
-        bool hostageLevel = MapLevelManager.Instance.IsAlive() && MapLevelManager.Instance!.questType == MapLevelManager.QUEST_TYPE.SAVE_HOSTAGE;
+        bool hostageLevel = MapLevelManager.Instance.IsAlive() && MapLevelManager.Instance.questType == MapLevelManager.QUEST_TYPE.SAVE_HOSTAGE;
         if (!hostageLevel)
         {
             PlayWinAnimation(true);
@@ -143,6 +143,6 @@ public partial class PlayerManager
         else PlayReceiveLuckyMoneyAnimation(true);
         yield return new WaitForSeconds(WinStepDelay);
         if (state == EUnitState.Die || GameState == GameManager.GAMESTATE.LOSE) yield break;
-        if (MapLevelManager.Instance.IsAlive()) MapLevelManager.Instance!.OnWin();
+        if (MapLevelManager.Instance.IsAlive()) MapLevelManager.Instance.OnWin();
     }
 }

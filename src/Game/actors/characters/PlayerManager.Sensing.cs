@@ -47,7 +47,7 @@ public partial class PlayerManager
         }
     }
 
-    private static int KeyPinsLeft(GameManager manager) => manager.mapLevel.IsAlive() ? manager.mapLevel!.lstAllStick.Count : 0;
+    private static int KeyPinsLeft(GameManager manager) => manager.mapLevel.IsAlive() ? manager.mapLevel.lstAllStick.Count : 0;
 
     // A falling stone never makes the hero jump, nor does the level's bottom wall.
     private static bool IsJumpObstacle(Collider2D c)
@@ -72,7 +72,7 @@ public partial class PlayerManager
     /// <summary>Starts walking a quarter of a second later, when the level has key pins at all.</summary>
     public void PrepareRotate()
     {
-        if (GameManager.instance.IsAlive() && GameManager.instance!.playerMove) StartCoroutine(DelayMove());
+        if (GameManager.instance.IsAlive() && GameManager.instance.playerMove) StartCoroutine(DelayMove());
     }
 
     private IEnumerator DelayMove()
@@ -119,7 +119,7 @@ public partial class PlayerManager
     private void FaceHero(float facing)
     {
         CharacterAnimation.Face(saPlayer!, facing);
-        if (realPet.IsAlive() && realPet!.gameObject.activeSelf) realPet.Skeleton.ScaleX = CharacterAnimation.Facing(saPlayer!);
+        if (realPet.IsAlive() && realPet.gameObject.activeSelf) realPet.Skeleton.ScaleX = CharacterAnimation.Facing(saPlayer!);
         if (DataParam.CheckCurrentHeroHasPet()) PlacePet();
     }
 
@@ -161,7 +161,7 @@ public partial class PlayerManager
         if (GameState != GameManager.GAMESTATE.PLAYING || state == EUnitState.Die || !Target.IsAlive()) return;
         float targetX = Target!.transform.position.x, x = transform.position.x;
         CharacterAnimation.Face(saPlayer!, Utils.ChangeScale(transform.position, Target.transform.position));
-        if (realPet.IsAlive() && realPet!.gameObject.activeSelf) realPet.Skeleton.ScaleX = CharacterAnimation.Facing(saPlayer!);
+        if (realPet.IsAlive() && realPet.gameObject.activeSelf) realPet.Skeleton.ScaleX = CharacterAnimation.Facing(saPlayer!);
         if (IsGoalAnimation(CharacterAnimation.Current(saPlayer))) return;
         _rig2D!.velocity = new Vector2(x < targetX ? moveSpeed : -moveSpeed, 0f);
         PlayMoveAnimation(true);

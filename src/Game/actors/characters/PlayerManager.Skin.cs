@@ -15,7 +15,7 @@ public partial class PlayerManager
         (bool hasPet, string petSkin) = HeroData.HeroHasPetByIndex(hero);
         if (pet.IsAlive())
         {
-            pet!.gameObject.SetActive(hasPet);
+            pet.gameObject.SetActive(hasPet);
             if (hasPet)
             {
                 UtilEx.ChangeSkin(pet, petSkin);
@@ -43,7 +43,7 @@ public partial class PlayerManager
     {
         if (!pet.IsAlive()) return;
         bool facingRight = CharacterAnimation.Facing(saPlayer!) > 0f;
-        pet!.Skeleton.ScaleX = facingRight ? -1f : 1f;
+        pet.Skeleton.ScaleX = facingRight ? -1f : 1f;
         pet.transform.localPosition = facingRight ? positionLeft : positionRight;
     }
 

@@ -72,7 +72,7 @@ public partial class PlayerManager : Behaviour, IExplodeReceiver, IBombTrigger
 
     protected override void Start()
     {
-        if (GameManager.instance.IsAlive()) GameManager.instance!.gTargetFollow = gameObject;
+        if (GameManager.instance.IsAlive()) GameManager.instance.gTargetFollow = gameObject;
         OnIdleState();
         AnimationState animations = saPlayer!.AnimationState;
         animations.Complete += OnAnimationComplete;
@@ -114,7 +114,7 @@ public partial class PlayerManager : Behaviour, IExplodeReceiver, IBombTrigger
     public void PlayMoveAnimation(bool isLoop)
     {
         PlayAnim(IsTakeSword ? moveWithStickAnimationName : IsTakeHolyWater ? moveSuperManAnimationName : moveAnimationName, isLoop);
-        if (realPet.IsAlive() && realPet!.gameObject.activeSelf) CharacterAnimation.Play(realPet, "Run", isLoop);
+        if (realPet.IsAlive() && realPet.gameObject.activeSelf) CharacterAnimation.Play(realPet, "Run", isLoop);
     }
 
     public void PlayAttackAnimation()
@@ -145,5 +145,5 @@ public partial class PlayerManager : Behaviour, IExplodeReceiver, IBombTrigger
     }
 
     private static GameManager.GAMESTATE GameState
-        => GameManager.instance.IsAlive() ? GameManager.instance!.gameState : GameManager.GAMESTATE.BEGIN;
+        => GameManager.instance.IsAlive() ? GameManager.instance.gameState : GameManager.GAMESTATE.BEGIN;
 }

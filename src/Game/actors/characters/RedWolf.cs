@@ -16,8 +16,8 @@ public class RedWolf : EnemyBase
 
     protected override void Start()
     {
-        if (MapLevelManager.Instance.IsAlive()) MapLevelManager.Instance!.lstAllEnemies.Add(this);
-        if (eventHandle.IsAlive()) eventHandle!.actionAttack += Bite;
+        if (MapLevelManager.Instance.IsAlive()) MapLevelManager.Instance.lstAllEnemies.Add(this);
+        if (eventHandle.IsAlive()) eventHandle.actionAttack += Bite;
         saPlayer!.AnimationState.Start += HandleStartAnimation;
     }
 
@@ -82,7 +82,7 @@ public class RedWolf : EnemyBase
     private bool Candidate(GameObject seen)
     {
         if (seen.name == LevelTags.HostageFemale) _isCanMoveToTarget = seen.GetComponentInParent<CharsBase>() is { state: not EUnitState.Die };
-        else if (seen.CompareTag(LevelTags.BodyPlayer)) _isCanMoveToTarget = PlayerManager.Instance.IsAlive() && PlayerManager.Instance!.state != EUnitState.Die;
+        else if (seen.CompareTag(LevelTags.BodyPlayer)) _isCanMoveToTarget = PlayerManager.Instance.IsAlive() && PlayerManager.Instance.state != EUnitState.Die;
         else if (seen.CompareTag(LevelTags.Meat)) _isCanMoveToTarget = true;
         else return false;
         target = seen;
@@ -130,7 +130,7 @@ public class RedWolf : EnemyBase
         body!.SetActive(false);
         head!.SetActive(false);
         skull!.SetActive(true);
-        if (GameManager.instance.IsAlive()) GameManager.instance!.EnemyKill++;
+        if (GameManager.instance.IsAlive()) GameManager.instance.EnemyKill++;
         LeaveMap();
         gGround!.layer = LevelLayers.DeadBody;
         ActorSound.Play(static s => s.wolfDie);

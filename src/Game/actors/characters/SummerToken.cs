@@ -14,12 +14,12 @@ public static class SummerToken
         tape!.SetParent(null, true);
         if (tape.GetComponent<SpriteRenderer>() is { } sprite) sprite.sortingOrder = DrawOrder;
         GameManager? level = GameManager.instance;
-        Transform? button = level.IsAlive() && level!.btnSummer.IsAlive() ? level.btnSummer!.transform : null;
+        Transform? button = level.IsAlive() && level.btnSummer.IsAlive() ? level.btnSummer.transform : null;
         Vector3 to = button.IsAlive() ? OverButton(button!, level!.canvasUI) : tape.position;
         ActorSound.Play(static s => s.audioCollectTape);
         tape.DOMove(new Vector3(to.x, to.y, 0f), FlightTime).OnComplete(() =>
         {
-            if (button.IsAlive()) button!.DOPunchScale(Punch, PunchTime, PunchVibrato, PunchElasticity);
+            if (button.IsAlive()) button.DOPunchScale(Punch, PunchTime, PunchVibrato, PunchElasticity);
         });
     }
 
@@ -27,9 +27,9 @@ public static class SummerToken
     // screen), brought back into the level through the main camera.
     private static Vector3 OverButton(Transform button, Canvas? canvas)
     {
-        Camera? ui = canvas.IsAlive() && canvas!.worldCamera.IsAlive() ? canvas.worldCamera : null;
+        Camera? ui = canvas.IsAlive() && canvas.worldCamera.IsAlive() ? canvas.worldCamera : null;
         Vector2 screen = RectTransformUtility.WorldToScreenPoint(ui, button.position);
         Camera? main = Camera.main;
-        return main.IsAlive() ? main!.ScreenToWorldPoint(new Vector3(screen.x, screen.y, 0f)) : button.position;
+        return main.IsAlive() ? main.ScreenToWorldPoint(new Vector3(screen.x, screen.y, 0f)) : button.position;
     }
 }

@@ -41,7 +41,7 @@ public static class AreaSearch
     private static Vector3 ReferencePoint(Collider2D c)
     {
         Transform? parent = c.transform.parent;
-        bool character = parent.IsAlive() && (parent!.GetComponent<EnemyBase>().IsAlive() || parent.GetComponent<PlayerManager>().IsAlive()
+        bool character = parent.IsAlive() && (parent.GetComponent<EnemyBase>().IsAlive() || parent.GetComponent<PlayerManager>().IsAlive()
             || parent.GetComponent<HostageManager>().IsAlive());
         return character || c.CompareTag(Utils.TAG_STICKBARRIE) ? parent!.position : c.transform.position;
     }

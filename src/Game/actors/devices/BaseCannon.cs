@@ -76,7 +76,7 @@ public class BaseCannon : LevelObject
     public void PlayDeathAnimation()
     {
         if (!skeleton.IsAlive()) return;
-        skeleton!.loop = false;
+        skeleton.loop = false;
         skeleton.AnimationName = deathName;
         skeleton.Initialize(true);
     }
@@ -104,7 +104,7 @@ public class BaseCannon : LevelObject
         ball.transform.position = shootLocate!.position;
         ball.gameObject.SetActive(true);
         Vector3 v = transform.rotation * new Vector3(transform.localScale.x, 0f, 0f) * shootSpeed;
-        if (ball.rigidbody2D.IsAlive()) ball.rigidbody2D!.velocity = new Vector2(v.x, v.y);
+        if (ball.rigidbody2D.IsAlive()) ball.rigidbody2D.velocity = new Vector2(v.x, v.y);
         foreach (Collider2D own in GetComponentsInChildren<Collider2D>(true))
             foreach (Collider2D shot in ball.GetComponentsInChildren<Collider2D>(true))
                 Physics2D.IgnoreCollision(own, shot);
@@ -117,22 +117,22 @@ public class BaseCannon : LevelObject
         ActorSound.Play(static s => s.dragonDeath);
         if (_isDeath) return;
         _isDeath = true;
-        if (mainCollider.IsAlive()) mainCollider!.gameObject.layer = LevelLayers.DeadBody;
+        if (mainCollider.IsAlive()) mainCollider.gameObject.layer = LevelLayers.DeadBody;
         GameManager.SoftButton();
         if (!isEnemy) return;
-        if (GameManager.instance.IsAlive()) GameManager.instance!.EnemyKill++;
-        if (MapLevelManager.Instance.IsAlive()) MapLevelManager.Instance!.allCannonEnemies.Remove(this);
+        if (GameManager.instance.IsAlive()) GameManager.instance.EnemyKill++;
+        if (MapLevelManager.Instance.IsAlive()) MapLevelManager.Instance.allCannonEnemies.Remove(this);
         KillQuest.Check(requireLivingHero: false);
         if (rig.IsAlive())
         {
-            rig!.velocity = Vector2.zero;
+            rig.velocity = Vector2.zero;
             transform.rotation = Quaternion.identity;
             rig.constraints = RigidbodyConstraints2D.FreezeRotation;
         }
-        if (headDragon.IsAlive()) headDragon!.gameObject.SetActive(false);
-        if (stunEffect.IsAlive()) stunEffect!.SetActive(true);
+        if (headDragon.IsAlive()) headDragon.gameObject.SetActive(false);
+        if (stunEffect.IsAlive()) stunEffect.SetActive(true);
     }
 
     private static bool GameOver
-        => GameManager.instance.IsAlive() && GameManager.instance!.gameState is GameManager.GAMESTATE.WIN or GameManager.GAMESTATE.LOSE;
+        => GameManager.instance.IsAlive() && GameManager.instance.gameState is GameManager.GAMESTATE.WIN or GameManager.GAMESTATE.LOSE;
 }

@@ -21,7 +21,7 @@ public class BombItem : BaseItem
     public bool IsLeverActivated => isLeverActivated;
     public bool Exploded => _exploded;
 
-    public Vector3 ExplosionCenter => collider2d.IsAlive() ? collider2d!.bounds.center : transform.position;
+    public Vector3 ExplosionCenter => collider2d.IsAlive() ? collider2d.bounds.center : transform.position;
 
     protected override void OnCollisionEnter2D(Collision2D collision)
     {
@@ -36,7 +36,7 @@ public class BombItem : BaseItem
         _exploded = true;
         if (effect.IsAlive())
         {
-            effect!.transform.SetParent(transform.parent, true);
+            effect.transform.SetParent(transform.parent, true);
             effect.SetActive(true);
         }
         foreach (IExplodeReceiver receiver in BlastList()) receiver.OnExplodedAt(this);

@@ -21,7 +21,7 @@ public class Cannon : BaseCannon, IExplodeReceiver, IDieByFallingStone
     {
         base.OnTakeHolyWater(holyWater);
         PlayApear();
-        MainThread.After(skeleton.IsAlive() ? UtilEx.DurationAnimation(skeleton!, eatHolyWater) : 0f, () =>
+        MainThread.After(skeleton.IsAlive() ? UtilEx.DurationAnimation(skeleton, eatHolyWater) : 0f, () =>
         {
             if (this.IsAlive() && !IsDisable) PlayIdleAnimation();
         });

@@ -53,7 +53,7 @@ public class CannonBall : LevelObject
     {
         if (explodeEffect.IsAlive())
         {
-            explodeEffect!.transform.SetParent(transform.parent, true);
+            explodeEffect.transform.SetParent(transform.parent, true);
             explodeEffect.SetActive(true);
             Destroy(explodeEffect, EffectLife);
             ActorSound.Play(static s => s.fireBallExplode);

@@ -27,10 +27,10 @@ public class Chest : Behaviour
 
     protected override void Start()
     {
-        if (chestParticle.IsAlive()) chestParticle!.gameObject.SetActive(true);
+        if (chestParticle.IsAlive()) chestParticle.gameObject.SetActive(true);
         MapLevelManager? map = MapLevelManager.Instance;
-        if (map.IsAlive() && map!.questType == MapLevelManager.QUEST_TYPE.OPEN_CHEST && !fallingChest) map.trTarget = transform;
-        if (saChest.IsAlive()) saChest!.AnimationState.Complete += OnAnimationComplete;
+        if (map.IsAlive() && map.questType == MapLevelManager.QUEST_TYPE.OPEN_CHEST && !fallingChest) map.trTarget = transform;
+        if (saChest.IsAlive()) saChest.AnimationState.Complete += OnAnimationComplete;
     }
 
     /// <summary>A chest that falls on a dragon turret breaks it.</summary>
@@ -48,10 +48,10 @@ public class Chest : Behaviour
         if (!manager.IsAlive()) return;
         if (other.CompareTag(Utils.TAG_LAVA))
         {
-            if (!hasDetect && hero.IsAlive() && hero!.state == EUnitState.Playing && manager!.gameState != GameManager.GAMESTATE.WIN)
+            if (!hasDetect && hero.IsAlive() && hero.state == EUnitState.Playing && manager!.gameState != GameManager.GAMESTATE.WIN)
             {
                 CharacterAnimation.Play(saChest, animFire, false, unlessPlaying: false);
-                if (fireParticle.IsAlive()) fireParticle!.gameObject.SetActive(true);
+                if (fireParticle.IsAlive()) fireParticle.gameObject.SetActive(true);
                 hero.OnPlayerDie(EDieReason.Despair);
                 ActorSound.Effect(static p => p.effectDestroyPooler, other.transform.position);
             }
@@ -60,11 +60,11 @@ public class Chest : Behaviour
         else if (other.CompareTag(LevelTags.BodyPlayer) && manager!.gameState != GameManager.GAMESTATE.LOSE)
         {
             manager.gameState = GameManager.GAMESTATE.WIN;
-            if (rig2d.IsAlive()) rig2d!.constraints = RigidbodyConstraints2D.FreezePosition;
-            if (hero.IsAlive()) hero!.OnWin(true, false);
+            if (rig2d.IsAlive()) rig2d.constraints = RigidbodyConstraints2D.FreezePosition;
+            if (hero.IsAlive()) hero.OnWin(true, false);
             ActorSound.Play(static s => s.acOpenChest);
-            if (MapLevelManager.Instance.IsAlive()) MapLevelManager.Instance!.FetchGemObject(spawnGem);
-            if (spawnGem.IsAlive()) spawnGem!.gameObject.SetActive(true);
+            if (MapLevelManager.Instance.IsAlive()) MapLevelManager.Instance.FetchGemObject(spawnGem);
+            if (spawnGem.IsAlive()) spawnGem.gameObject.SetActive(true);
             StartCoroutine(Open());
         }
     }
@@ -78,7 +78,7 @@ public class Chest : Behaviour
     private void OnAnimationComplete(TrackEntry entry)
     {
         if (CharacterAnimation.Current(saChest) != animOpen || animOpen.Length == 0) return;
-        if (chestParticle.IsAlive()) chestParticle!.Play();
-        if (PlayerManager.Instance.IsAlive()) PlayerManager.Instance!.OnWin(true, false);
+        if (chestParticle.IsAlive()) chestParticle.Play();
+        if (PlayerManager.Instance.IsAlive()) PlayerManager.Instance.OnWin(true, false);
     }
 }

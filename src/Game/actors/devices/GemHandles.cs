@@ -12,7 +12,7 @@ public class GemHandles : Behaviour
 
     protected override void Start()
     {
-        if (GameManager.instance.IsAlive()) GameManager.instance!.TotalGems = LavaAllowance(gems.Count);
+        if (GameManager.instance.IsAlive()) GameManager.instance.TotalGems = LavaAllowance(gems.Count);
         if (SoundManager.Instance.IsAlive()) MainThread.After(SoundDelay, ActorSound.PlayCoin);
     }
 

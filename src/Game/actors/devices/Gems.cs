@@ -18,8 +18,8 @@ public class Gems : Behaviour
     public void CollectByPlayer(Transform parent, float duration)
     {
         transform.SetParent(parent, true);
-        if (_rigid.IsAlive()) _rigid!.simulated = false;
-        if (_collider.IsAlive()) _collider!.enabled = false;
+        if (_rigid.IsAlive()) _rigid.simulated = false;
+        if (_collider.IsAlive()) _collider.enabled = false;
         _disposable = Vector3Extensions.Play(transform.localPosition, Vector3.zero, Easing.Interpolate(Easing.Type.Linear, duration))
             .SubscribeToLocalPosition(transform, static t => t.gameObject.SetActive(false))
             .AddTo(this);

@@ -14,7 +14,7 @@ public class HolyWaterItem : Behaviour
     {
         PlayerManager? hero = PlayerManager.Instance;
         HostageManager? hostage = HostageManager.instance;
-        if ((hero.IsAlive() && hero!.state == EUnitState.Die) || (hostage.IsAlive() && hostage!.state == EUnitState.Die)) return;
+        if ((hero.IsAlive() && hero.state == EUnitState.Die) || (hostage.IsAlive() && hostage.state == EUnitState.Die)) return;
         if (!other.CompareTag(LevelTags.BodyPlayer) || !hero.IsAlive())
         {
             // Enemies and turrets drink it too.
@@ -24,8 +24,8 @@ public class HolyWaterItem : Behaviour
         }
         else
         {
-            if (rig2d.IsAlive()) rig2d!.bodyType = RigidbodyType2D.Kinematic;
-            hero!.OnTakeHolyWater(transform);
+            if (rig2d.IsAlive()) rig2d.bodyType = RigidbodyType2D.Kinematic;
+            hero.OnTakeHolyWater(transform);
         }
         ShowUsed();
         if (_flag) return;
@@ -37,8 +37,8 @@ public class HolyWaterItem : Behaviour
     public void ShowUsed()
     {
         if (!effectUsed.IsAlive()) return;
-        LevelRoot? root = GameManager.instance.IsAlive() ? GameManager.instance!.Root : null;
-        Transform? level = root.IsAlive() ? root!.transform : MapLevelManager.Instance.IsAlive() ? MapLevelManager.Instance!.transform : null;
+        LevelRoot? root = GameManager.instance.IsAlive() ? GameManager.instance.Root : null;
+        Transform? level = root.IsAlive() ? root.transform : MapLevelManager.Instance.IsAlive() ? MapLevelManager.Instance.transform : null;
         if (level is not null) effectUsed!.transform.SetParent(level, true);
         effectUsed!.SetActive(true);
     }

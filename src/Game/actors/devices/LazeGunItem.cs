@@ -48,8 +48,8 @@ public partial class LazeGunItem : BaseItem
     protected override void Start()
     {
         if (!beamLazePrefab.IsAlive()) return;
-        MapLevelManager? map = GameManager.instance.IsAlive() ? GameManager.instance!.mapLevel : null;
-        _beam = Instantiate(beamLazePrefab!, map.IsAlive() ? map!.transform : transform.parent);
+        MapLevelManager? map = GameManager.instance.IsAlive() ? GameManager.instance.mapLevel : null;
+        _beam = Instantiate(beamLazePrefab!, map.IsAlive() ? map.transform : transform.parent);
         _beam.gameObject.SetActive(true);
         _beamLines = _beam.GetComponentsInChildren<LineRenderer>();
     }
@@ -236,18 +236,18 @@ public partial class LazeGunItem : BaseItem
         MainThread.After(BreakDelay, () =>
         {
             if (!this.IsAlive()) return;
-            if (effectDestroy.IsAlive()) effectDestroy!.SetActive(true);
-            if (render.IsAlive()) render!.color = BrokenTint;
-            if (effectLaze.IsAlive()) effectLaze!.SetActive(false);
-            if (_effectHit.IsAlive()) _effectHit!.SetActive(false);
-            if (_beam.IsAlive()) _beam!.gameObject.SetActive(false);
+            if (effectDestroy.IsAlive()) effectDestroy.SetActive(true);
+            if (render.IsAlive()) render.color = BrokenTint;
+            if (effectLaze.IsAlive()) effectLaze.SetActive(false);
+            if (_effectHit.IsAlive()) _effectHit.SetActive(false);
+            if (_beam.IsAlive()) _beam.gameObject.SetActive(false);
         });
     }
 
     private void KillEffect(Vector3 point)
     {
         if (!effectDestroy.IsAlive()) return;
-        GameObject puff = Instantiate(effectDestroy!, new Vector3(point.x, point.y, 0f), Quaternion.identity);
+        GameObject puff = Instantiate(effectDestroy, new Vector3(point.x, point.y, 0f), Quaternion.identity);
         puff.SetActive(true);
     }
 
@@ -256,9 +256,9 @@ public partial class LazeGunItem : BaseItem
         if (!_effectHit.IsAlive())
         {
             if (!effectLaze.IsAlive()) return;
-            _effectHit = Instantiate(effectLaze!, transform);
+            _effectHit = Instantiate(effectLaze, transform);
         }
-        _effectHit!.transform.position = new Vector3(point.x, point.y, 0f) + HitNudge;
+        _effectHit.transform.position = new Vector3(point.x, point.y, 0f) + HitNudge;
         _effectHit.SetActive(true);
     }
 

@@ -15,5 +15,5 @@ public partial class LazeMirrorItem : BaseItem
     public DynamicStick? dynamicStick;
 
     /// <summary>The z angle of the stick, in degrees; 0 without one.</summary>
-    public float StickAngle => dynamicStick.IsAlive() ? dynamicStick!.transform.eulerAngles.z : 0f;
+    public float StickAngle => dynamicStick.IsAlive() ? dynamicStick.transform.eulerAngles.z : 0f;
 }

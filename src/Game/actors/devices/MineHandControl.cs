@@ -30,8 +30,8 @@ public class MineHandControl : LevelObject
         IsActivated = true;
         if (handleRotRoot.IsAlive())
         {
-            handleRotRoot!.DOKill();
-            handleRotRoot!.DOLocalRotate(new Vector3(0f, 0f, activateAngle), ThrowTime);
+            handleRotRoot.DOKill();
+            handleRotRoot.DOLocalRotate(new Vector3(0f, 0f, activateAngle), ThrowTime);
         }
         ActorSound.Play(static s => s.mineActiveClip);
         MainThread.After(FireDelay, FireMines);
@@ -39,7 +39,7 @@ public class MineHandControl : LevelObject
 
     private void FireMines()
     {
-        MapLevelManager? map = GameManager.instance.IsAlive() ? GameManager.instance!.mapLevel : null;
+        MapLevelManager? map = GameManager.instance.IsAlive() ? GameManager.instance.mapLevel : null;
         if (!map.IsAlive()) return;
         foreach (MineItem mine in map!.GetComponentsInChildren<MineItem>())
             if (mine.IsAlive() && !mine.Exploded && mine.isLeverActivated && mine.controlID == leverID) mine.RemoteActivate(this);

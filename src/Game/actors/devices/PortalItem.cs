@@ -23,13 +23,13 @@ public partial class PortalItem : Behaviour
     public float durationMagnet = 0.3f;
     public PortalDirection direction;
 
-    private static List<Transform>? Passed => GameManager.instance.IsAlive() ? GameManager.instance!.targetCollects : null;
+    private static List<Transform>? Passed => GameManager.instance.IsAlive() ? GameManager.instance.targetCollects : null;
 
     protected override void OnTriggerEnter2D(Collider2D other)
     {
         List<Transform>? passed = Passed;
         if (passed is null || !Array.Exists(Passengers, other.CompareTag)) return;
-        if (other.transform.parent.IsAlive() && passed.Contains(other.transform.parent!)) return;
+        if (other.transform.parent.IsAlive() && passed.Contains(other.transform.parent)) return;
         Transform moved = Moved(other);
         // A loose collider straight under the map would take the whole level along.
         if (moved == transform.parent) return;
@@ -48,7 +48,7 @@ public partial class PortalItem : Behaviour
         PortalItem? exit = linkedPortal;
         Observable.Timer(TimeSpan.FromSeconds(durationTelePort)).Subscribe(this, (_, portal) =>
         {
-            if (exit.IsAlive() && moved.IsAlive()) exit!.Recive(moved, exit.transform.position);
+            if (exit.IsAlive() && moved.IsAlive()) exit.Recive(moved, exit.transform.position);
         }).AddTo(this);
     }
 
@@ -61,15 +61,15 @@ public partial class PortalItem : Behaviour
         if (other.CompareTag(Utils.TAG_STONE))
         {
             Transform? parent = other.transform.parent;
-            bool lava = parent.IsAlive() && parent!.GetComponent<LavaController>().IsAlive() && !parent.GetComponent<WaterCollison>().IsAlive();
+            bool lava = parent.IsAlive() && parent.GetComponent<LavaController>().IsAlive() && !parent.GetComponent<WaterCollison>().IsAlive();
             return lava ? parent! : other.transform;
         }
         if (own) return other.transform;
         // A character moves as a whole, from whichever of its colliders met the portal.
         Component? character = other.CompareTag(LevelTags.BodyPlayer) ? other.GetComponentInParent<PlayerManager>()
             : other.CompareTag(LevelTags.Enemy) || other.CompareTag(LevelTags.Wolf) ? other.GetComponentInParent<EnemyBase>() : null;
-        if (character.IsAlive()) return character!.transform;
-        return other.transform.parent.IsAlive() ? other.transform.parent! : other.transform;
+        if (character.IsAlive()) return character.transform;
+        return other.transform.parent.IsAlive() ? other.transform.parent : other.transform;
     }
 
     /// <summary>
@@ -106,16 +106,16 @@ public partial class PortalItem : Behaviour
         else if (go.CompareTag(LevelTags.Bullet))
         {
             endScale = Vector3.one * BulletScale;
-            if (body.IsAlive()) body!.velocity = along * BulletSpeed;
+            if (body.IsAlive()) body.velocity = along * BulletSpeed;
             if (target.GetComponent<Collider2D>() is { } shot) shot.enabled = true;
         }
         else if (go.CompareTag(LevelTags.Meat) || (go.CompareTag(Utils.TAG_SWORD) && !target.GetComponentInChildren<HolyWaterItem>().IsAlive()))
             endScale = Vector3.one * MeatScale;
         else if (go.CompareTag(Utils.TAG_STONE) && target.GetComponent<BombItem>() is { } bomb && bomb is not MineItem)
             endScale = Vector3.one * BombScale;
-        else if (go.CompareTag(LevelTags.TrapOther) && target.parent.IsAlive() && target.parent!.GetComponent<TrapArrow>().IsAlive())
+        else if (go.CompareTag(LevelTags.TrapOther) && target.parent.IsAlive() && target.parent.GetComponent<TrapArrow>().IsAlive())
         {
-            if (MapLevelManager.Instance.IsAlive()) target.SetParent(MapLevelManager.Instance!.transform, true);
+            if (MapLevelManager.Instance.IsAlive()) target.SetParent(MapLevelManager.Instance.transform, true);
             target.rotation = Quaternion.Euler(0f, 0f, horizontal ? 180f : 90f);
             if (direction is PortalDirection.Up or PortalDirection.Left) endScale = new Vector3(-1f, 1f, 1f);
             LaunchLater(body, along * ArrowSpeed);
@@ -126,7 +126,7 @@ public partial class PortalItem : Behaviour
     private void LaunchLater(Rigidbody2D? body, Vector2 velocity)
     {
         if (!body.IsAlive()) return;
-        Observable.Timer(TimeSpan.FromSeconds(durationMagnet)).Subscribe(body!, (_, b) =>
+        Observable.Timer(TimeSpan.FromSeconds(durationMagnet)).Subscribe(body, (_, b) =>
         {
             if (b.IsAlive()) b.velocity = velocity;
         }).AddTo(this);

@@ -11,7 +11,7 @@ public class Puff : Behaviour
         Vector3 full = transform.localScale;
         transform.localScale = full * startScale;
         transform.DOScale(full * 1.2f, duration).SetEase(Ease.OutCubic);
-        if (sprite.IsAlive()) sprite!.DOFade(0f, duration).SetEase(Ease.InQuad).OnComplete(() => Destroy(gameObject));
+        if (sprite.IsAlive()) sprite.DOFade(0f, duration).SetEase(Ease.InQuad).OnComplete(() => Destroy(gameObject));
         else Destroy(gameObject, duration);
     }
 }

@@ -40,15 +40,15 @@ public class RoomItem : Behaviour
         if (Owned() && chest.IsAlive())
         {
             map.questType = MapLevelManager.QUEST_TYPE.OPEN_CHEST;
-            GameObject placed = Instantiate(chest!, transform.parent);
+            GameObject placed = Instantiate(chest, transform.parent);
             placed.transform.position = transform.position;
             placed.SetActive(true);
             map.trTarget = placed.transform;
             gameObject.SetActive(false);
-            if (GameManager.instance.IsAlive()) GameManager.instance!.OnInitQuestText((int)MapLevelManager.QUEST_TYPE.OPEN_CHEST);
+            if (GameManager.instance.IsAlive()) GameManager.instance.OnInitQuestText((int)MapLevelManager.QUEST_TYPE.OPEN_CHEST);
             return;
         }
-        if (GameManager.instance.IsAlive()) GameManager.instance!.LevelContainRoomItem = true;
+        if (GameManager.instance.IsAlive()) GameManager.instance.LevelContainRoomItem = true;
         Utils.roomId = roomId;
         Utils.roomItemId = id;
         if (!falling) map.trTarget = transform;
@@ -56,7 +56,7 @@ public class RoomItem : Behaviour
 
     private bool Owned()
     {
-        List<SaveItem>? items = DataController.instance.IsAlive() ? DataController.instance!.saveItems : null;
+        List<SaveItem>? items = DataController.instance.IsAlive() ? DataController.instance.saveItems : null;
         return items is not null && Index < items.Count && items[Index].unlock;
     }
 
@@ -67,10 +67,10 @@ public class RoomItem : Behaviour
         if (!manager.IsAlive()) return;
         if (other.CompareTag(Utils.TAG_LAVA))
         {
-            if (!_detected && hero.IsAlive() && hero!.state == EUnitState.Playing && manager!.gameState != GameManager.GAMESTATE.WIN)
+            if (!_detected && hero.IsAlive() && hero.state == EUnitState.Playing && manager!.gameState != GameManager.GAMESTATE.WIN)
             {
                 CharacterAnimation.Play(skeleton, "Die", false, unlessPlaying: false);
-                if (smokeEffect.IsAlive()) smokeEffect!.SetActive(true);
+                if (smokeEffect.IsAlive()) smokeEffect.SetActive(true);
                 hero.OnPlayerDie(EDieReason.Despair);
                 ActorSound.Effect(static p => p.effectDestroyPooler, other.transform.position);
             }
@@ -80,7 +80,7 @@ public class RoomItem : Behaviour
         {
             manager.FlagGetRoomItem = true;
             manager.gameState = GameManager.GAMESTATE.WIN;
-            if (hero.IsAlive()) hero!.OnWin(true, true);
+            if (hero.IsAlive()) hero.OnWin(true, true);
             ActorSound.Play(static s => s.acOpenChest);
             Observable.Timer(TimeSpan.FromSeconds(FlashDelay)).Subscribe(this, (_, item) => item.ShowTaken()).AddTo(this);
         }
@@ -88,7 +88,7 @@ public class RoomItem : Behaviour
 
     private void ShowTaken()
     {
-        if (flashEffect.IsAlive()) flashEffect!.SetActive(true);
+        if (flashEffect.IsAlive()) flashEffect.SetActive(true);
         CharacterAnimation.Play(skeleton, "animation", false, unlessPlaying: false);
     }
 }

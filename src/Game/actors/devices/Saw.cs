@@ -10,7 +10,7 @@ public class Saw : Behaviour
     // Only a living hero dies here, as at every other killer.
     protected override void OnTriggerEnter2D(Collider2D other)
     {
-        bool won = GameManager.instance.IsAlive() && GameManager.instance!.gameState == GameManager.GAMESTATE.WIN;
+        bool won = GameManager.instance.IsAlive() && GameManager.instance.gameState == GameManager.GAMESTATE.WIN;
         if (other.GetComponentInParent<PlayerManager>() is { } hero && other.CompareTag(LevelTags.BodyPlayer) && !hero.IsTakeHolyWater)
         {
             if (!won && hero.IsAlive) PlayerManager.Instance!.OnPlayerDie(EDieReason.Normal);

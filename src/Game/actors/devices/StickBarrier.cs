@@ -87,7 +87,7 @@ public partial class StickBarrier : Behaviour
         GameManager? manager = GameManager.instance;
         if (!manager.IsAlive() || manager!.gameState != GameManager.GAMESTATE.PLAYING || moveBack) return;
         gameObject.SetActive(false);
-        if (manager.mapLevel.IsAlive()) manager.mapLevel!.lstAllStick.Remove(this);
+        if (manager.mapLevel.IsAlive()) manager.mapLevel.lstAllStick.Remove(this);
     }
 
     public static Vector2 Direction(MOVETYPE type) => type switch

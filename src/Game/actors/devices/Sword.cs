@@ -30,7 +30,7 @@ public class Sword : Behaviour
         if (!hero.IsAlive() || hero!.state == EUnitState.Die) return;
         if (other.CompareTag(LevelTags.BodyPlayer))
         {
-            if (rig2d.IsAlive()) rig2d!.bodyType = RigidbodyType2D.Kinematic;
+            if (rig2d.IsAlive()) rig2d.bodyType = RigidbodyType2D.Kinematic;
             hero.OnTakeSword(transform);
         }
         if (IsCanKilling() && EnemyOf(other) is { } enemy) enemy.OnDie(EDieReason.Normal);
@@ -41,10 +41,10 @@ public class Sword : Behaviour
     private static EnemyBase? EnemyOf(Collider2D other)
     {
         EnemyBase? enemy = other.GetComponent<EnemyBase>();
-        if (!enemy.IsAlive() && other.attachedRigidbody.IsAlive()) enemy = other.attachedRigidbody!.GetComponent<EnemyBase>();
+        if (!enemy.IsAlive() && other.attachedRigidbody.IsAlive()) enemy = other.attachedRigidbody.GetComponent<EnemyBase>();
         return enemy.IsAlive() ? enemy : null;
     }
 
     // The probe's points are in the sword's parent's space, as the level lays them out.
-    private Vector2 ToLevel(Vector2 point) => transform.parent.IsAlive() ? transform.parent!.TransformPoint(point) : point;
+    private Vector2 ToLevel(Vector2 point) => transform.parent.IsAlive() ? transform.parent.TransformPoint(point) : point;
 }

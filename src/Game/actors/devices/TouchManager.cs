@@ -32,9 +32,9 @@ public class TouchManager : Behaviour
 
     protected override void Start()
     {
-        if (!_trail.IsAlive() && slicerPrefab.IsAlive()) _trail = Instantiate(slicerPrefab!, transform);
+        if (!_trail.IsAlive() && slicerPrefab.IsAlive()) _trail = Instantiate(slicerPrefab, transform);
         if (!_trail.IsAlive()) return;
-        _trail!.Clear();
+        _trail.Clear();
         _trail.gameObject.SetActive(false);
     }
 
@@ -65,7 +65,7 @@ public class TouchManager : Behaviour
     {
         if (manager.canUseTrail && _trail.IsAlive())
         {
-            _trail!.Clear();
+            _trail.Clear();
             _trail.gameObject.SetActive(false);
         }
         _cutOn = false;
@@ -80,7 +80,7 @@ public class TouchManager : Behaviour
         else if (PinOf(hit) is { } pin) Pull(pin);
         if (manager.canUseTrail && _trail.IsAlive())
         {
-            _trail!.gameObject.SetActive(true);
+            _trail.gameObject.SetActive(true);
             MoveTrailToCursor(Finger.ScreenPosition);
         }
     }
@@ -139,7 +139,7 @@ public class TouchManager : Behaviour
         {
             bool free = pin._moveType == StickBarrier.MOVETYPE.FREE;
             ActorSound.Play(free ? static s => s.acMoveStickClick : static s => s.acMoveStick);
-            if (free && GameManager.instance!.mapLevel.IsAlive()) GameManager.instance.mapLevel!.lstAllStick.Remove(pin);
+            if (free && GameManager.instance!.mapLevel.IsAlive()) GameManager.instance.mapLevel.lstAllStick.Remove(pin);
         }
         pin.beginMove = true;
     }
@@ -148,7 +148,7 @@ public class TouchManager : Behaviour
     {
         Camera? cam = thisCamera.IsAlive() ? thisCamera : Camera.main;
         if (!_trail.IsAlive() || cam is null) return;
-        _trail!.transform.position = cam.ScreenToWorldPoint(new Vector3(screenPosition.x, screenPosition.y, distanceFromCamera));
+        _trail.transform.position = cam.ScreenToWorldPoint(new Vector3(screenPosition.x, screenPosition.y, distanceFromCamera));
     }
 
     private IFinger Finger => finger ?? InputFinger.Instance;
@@ -157,13 +157,13 @@ public class TouchManager : Behaviour
     private static bool Covered(GameManager manager)
     {
         if (manager.isTest) return false;
-        if (manager.gPanelWin.IsAlive() && manager.gPanelWin!.gameObject.activeSelf) return true;
+        if (manager.gPanelWin.IsAlive() && manager.gPanelWin.gameObject.activeSelf) return true;
         GamePopup? popups = GamePopup.Instance;
         if (!popups.IsAlive()) return false;
-        return Shows(popups!.currentRoom) || Shows(popups.popupNoInternetHandler);
+        return Shows(popups!.currentRoom) || popups.IsShowing<PopupNoInternet>();
     }
 
-    private static bool Shows(Component? cover) => cover.IsAlive() && cover!.gameObject.activeSelf;
+    private static bool Shows(Component? cover) => cover.IsAlive() && cover.gameObject.activeSelf;
 
     private Vector3 PointerWorld()
     {

@@ -79,7 +79,7 @@ public class TrapArrow : LevelObject
     public void DoBreak()
     {
         _isDeath = true;
-        if (mainCollider.IsAlive()) mainCollider!.enabled = false;
+        if (mainCollider.IsAlive()) mainCollider.enabled = false;
         GameManager.SoftButton();
     }
 }

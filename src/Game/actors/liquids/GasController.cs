@@ -7,7 +7,7 @@ public class GasController : LiquidUnit
     {
         PlayerManager? hero = PlayerManager.Instance;
         if (!other.CompareTag(LevelTags.BodyPlayer) || !hero.IsAlive() || hero!.IsTakeHolyWater) return;
-        if (hero.IsAlive && GameManager.instance.IsAlive() && GameManager.instance!.gameState != GameManager.GAMESTATE.WIN)
+        if (hero.IsAlive && GameManager.instance.IsAlive() && GameManager.instance.gameState != GameManager.GAMESTATE.WIN)
             hero.OnPlayerDie(EDieReason.Normal);
     }
 

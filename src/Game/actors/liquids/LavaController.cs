@@ -34,7 +34,7 @@ public class LavaController : LiquidUnit
             }
             manager.TotalGems--;
             PlayerManager? hero = PlayerManager.Instance;
-            if (manager.TotalGems <= 0 && hero.IsAlive() && hero!.IsAlive && manager.gameState != GameManager.GAMESTATE.WIN)
+            if (manager.TotalGems <= 0 && hero.IsAlive() && hero.IsAlive && manager.gameState != GameManager.GAMESTATE.WIN)
                 hero.OnPlayerDie(EDieReason.Despair);
         }
         gem.layer = LevelLayers.Default;

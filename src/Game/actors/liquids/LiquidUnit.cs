@@ -50,8 +50,8 @@ public partial class LiquidUnit : Behaviour
         GameObject body = colliderBegin!.gameObject;
         body.layer = LevelLayers.Stone;
         foreach (Collider2D part in GetComponentsInChildren<Collider2D>()) part.gameObject.tag = Utils.TAG_STONE;
-        PhysicsMaterial2D? stone = GameManager.instance.IsAlive() ? GameManager.instance!.matStone : null;
-        if (rid.IsAlive()) rid!.sharedMaterial = stone;
+        PhysicsMaterial2D? stone = GameManager.instance.IsAlive() ? GameManager.instance.matStone : null;
+        if (rid.IsAlive()) rid.sharedMaterial = stone;
         colliderBegin.sharedMaterial = stone;
         activeChangeStone = true;
         StoneState = isIce ? EStoneState.IceStone : EStoneState.Stone;
@@ -62,15 +62,15 @@ public partial class LiquidUnit : Behaviour
     public virtual IEnumerator DelayChangeStone(bool isIce)
     {
         yield return new WaitForSeconds(StoneDelay);
-        if (check.IsAlive()) check!.SetActive(false);
+        if (check.IsAlive()) check.SetActive(false);
         stoneRenderer!.gameObject.SetActive(true);
         ChangeStoneType(isIce);
-        if (sp.IsAlive()) sp!.gameObject.SetActive(false);
-        if (effect.IsAlive()) effect!.SetActive(false);
-        if (effect2.IsAlive()) effect2!.SetActive(false);
+        if (sp.IsAlive()) sp.gameObject.SetActive(false);
+        if (effect.IsAlive()) effect.SetActive(false);
+        if (effect2.IsAlive()) effect2.SetActive(false);
         if (Random.Range(0, 100) <= SplashChance && ActorSound.HasPools)
         {
-            if (GameManager.instance.IsAlive()) GameManager.instance!.PlaySoundLavaOnWater();
+            if (GameManager.instance.IsAlive()) GameManager.instance.PlaySoundLavaOnWater();
             ActorSound.Effect(static p => p.effectWaterFirePooler, transform.position);
         }
     }
@@ -99,7 +99,7 @@ public partial class LiquidUnit : Behaviour
     {
         if (spriteGem.Count == 0 || !sp.IsAlive()) return;
         randomDisplayEffect = Random.Range(0, spriteGem.Count);
-        sp!.sprite = spriteGem[randomDisplayEffect];
+        sp.sprite = spriteGem[randomDisplayEffect];
     }
 
     /// <summary>Gives a gas particle its random size and drift speed.</summary>

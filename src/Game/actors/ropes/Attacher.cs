@@ -69,7 +69,7 @@ public partial class Attacher : Behaviour
     {
         foreach (Attachment? a in new[] { attach1, attach2 })
             if (a is { targetType: TargetType.RopeEnd1 or TargetType.RopeEnd2 } && a.baseTarget.IsAlive()
-                && a.baseTarget!.GetComponent<RopeMaker>() is { } maker && a.baseTarget.GetComponentInChildren<RopeNode>() is null)
+                && a.baseTarget.GetComponent<RopeMaker>() is { } maker && a.baseTarget.GetComponentInChildren<RopeNode>() is null)
                 maker.CreateRope();
     }
 

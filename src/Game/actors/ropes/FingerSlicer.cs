@@ -26,7 +26,7 @@ public class FingerSlicer : Behaviour
         isSlicing = true;
         if (!trail.IsAlive()) return;
         // Switching the trail off and on drops the last stroke, so a new one never joins it.
-        trail!.enabled = false;
+        trail.enabled = false;
         trail.enabled = true;
         trail.Clear();
         trail.emitting = true;
@@ -35,7 +35,7 @@ public class FingerSlicer : Behaviour
     public void StopSlicing()
     {
         isSlicing = false;
-        if (trail.IsAlive()) trail!.emitting = false;
+        if (trail.IsAlive()) trail.emitting = false;
     }
 
     /// <summary>Sweeps to <paramref name="position"/> while slicing (or when told to), otherwise jumps there.</summary>

@@ -14,7 +14,7 @@ public class InputCatcher : Behaviour
         get
         {
             GameManager? manager = GameManager.instance;
-            return manager.IsAlive() && manager!.Root.IsAlive() ? manager.Root!.slicer : null;
+            return manager.IsAlive() && manager.Root.IsAlive() ? manager.Root.slicer : null;
         }
     }
 

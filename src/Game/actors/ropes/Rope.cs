@@ -63,8 +63,8 @@ public class Rope : Behaviour
     {
         bool line = isLineRendering;
         foreach (RopeNode node in GetNodes()) node.SetUseLineRenderer(line);
-        if (lr.IsAlive()) lr!.enabled = useLineRenderer;
-        if (outline.IsAlive()) outline!.enabled = useLineRenderer;
+        if (lr.IsAlive()) lr.enabled = useLineRenderer;
+        if (outline.IsAlive()) outline.enabled = useLineRenderer;
         UpdateLineRenderer();
     }
 
@@ -76,8 +76,8 @@ public class Rope : Behaviour
     {
         if (!isLineRendering)
         {
-            if (lr.IsAlive()) lr!.positionCount = 0;
-            if (outline.IsAlive()) outline!.positionCount = 0;
+            if (lr.IsAlive()) lr.positionCount = 0;
+            if (outline.IsAlive()) outline.positionCount = 0;
             return;
         }
         List<RopeNode> nodes = GetNodes();
@@ -90,7 +90,7 @@ public class Rope : Behaviour
             _points[count - 1] = nodes[^1].transform.localPosition + HalfNode(nodes[^1]);
         }
         Lay(lr!, count);
-        if (outline.IsAlive()) Lay(outline!, count);
+        if (outline.IsAlive()) Lay(outline, count);
     }
 
     private void Lay(LineRenderer line, int count)
@@ -106,8 +106,8 @@ public class Rope : Behaviour
 
     public void SetLineWidth(float f)
     {
-        if (lr.IsAlive()) lr!.widthMultiplier = lineWidthMultiplier * f;
-        if (outline.IsAlive()) outline!.widthMultiplier = lineWidthMultiplier * f;
+        if (lr.IsAlive()) lr.widthMultiplier = lineWidthMultiplier * f;
+        if (outline.IsAlive()) outline.widthMultiplier = lineWidthMultiplier * f;
     }
 
     /// <summary>Adds a bridge on each node for each of its joints to another node of this rope, once per joint.</summary>
@@ -117,7 +117,7 @@ public class Rope : Behaviour
         foreach (RopeNode node in nodes)
             foreach (Joint2D joint in node.GetComponents<Joint2D>())
             {
-                RopeNode? other = joint.connectedBody.IsAlive() ? joint.connectedBody!.GetComponent<RopeNode>() : null;
+                RopeNode? other = joint.connectedBody.IsAlive() ? joint.connectedBody.GetComponent<RopeNode>() : null;
                 if (other is null || other == node || !nodes.Contains(other) || Bridged(node, joint)) continue;
                 var capsule = node.gameObject.AddComponent<CapsuleCollider2D>();
                 capsule.size = BridgeSize;
@@ -216,23 +216,23 @@ public class Rope : Behaviour
         isFadingOut = true;
         List<RopeNode> nodes = GetNodes();
         foreach (RopeNode node in nodes)
-            if (node.rb.IsAlive()) node.rb!.mass = FadingMass;
+            if (node.rb.IsAlive()) node.rb.mass = FadingMass;
 
         if (!useLineRenderer)
         {
             foreach (RopeNode node in nodes)
-                if (node.rend.IsAlive()) node.rend!.DOFade(0f, duration).SetDelay(delay);
+                if (node.rend.IsAlive()) node.rend.DOFade(0f, duration).SetDelay(delay);
             Destroy(gameObject, delay + duration);
             return;
         }
-        Gradient? fill = lr.IsAlive() ? lr!.colorGradient : null;
-        Gradient? edge = outline.IsAlive() ? outline!.colorGradient : null;
+        Gradient? fill = lr.IsAlive() ? lr.colorGradient : null;
+        Gradient? edge = outline.IsAlive() ? outline.colorGradient : null;
         float f = 1f;
         Tween.To(() => f, v =>
             {
                 f = v;
-                if (fill is not null && lr.IsAlive()) lr!.colorGradient = Faded(fill, f);
-                if (edge is not null && outline.IsAlive()) outline!.colorGradient = Faded(edge, f);
+                if (fill is not null && lr.IsAlive()) lr.colorGradient = Faded(fill, f);
+                if (edge is not null && outline.IsAlive()) outline.colorGradient = Faded(edge, f);
             }, 0f, duration)
             .SetDelay(delay).SetTarget(gameObject).OnComplete(() => Destroy(gameObject));
     }

@@ -55,6 +55,6 @@ public class RopeNode : Behaviour
     /// <summary>The node's sprite shows exactly when the rope is not drawn as a line.</summary>
     public void SetUseLineRenderer(bool b)
     {
-        if (rend.IsAlive()) rend!.enabled = !b;
+        if (rend.IsAlive()) rend.enabled = !b;
     }
 }

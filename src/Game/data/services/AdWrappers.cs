@@ -21,8 +21,8 @@ public readonly struct AdWrappers
     /// <summary>The wrapper the remote flags select has a rewarded video ready; false when it was not found or is gone.</summary>
     public bool IsRewardedReady() => AdsSelection.Selected switch
     {
-        AdWrapper.Admob => admob.IsAlive() && admob!.IsRewardLoaded(),
-        AdWrapper.Applovin => max.IsAlive() && max!.IsRewardedReady(),
-        _ => ironSource.IsAlive() && ironSource!.IsRewardLoaded(),
+        AdWrapper.Admob => admob.IsAlive() && admob.IsRewardLoaded(),
+        AdWrapper.Applovin => max.IsAlive() && max.IsRewardedReady(),
+        _ => ironSource.IsAlive() && ironSource.IsRewardLoaded(),
     };
 }

@@ -132,7 +132,7 @@ public sealed class MyAnalytic : Singleton<MyAnalytic>
         // Started after every read, not awaited: this run keeps the values it read, the next run reads these.
         if (fetched) ServiceTasks.Forget(remote!.ActivateAsync(), "Remote configuration activation");
         IsFetchComplete = true;
-        if (fcm.IsAlive()) fcm!.StartMessaging();
+        if (fcm.IsAlive()) fcm.StartMessaging();
     }
 
     /// <summary>Logs a fetch that did not succeed; true when it did.</summary>

@@ -50,7 +50,7 @@ public sealed class ObjectPooler : Behaviour
 
     private GameObject CreateCopy()
     {
-        GameObject copy = PooledObject.IsAlive() ? Instantiate(PooledObject!) : new GameObject(name + " PooledObject");
+        GameObject copy = PooledObject.IsAlive() ? Instantiate(PooledObject) : new GameObject(name + " PooledObject");
         copy.SetActive(false);
         PooledObjects.Add(copy);
         if (componentsToAdd is not null)

@@ -27,7 +27,7 @@ public abstract class IntroduceEnemyBase : Behaviour
     protected static void HideContinueButton()
     {
         if (GamePopup.Instance?.currentRoom is { } room && room.IsAlive() && room.btnContinue.IsAlive())
-            room.btnContinue!.gameObject.SetActive(false);
+            room.btnContinue.gameObject.SetActive(false);
     }
 
     /// <summary>Fades the cover in and waits for it.</summary>
@@ -47,7 +47,7 @@ public abstract class IntroduceEnemyBase : Behaviour
         if (GamePopup.Instance is { } popup && popup.IsAlive() && popup.currentRoom.IsAlive())
         {
             popup.HideRoom();
-            if (popup.currentRoom!.skeleton.IsAlive()) popup.currentRoom.skeleton!.gameObject.SetActive(true);
+            if (popup.currentRoom.skeleton.IsAlive()) popup.currentRoom.skeleton.gameObject.SetActive(true);
         }
         Data.SetStateIntroduce(key, true);
         Destroy(gameObject);

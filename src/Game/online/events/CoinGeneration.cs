@@ -26,7 +26,7 @@ public class CoinGeneration : Behaviour
 
     protected override void Start()
     {
-        if (overlay.IsAlive()) overlay!.SetActive(false);
+        if (overlay.IsAlive()) overlay.SetActive(false);
     }
 
     /// <summary>
@@ -41,7 +41,7 @@ public class CoinGeneration : Behaviour
         if (to is not null) this.to = to;
         if (numberCoin >= 0) this.numberCoin = numberCoin;
         numberCoinMoveDone = 0;
-        if (overlay.IsAlive()) overlay!.SetActive(true);
+        if (overlay.IsAlive()) overlay.SetActive(true);
         if (this.numberCoin == 0)
         {
             Finish();
@@ -71,7 +71,7 @@ public class CoinGeneration : Behaviour
     public void MoveToTarget(GameObject coin)
     {
         if (!coin.IsAlive()) return;
-        Vector3 target = to.IsAlive() ? to!.transform.position : coin.transform.position;
+        Vector3 target = to.IsAlive() ? to.transform.position : coin.transform.position;
         MoveTo(target, coin, durationTarget, easeTarget).OnComplete(() => Arrived(coin));
     }
 
@@ -88,7 +88,7 @@ public class CoinGeneration : Behaviour
             GameObject coin = Instantiate(coinPrefab!, transform);
             coin.SetActive(true);
             coin.transform.localScale = new Vector3(scale, scale, scale);
-            coin.transform.position = from.IsAlive() ? from!.transform.position : transform.position;
+            coin.transform.position = from.IsAlive() ? from.transform.position : transform.position;
             MoveCoin(coin);
         }
     }
@@ -104,6 +104,6 @@ public class CoinGeneration : Behaviour
     private void Finish()
     {
         moveAllCoinDone?.Invoke();
-        if (overlay.IsAlive()) overlay!.SetActive(false);
+        if (overlay.IsAlive()) overlay.SetActive(false);
     }
 }

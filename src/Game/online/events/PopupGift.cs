@@ -24,7 +24,7 @@ public class PopupGift : Behaviour
 
     public void Initialized(Action<Action>? actionClaim, Action? actionNoThank)
     {
-        if (effectClaim.IsAlive()) effectClaim!.SetActive(false);
+        if (effectClaim.IsAlive()) effectClaim.SetActive(false);
         _actionClaim = actionClaim;
         _actionNoThank = actionNoThank;
         PopupNotification.Rewire(btnClaim, OnClaimButtonPressed);
@@ -40,7 +40,7 @@ public class PopupGift : Behaviour
         SetActive(btnClaim, false);
         SetActive(btnNoThanks, false);
         SetActive(btnContinue, true);
-        if (effectClaim.IsAlive()) effectClaim!.SetActive(true);
+        if (effectClaim.IsAlive()) effectClaim.SetActive(true);
     }
 
     public void OnNoThankButtonPressed()
@@ -65,6 +65,6 @@ public class PopupGift : Behaviour
 
     internal static void SetActive(Component? c, bool on)
     {
-        if (c.IsAlive() && c!.gameObject.activeSelf != on) c.gameObject.SetActive(on);
+        if (c.IsAlive() && c.gameObject.activeSelf != on) c.gameObject.SetActive(on);
     }
 }

@@ -17,14 +17,14 @@ public sealed class LoadAnyKeyComplete : ILoadComplete
 
     public void Setup()
     {
-        if (objectAnyKey.IsAlive()) objectAnyKey!.SetActive(false);
+        if (objectAnyKey.IsAlive()) objectAnyKey.SetActive(false);
     }
 
     public void OnFinish(ILoading iLoad)
     {
         if (objectAnyKey.IsAlive())
         {
-            GameObject prompt = objectAnyKey!;
+            GameObject prompt = objectAnyKey;
             MainThread.After(timeFade, () => { if (prompt.IsAlive()) prompt.SetActive(true); }).AddTo(prompt);
         }
         iLoad.SetActiveTip(false);
@@ -41,7 +41,7 @@ public sealed class LoadAnyKeyComplete : ILoadComplete
         Button button = detect!;
         button.onClick.AddListener(() =>
         {
-            if (objectAnyKey.IsAlive()) objectAnyKey!.SetActive(false);
+            if (objectAnyKey.IsAlive()) objectAnyKey.SetActive(false);
             iLoad.LoadNextScene();
             button.onClick.RemoveAllListeners();
             button.interactable = false;

@@ -80,7 +80,7 @@ public class Loader : Behaviour, ILoading
 
     protected override void Start()
     {
-        if (tipText.IsAlive()) tipText!.gameObject.SetActive(isTip);
+        if (tipText.IsAlive()) tipText.gameObject.SetActive(isTip);
         transform.SetAsLastSibling();
         EnsureLoadComplete();
         _disposeUpdatePerFrame = Observable.EveryUpdate(FrameProviders.Update)
@@ -174,12 +174,12 @@ public class Loader : Behaviour, ILoading
     {
         if (!isProcessBar || !canvasGroupProcessBar.IsAlive()) return;
         _disposableFadeOut?.Dispose();
-        _disposableFadeOut = FadeOutCanvas(canvasGroupProcessBar!, timeFadeProcessBar).Subscribe();
+        _disposableFadeOut = FadeOutCanvas(canvasGroupProcessBar, timeFadeProcessBar).Subscribe();
     }
 
     public void SetActiveTip(bool state)
     {
-        if (isTip && tipText.IsAlive()) tipText!.gameObject.SetActive(state);
+        if (isTip && tipText.IsAlive()) tipText.gameObject.SetActive(state);
     }
 
     public void InitializeTips(List<string> tips) => _tips = tips;
@@ -189,7 +189,7 @@ public class Loader : Behaviour, ILoading
     /// <summary>Hides the screen and stops its tips and fades.</summary>
     public void Dispose()
     {
-        if (rootUi.IsAlive()) rootUi!.SetActive(false);
+        if (rootUi.IsAlive()) rootUi.SetActive(false);
         _disposableTips?.Dispose();
         _disposableWaitTips?.Dispose();
         _disposableNextScene?.Dispose();
@@ -274,31 +274,31 @@ public class Loader : Behaviour, ILoading
     {
         if (fadeImageCanvas.IsAlive())
         {
-            fadeImageCanvas!.alpha = 1f;
+            fadeImageCanvas.alpha = 1f;
             _disposableFadeOut?.Dispose();
             _disposableFadeOut = FadeOutCanvas(fadeImageCanvas, 0f).Subscribe();
         }
         if (isProcessBar)
         {
-            if (processBar.IsAlive()) processBar!.fillAmount = 0f;
-            if (canvasGroupProcessBar.IsAlive()) canvasGroupProcessBar!.alpha = 1f;
+            if (processBar.IsAlive()) processBar.fillAmount = 0f;
+            if (canvasGroupProcessBar.IsAlive()) canvasGroupProcessBar.alpha = 1f;
         }
         LoadComplete.Setup();
-        if (isDisplayTextProcess && processText.IsAlive()) processText!.text = Percent(_lerpValue);
+        if (isDisplayTextProcess && processText.IsAlive()) processText.text = Percent(_lerpValue);
         if (isTip && tipText.IsAlive())
         {
             _disposableTips?.Dispose();
             _disposableTips = Subscribe(TipLoop);
         }
-        if (rootUi.IsAlive()) rootUi!.SetActive(true);
+        if (rootUi.IsAlive()) rootUi.SetActive(true);
     }
 
     private void UpdateUi()
     {
         if (loadingType == ELoadingType.Async)
             _lerpValue = Mathf.Clamp01(Mathf.Lerp(_lerpValue, _operation!.progress + 0.1f, _deltaTimeUnscale * value));
-        if (isProcessBar && processBar.IsAlive()) processBar!.fillAmount = _lerpValue;
-        if (isDisplayTextProcess && processText.IsAlive() && !_finishLoad) processText!.text = Percent(MathF.Min(_lerpValue, 1f));
+        if (isProcessBar && processBar.IsAlive()) processBar.fillAmount = _lerpValue;
+        if (isDisplayTextProcess && processText.IsAlive() && !_finishLoad) processText.text = Percent(MathF.Min(_lerpValue, 1f));
     }
 
     private string Percent(float fraction) => string.Format(processTemplate, (int)MathF.Round(fraction * 100f));
@@ -324,10 +324,10 @@ public class Loader : Behaviour, ILoading
     private IEnumerator FinalFade(Observer<Unit> observer)
     {
         _operation?.allowSceneActivation = true;
-        if (isProcessBar && canvasGroupProcessBar.IsAlive()) canvasGroupProcessBar!.alpha = 0f;
+        if (isProcessBar && canvasGroupProcessBar.IsAlive()) canvasGroupProcessBar.alpha = 0f;
         if (fadeImageCanvas.IsAlive())
         {
-            CanvasGroup cover = fadeImageCanvas!;
+            CanvasGroup cover = fadeImageCanvas;
             cover.alpha = 1f;
             yield return null;
             while (cover.IsAlive() && cover.alpha > 0f)
@@ -355,7 +355,7 @@ public class Loader : Behaviour, ILoading
     private IEnumerator TipLoop(Observer<Unit> observer)
     {
         if (!tipText.IsAlive() || !isTip || _tips is not { Count: > 0 }) yield break;
-        Text tip = tipText!;
+        Text tip = tipText;
         float step = _deltaTimeUnscale * tipFadeSpeed;
         Color c = tip.color;
         if (_isTipFadeOut)

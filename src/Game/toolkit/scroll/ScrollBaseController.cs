@@ -15,7 +15,7 @@ public abstract class ScrollBaseController<T> : Behaviour, IScrollController
     protected override void Awake()
     {
         if (selfInitialize) Initialized();
-        if (scroller.IsAlive()) scroller!.dataSource = this;
+        if (scroller.IsAlive()) scroller.dataSource = this;
     }
 
     public virtual void Initialized() { }

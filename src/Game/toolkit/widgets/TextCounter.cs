@@ -66,7 +66,7 @@ public class TextCounter : Behaviour
 
     private void Show()
     {
-        if (text.IsAlive()) text!.text = string.Format(format, Value);
+        if (text.IsAlive()) text.text = string.Format(format, Value);
     }
 
     protected override void OnDestroy() => _disposable?.Dispose();

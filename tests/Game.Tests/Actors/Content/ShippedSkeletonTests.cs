@@ -1,5 +1,5 @@
 using Vellimo.Engine.Skeletons;
-using Vellimo.Game.Tests.Actors.Kit;
+using Vellimo.LevelKit;
 
 namespace Vellimo.Game.Tests.Actors.Content;
 

@@ -14,6 +14,6 @@ public sealed class PendingNotificationItem : Behaviour
 
     public void Cancel()
     {
-        if (pendingNotification is not null && console.IsAlive()) console!.CancelPendingNotificationItem(pendingNotification);
+        if (pendingNotification is not null && console.IsAlive()) console.CancelPendingNotificationItem(pendingNotification);
     }
 }

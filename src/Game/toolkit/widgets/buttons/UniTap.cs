@@ -62,11 +62,9 @@ public class UniTap : Toggle, IToggle, IUniDynamic, IToggleAffect, IAffect
         get
         {
             Graphic? g = isAffectToSelf ? targetGraphic : affectObject;
-            return g.IsAlive() ? g!.rectTransform : null;
+            return g.IsAlive() ? g.rectTransform : null;
         }
     }
-
-    private IMotion? ChosenMotion => PressRule.Choose(interactable, allowMotionDisable, _motion, _motionDisable);
 
     protected override void OnEnable()
     {
@@ -84,17 +82,12 @@ public class UniTap : Toggle, IToggle, IUniDynamic, IToggleAffect, IAffect
     {
         base.Start();
         InitializeMotion();
-        if (AffectObject.IsAlive()) DefaultScale = AffectObject!.localScale;
+        if (AffectObject.IsAlive()) DefaultScale = AffectObject.localScale;
         unSelectedScale = DefaultScale;
     }
 
     /// <summary>Makes the motion objects for the motion types, keeping edited ones of the right class.</summary>
-    protected void InitializeMotion()
-    {
-        if (!isMotion) return;
-        _motion = UIMotions.Ensure(_motion, motionType);
-        if (allowMotionDisable) _motionDisable = UIMotions.Ensure(_motionDisable, motionTypeDisable);
-    }
+    protected void InitializeMotion() => PressRule.Ensure(isMotion, allowMotionDisable, ref _motion, motionType, ref _motionDisable, motionTypeDisable);
 
     private void OnToggled(bool _) => Refresh();
 
@@ -110,49 +103,43 @@ public class UniTap : Toggle, IToggle, IUniDynamic, IToggleAffect, IAffect
         if (isSwitchSprite)
         {
             Image? target = isAffectToSelf ? TargetGraphicImage : affectObject;
-            if (target.IsAlive()) target!.sprite = on ? activeSprite : deactiveSprite;
+            if (target.IsAlive()) target.sprite = on ? activeSprite : deactiveSprite;
         }
 
         if (!isExpan) return;
         if (isExpanLayout && layoutElement.IsAlive())
         {
-            if (layoutElement!.flexibleWidth >= 0f) layoutElement.flexibleWidth = on ? valueExpand.x : valueFlexible.x;
+            if (layoutElement.flexibleWidth >= 0f) layoutElement.flexibleWidth = on ? valueExpand.x : valueFlexible.x;
             if (layoutElement.flexibleHeight >= 0f) layoutElement.flexibleHeight = on ? valueExpand.y : valueFlexible.y;
         }
         if (!isAffectToSelf && AffectObject.IsAlive())
         {
             DefaultScale = on ? selectedScale : unSelectedScale;
-            AffectObject!.localScale = DefaultScale;
+            AffectObject.localScale = DefaultScale;
         }
     }
 
     public override void OnPointerDown(PointerEventData eventData)
     {
         base.OnPointerDown(eventData);
-        IsRelease = false;
-        IsPrevent = false;
-        if (isMotion) PressRule.Down(ChosenMotion, DefaultScale, AffectObject);
+        PressRule.Down(this);
     }
 
     public override void OnPointerUp(PointerEventData eventData)
     {
         if (IsRelease) return;
         base.OnPointerUp(eventData);
-        IsRelease = true;
-        if (isMotion) PressRule.Up(ChosenMotion, DefaultScale, AffectObject);
+        PressRule.Up(this);
     }
 
     public override void OnPointerExit(PointerEventData eventData)
     {
         base.OnPointerExit(eventData);
-        if (IsRelease) return;
-        IsPrevent = true;
-        OnPointerUp(eventData);
+        if (PressRule.SlidOff(this)) OnPointerUp(eventData);
     }
 
     public override void OnPointerClick(PointerEventData eventData)
     {
-        if (IsRelease && IsPrevent) return;
-        base.OnPointerClick(eventData);
+        if (!PressRule.Prevented(this)) base.OnPointerClick(eventData);
     }
 }

@@ -18,7 +18,7 @@ public class DraggableItem : Behaviour, IDraggable, IBeginDragHandler, IDragHand
 
     public virtual void UpdateRaycast(bool enable)
     {
-        if (image.IsAlive()) image!.raycastTarget = enable;
+        if (image.IsAlive()) image.raycastTarget = enable;
     }
 
     public virtual void Initialized(RectTransform canvasTransform) => CanvasTransform = canvasTransform;

@@ -20,6 +20,6 @@ public class UniPopupBase : Behaviour, IUniPopupHandler
 
     public virtual void UpdateSortingOrder(int sortingOrder)
     {
-        if (canvas.IsAlive()) canvas!.sortingOrder = sortingOrder;
+        if (canvas.IsAlive()) canvas.sortingOrder = sortingOrder;
     }
 }
