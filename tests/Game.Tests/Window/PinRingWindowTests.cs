@@ -1,5 +1,4 @@
 using SkiaSharp;
-using Vellimo.Game.Tests.Actors.Kit;
 
 namespace Vellimo.Game.Tests.Window;
 
