@@ -171,7 +171,7 @@ public partial class GameManager
             SetActive(phaohoa, true);
             ActiveCamEff();
         }
-        Utils.currentCoin += Utils.CoinReward;
+        Utils.currentCoin = StoredNumber.Add(Utils.currentCoin, Utils.CoinReward);
         Data.CurrentSummerTape += TapeTemp;
         TapeTemp = 0;
         if (txtCoinReward.IsAlive()) txtCoinReward.text = Invariant($"+{Utils.CoinReward}");
