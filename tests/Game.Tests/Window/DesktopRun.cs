@@ -6,14 +6,19 @@ namespace Vellimo.Game.Tests.Window;
 /// <summary>Runs the built desktop program in its own process and reads back its screenshot.</summary>
 internal static class DesktopRun
 {
-    public static SKBitmap Screenshot(string scene, int frames)
+    /// <summary>
+    /// Runs <paramref name="scene"/> for <paramref name="frames"/> frames and returns its last frame; <paramref name="drive"/>,
+    /// when given, acts on the open window meanwhile (it is handed the running program).
+    /// </summary>
+    public static SKBitmap Screenshot(string scene, int frames, Action<Process>? drive = null)
     {
         string dir = Path.Combine(Path.GetTempPath(), "vellimo-window-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(dir);
         try
         {
             string shot = Path.Combine(dir, "shot.png");
-            string stderr = Run(["--scene", scene, "--frames", frames.ToString(), "--screenshot", shot, "--data-dir", Path.Combine(dir, "data")]);
+            string stderr = Run(["--scene", scene, "--frames", frames.ToString(), "--screenshot", shot, "--data-dir", Path.Combine(dir, "data")],
+                drive: drive);
             Assert.True(File.Exists(shot), "no screenshot was written\n" + stderr);
             return SKBitmap.Decode(shot);
         }
@@ -23,8 +28,11 @@ internal static class DesktopRun
         }
     }
 
-    /// <summary>Runs the program to its end with these arguments and returns what it wrote to its error output.</summary>
-    public static string Run(IEnumerable<string> args, IReadOnlyDictionary<string, string>? environment = null)
+    /// <summary>
+    /// Runs the program to its end with these arguments (and <paramref name="environment"/> on top of this one's)
+    /// and returns what it wrote to its error output.
+    /// </summary>
+    public static string Run(IEnumerable<string> args, IReadOnlyDictionary<string, string>? environment = null, Action<Process>? drive = null)
     {
         var start = new ProcessStartInfo("dotnet")
         {
@@ -38,6 +46,7 @@ internal static class DesktopRun
         using Process p = Process.Start(start)!;
         Task<string> stderr = p.StandardError.ReadToEndAsync();
         Task<string> stdout = p.StandardOutput.ReadToEndAsync();
+        drive?.Invoke(p);
         if (!p.WaitForExit(TimeSpan.FromSeconds(90)))
         {
             p.Kill(entireProcessTree: true);

@@ -1,6 +1,6 @@
 using Vellimo.Engine.Skeletons;
 
-namespace Vellimo.Game.Tests.Actors.Content;
+namespace Vellimo.LevelKit.Skeletons;
 
 /// <summary>
 /// The hostage's animations: tied, she wriggles and looks about; untied, the rope drops and she cheers, then

@@ -1,6 +1,6 @@
 using Vellimo.Engine.Skeletons;
 
-namespace Vellimo.Game.Tests.Actors.Content;
+namespace Vellimo.LevelKit.Skeletons;
 
 /// <summary>
 /// The pets as shipped in content/skeletons/: the eight collected pets ("Pet{Name}", each with skins

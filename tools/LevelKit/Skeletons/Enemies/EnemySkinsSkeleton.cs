@@ -1,6 +1,6 @@
 using Vellimo.Engine.Skeletons;
 
-namespace Vellimo.Game.Tests.Enemies.Content;
+namespace Vellimo.LevelKit.Skeletons;
 
 /// <summary>
 /// The enemies as shipped in content/skeletons/EnemySkins.json: big-headed goblins standing on their root at

@@ -1,6 +1,6 @@
 using Vellimo.Engine.Skeletons;
 
-namespace Vellimo.Game.Tests.Enemies.Content;
+namespace Vellimo.LevelKit.Skeletons;
 
 /// <summary>
 /// The enemies' animations: a hunched idle that breathes and glares, a scurrying run, an overhead blow that

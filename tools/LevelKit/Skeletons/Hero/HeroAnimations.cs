@@ -1,7 +1,7 @@
 using Vellimo.Engine.Skeletons;
-using static Vellimo.Tests.HeroPoses;
+using static Vellimo.LevelKit.Skeletons.HeroPoses;
 
-namespace Vellimo.Game.Tests.Actors.Content;
+namespace Vellimo.LevelKit.Skeletons;
 
 /// <summary>
 /// The level hero's animations: the poses every hero has (<see cref="HeroPoses"/>) with and without the sword,

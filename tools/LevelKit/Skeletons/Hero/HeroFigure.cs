@@ -1,6 +1,6 @@
 using Vellimo.Engine.Skeletons;
 
-namespace Vellimo.Tests;
+namespace Vellimo.LevelKit.Skeletons;
 
 /// <summary>
 /// The hero's look, written once for every hero skeleton: the face, the clothes in a skin's colours, the hats

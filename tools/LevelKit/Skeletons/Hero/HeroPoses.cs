@@ -1,6 +1,6 @@
 using Vellimo.Engine.Skeletons;
 
-namespace Vellimo.Tests;
+namespace Vellimo.LevelKit.Skeletons;
 
 /// <summary>
 /// The poses every hero skeleton has: idle breathes and blinks, the walk bobs, the blow swings and lands at the

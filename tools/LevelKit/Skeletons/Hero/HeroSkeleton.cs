@@ -1,16 +1,15 @@
 using Vellimo.Engine.Skeletons;
-using static Vellimo.Tests.HeroFigure;
-using static Vellimo.Tests.HeroPoses;
+using static Vellimo.LevelKit.Skeletons.HeroFigure;
+using static Vellimo.LevelKit.Skeletons.HeroPoses;
 
-namespace Vellimo.Engine.Tests.Skeletons;
+namespace Vellimo.LevelKit.Skeletons;
 
 /// <summary>
 /// The hero as shipped in content/skeletons/HeroSkeleton.json: a big-headed cartoon figure standing on its root
 /// at the feet, facing right. Skins "Boss1/Boss" (blue tunic, sword) and "Boss2/Boss" (red tunic,
 /// crown, hammer) dress the shared head and face of "default"; the look and the poses are the level hero's.
-/// Regenerate the file with VELLIMO_WRITE_CONTENT=1 and the content test.
 /// </summary>
-internal static class HeroSkeleton
+static class HeroSkeleton
 {
     public static SkeletonData Build()
     {

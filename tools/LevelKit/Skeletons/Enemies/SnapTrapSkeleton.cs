@@ -1,6 +1,6 @@
 using Vellimo.Engine.Skeletons;
 
-namespace Vellimo.Game.Tests.Enemies.Content;
+namespace Vellimo.LevelKit.Skeletons;
 
 /// <summary>
 /// The snap trap as shipped in content/skeletons/SnapTrapSkeleton.json: two toothed iron jaws lying open on a

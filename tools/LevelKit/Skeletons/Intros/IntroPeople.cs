@@ -1,13 +1,13 @@
 using Vellimo.Engine.Skeletons;
 
-namespace Vellimo.Game.Tests.Level;
+namespace Vellimo.LevelKit.Skeletons;
 
 /// <summary>
 /// The people of the enemy introductions, shipped in content/skeletons: the hero and the princess of the
 /// rooms, who worry, and the fat and the thin thief, who walk in and talk. Big-headed figures standing on
-/// their root at the feet, facing right. Regenerate the files with VELLIMO_WRITE_CONTENT=1 and the content test.
+/// their root at the feet, facing right.
 /// </summary>
-internal static class IntroPeople
+static class IntroPeople
 {
     private static readonly Color Skin = Color.Hex("#FFD3B0");
     private static readonly Color Brown = Color.Hex("#7A4A2E");

@@ -1,12 +1,12 @@
 using Vellimo.Engine.Skeletons;
 
-namespace Vellimo.Game.Tests.Level;
+namespace Vellimo.LevelKit.Skeletons;
 
 /// <summary>
 /// The creatures of the enemy introductions, shipped in content/skeletons: the demon who smiles, the
-/// dragon who roars and the spell book it comes out of. Regenerate with VELLIMO_WRITE_CONTENT=1 and the content test.
+/// dragon who roars and the spell book it comes out of.
 /// </summary>
-internal static class IntroCreatures
+static class IntroCreatures
 {
     private const float Line = 3.5f;
 

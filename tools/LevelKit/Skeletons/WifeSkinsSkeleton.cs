@@ -1,6 +1,6 @@
 using Vellimo.Engine.Skeletons;
 
-namespace Vellimo.Game.Tests.Actors.Content;
+namespace Vellimo.LevelKit.Skeletons;
 
 /// <summary>
 /// The hostage as shipped in content/skeletons/WifeSkins.json: a big-headed princess in a long dress, standing

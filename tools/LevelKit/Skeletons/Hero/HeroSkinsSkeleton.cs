@@ -1,7 +1,7 @@
 using Vellimo.Engine.Skeletons;
-using static Vellimo.Tests.HeroFigure;
+using static Vellimo.LevelKit.Skeletons.HeroFigure;
 
-namespace Vellimo.Game.Tests.Actors.Content;
+namespace Vellimo.LevelKit.Skeletons;
 
 /// <summary>
 /// The level hero as shipped in content/skeletons/HeroSkins.json: a big-headed cartoon figure standing on its

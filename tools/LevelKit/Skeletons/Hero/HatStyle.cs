@@ -1,4 +1,4 @@
-namespace Vellimo.Tests;
+namespace Vellimo.LevelKit.Skeletons;
 
 /// <summary>What the hero wears on the head.</summary>
 enum HatStyle

@@ -1,6 +1,6 @@
 using Vellimo.Engine.Skeletons;
 
-namespace Vellimo.Game.Tests.Enemies.Content;
+namespace Vellimo.LevelKit.Skeletons;
 
 /// <summary>
 /// The red wolf as shipped in content/skeletons/WolfSkeleton.json: a lanky red wolf on four legs, standing on

@@ -1,6 +1,6 @@
 using Vellimo.Engine.Skeletons;
 
-namespace Vellimo.Game.Tests.Enemies.Content;
+namespace Vellimo.LevelKit.Skeletons;
 
 /// <summary>
 /// The dragon turret as shipped in content/skeletons/DragonSkeleton.json: a green dragon's head and neck rising
