@@ -70,7 +70,7 @@ public partial class GameManager
     public void ActiveCamEff()
     {
         if (!_camFollow.IsAlive()) return;
-        _camFollow!.objectToFollow = gTargetFollow;
+        _camFollow.objectToFollow = gTargetFollow;
         _camFollow.beginFollow = true;
     }
 
@@ -88,8 +88,8 @@ public partial class GameManager
     /// <summary>The room item this win takes, when it is a room-item level's and still locked.</summary>
     private RoomItem? NewRoomItem()
     {
-        if (!mapLevel.IsAlive() || mapLevel!.questType != MapLevelManager.QUEST_TYPE.COLLECT_ROOM_ITEM || !FlagGetRoomItem) return null;
-        if (!mapLevel.trTarget.IsAlive() || mapLevel.trTarget!.GetComponent<RoomItem>() is not { } item) return null;
+        if (!mapLevel.IsAlive() || mapLevel.questType != MapLevelManager.QUEST_TYPE.COLLECT_ROOM_ITEM || !FlagGetRoomItem) return null;
+        if (!mapLevel.trTarget.IsAlive() || mapLevel.trTarget.GetComponent<RoomItem>() is not { } item) return null;
         List<SaveItem>? items = DataController.instance?.saveItems;
         return items is not null && item.Index < items.Count && !items[item.Index].unlock ? item : null;
     }
@@ -217,7 +217,7 @@ public partial class GameManager
     private void QuestReward()
     {
         if (!mapLevel.IsAlive() || Utils.isHardMode) return;
-        switch (mapLevel!.questType)
+        switch (mapLevel.questType)
         {
             case MapLevelManager.QUEST_TYPE.SAVE_HOSTAGE when Utils.idEasterEgg != -1:
                 DataController.instance?.petDataController?.AddEggShard(Utils.idEasterEgg, 1);

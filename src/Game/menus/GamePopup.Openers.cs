@@ -77,13 +77,13 @@ public partial class GamePopup
     /// <summary>Makes the popup on first use; false when it is showing, which drops the request.</summary>
     private bool Prepare<T>(ref T? handler, T? template) where T : UniPopupBase
     {
-        if (handler.IsAlive()) return !handler!.ThisSceneObject.activeSelf;
+        if (handler.IsAlive()) return !handler.ThisSceneObject.activeSelf;
         if (!template.IsAlive())
         {
             Debug.LogError($"The popup host has no {typeof(T).Name} to open.");
             return false;
         }
-        handler = Instantiate(template!, canvas?.transform);
+        handler = Instantiate(template, canvas?.transform);
         handler.ThisSceneObject.SetActive(false);
         return true;
     }

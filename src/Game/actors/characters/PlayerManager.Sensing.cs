@@ -16,7 +16,7 @@ public partial class PlayerManager
     {
         if (state == EUnitState.Die) return;
         GameManager? manager = GameManager.instance;
-        if (!manager.IsAlive() || manager!.gameState is GameManager.GAMESTATE.WIN or GameManager.GAMESTATE.LOSE) return;
+        if (!manager.IsAlive() || manager.gameState is GameManager.GAMESTATE.WIN or GameManager.GAMESTATE.LOSE) return;
         // A map without key pins keeps the hero standing until it drinks holy water.
         if (!manager.playerMove && !IsTakeHolyWater) return;
         if (IsStop()) return;
@@ -159,7 +159,7 @@ public partial class PlayerManager
     public void OnMoveToTarget()
     {
         if (GameState != GameManager.GAMESTATE.PLAYING || state == EUnitState.Die || !Target.IsAlive()) return;
-        float targetX = Target!.transform.position.x, x = transform.position.x;
+        float targetX = Target.transform.position.x, x = transform.position.x;
         CharacterAnimation.Face(saPlayer!, Utils.ChangeScale(transform.position, Target.transform.position));
         if (realPet.IsAlive() && realPet.gameObject.activeSelf) realPet.Skeleton.ScaleX = CharacterAnimation.Facing(saPlayer!);
         if (IsGoalAnimation(CharacterAnimation.Current(saPlayer))) return;

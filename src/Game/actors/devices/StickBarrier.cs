@@ -85,7 +85,7 @@ public partial class StickBarrier : Behaviour
     protected override void OnBecameInvisible()
     {
         GameManager? manager = GameManager.instance;
-        if (!manager.IsAlive() || manager!.gameState != GameManager.GAMESTATE.PLAYING || moveBack) return;
+        if (!manager.IsAlive() || manager.gameState != GameManager.GAMESTATE.PLAYING || moveBack) return;
         gameObject.SetActive(false);
         if (manager.mapLevel.IsAlive()) manager.mapLevel.lstAllStick.Remove(this);
     }

@@ -38,7 +38,7 @@ public class TouchManager : Behaviour
     {
         GameManager? manager = GameManager.instance;
         // A held-back frame is not read at all; a swipe held through it goes on from its last point.
-        if (!manager.IsAlive() || manager!.gameState != GameManager.GAMESTATE.PLAYING || Covered(manager)) return;
+        if (!manager.IsAlive() || manager.gameState != GameManager.GAMESTATE.PLAYING || Covered(manager)) return;
         IFinger touch = Finger;
         if (touch.WentDown) Press();
         if (!touch.IsDown)
@@ -126,7 +126,7 @@ public class TouchManager : Behaviour
         if (manager.gPanelWin.IsAlive() && manager.gPanelWin.gameObject.activeSelf) return true;
         GamePopup? popups = GamePopup.Instance;
         if (!popups.IsAlive()) return false;
-        return Shows(popups!.currentRoom) || Shows(popups.popupNoInternetHandler);
+        return Shows(popups.currentRoom) || Shows(popups.popupNoInternetHandler);
     }
 
     private static bool Shows(Component? cover) => cover.IsAlive() && cover.gameObject.activeSelf;
