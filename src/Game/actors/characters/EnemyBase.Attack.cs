@@ -46,7 +46,7 @@ public partial class EnemyBase
             HostageManager.instance?.OnDie_(true);
         }
         else return false;
-        if (manager.IsAlive()) manager.gameState = GameManager.GAMESTATE.LOSE;
+        if (manager.IsAlive()) manager.Decide(GameManager.GAMESTATE.LOSE);
         return true;
     }
 

@@ -93,7 +93,7 @@ public class HostageManager : CharsBase
                 manager.FlagHostageMeetCharacter = true;
                 GameManager.SuccessButton();
             }
-            manager.gameState = GameManager.GAMESTATE.WIN;
+            manager.Decide(GameManager.GAMESTATE.WIN);
             hero.OnWin(true, true);
             PlayWin();
             return;
@@ -150,7 +150,7 @@ public class HostageManager : CharsBase
         bool won = manager.IsAlive() && manager.gameState == GameManager.GAMESTATE.WIN;
         if (won || (hero.IsAlive() && hero.state == EUnitState.Die)) return;
         state = EUnitState.Die;
-        if (manager.IsAlive()) manager.gameState = GameManager.GAMESTATE.LOSE;
+        if (manager.IsAlive()) manager.Decide(GameManager.GAMESTATE.LOSE);
         PlayAnim(str_Lose, false);
         ShowSkull();
         if (hero.IsAlive()) hero.OnPlayerDie(EDieReason.Despair);

@@ -47,7 +47,7 @@ public partial class PlayerManager
         }
     }
 
-    private static int KeyPinsLeft(GameManager manager) => manager.mapLevel.IsAlive() ? manager.mapLevel.lstAllStick.Count : 0;
+    private static int KeyPinsLeft(GameManager manager) => manager.mapLevel.IsAlive() ? manager.mapLevel.KeyPinsLeft : 0;
 
     // A falling stone never makes the hero jump, nor does the level's bottom wall.
     private static bool IsJumpObstacle(Collider2D c)

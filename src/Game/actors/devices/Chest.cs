@@ -59,7 +59,7 @@ public class Chest : Behaviour
         }
         else if (other.CompareTag(LevelTags.BodyPlayer) && manager.gameState != GameManager.GAMESTATE.LOSE)
         {
-            manager.gameState = GameManager.GAMESTATE.WIN;
+            manager.Decide(GameManager.GAMESTATE.WIN);
             if (rig2d.IsAlive()) rig2d.constraints = RigidbodyConstraints2D.FreezePosition;
             if (hero.IsAlive()) hero.OnWin(true, false);
             ActorSound.Play(static s => s.acOpenChest);

@@ -79,7 +79,7 @@ public class RoomItem : Behaviour
         else if (other.CompareTag(LevelTags.BodyPlayer) && manager.gameState != GameManager.GAMESTATE.LOSE)
         {
             manager.FlagGetRoomItem = true;
-            manager.gameState = GameManager.GAMESTATE.WIN;
+            manager.Decide(GameManager.GAMESTATE.WIN);
             if (hero.IsAlive()) hero.OnWin(true, true);
             ActorSound.Play(static s => s.acOpenChest);
             Observable.Timer(TimeSpan.FromSeconds(FlashDelay)).Subscribe(this, (_, item) => item.ShowTaken()).AddTo(this);

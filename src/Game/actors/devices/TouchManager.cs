@@ -105,7 +105,7 @@ public class TouchManager : Behaviour
         {
             bool free = pin._moveType == StickBarrier.MOVETYPE.FREE;
             ActorSound.Play(free ? static s => s.acMoveStickClick : static s => s.acMoveStick);
-            if (free && GameManager.instance!.mapLevel.IsAlive()) GameManager.instance.mapLevel.lstAllStick.Remove(pin);
+            if (free && GameManager.instance!.mapLevel.IsAlive()) GameManager.instance.mapLevel.ClearKeyPin(pin);
         }
         pin.beginMove = true;
     }
