@@ -5,6 +5,19 @@ namespace Vellimo.Engine;
 /// data folder. Reads come from memory; every Set is committed to the file before it returns, so a
 /// killed game keeps every write that finished. A key read as another type than it was stored with
 /// reads as the default. Meant for the main thread; a lock keeps other threads from corrupting it.
+/// <para>
+/// A save point (a win, a purchase, a reward with its used mark, a restore) is one commit:
+/// <c>PlayerPrefs.Commit(() => { coins += 100; level += 1; SetInt(...); ... })</c>. Inside it, writes
+/// change memory at once and reach the file together, in one transaction, when the outermost Commit
+/// ends: a killed game keeps all of them or none. An exception inside puts back every value the
+/// commit changed and is rethrown; a Commit inside another joins it, and its own exception undoes only
+/// its own writes. <see cref="DeleteAll"/> refuses to run inside one.
+/// </para>
+/// <para>
+/// A write the file refuses (a read-only or full data folder) leaves the file as it was and keeps the
+/// value in memory; <see cref="SaveFault"/> says why, and every later write tries again, with all
+/// that is still unsaved, until one succeeds.
+/// </para>
 /// </summary>
 public static class PlayerPrefs
 {
@@ -12,10 +25,27 @@ public static class PlayerPrefs
 
     static readonly object Gate = new();
     static readonly Dictionary<string, PrefValue> Values = new(StringComparer.Ordinal);
-    // Keys whose last write did not reach the file: an equal Set must write them again.
+    // Keys whose value in memory (or absence) has not reached the file yet.
     static readonly HashSet<string> Unsaved = new(StringComparer.Ordinal);
+    // One frame per open Commit, innermost last: each key's value before the frame first changed it.
+    static readonly List<Dictionary<string, PrefValue?>> Commits = [];
     static PrefsStore? store;
+    static string? folder;
     static bool isOpen;
+    static string? saveFault;
+
+    /// <summary>Why the last write could not reach the file (it names the file), or null while saving works.</summary>
+    public static string? SaveFault
+    {
+        get
+        {
+            lock (Gate)
+                return saveFault;
+        }
+    }
+
+    /// <summary>Raised, on the writing thread, when <see cref="SaveFault"/> changes: a fault begins or saving works again.</summary>
+    public static event Action<string?>? SaveFaultChanged;
 
     /// <summary>Uses the preference file in <paramref name="folder"/>, closing the one in use.</summary>
     public static void Open(string folder)
@@ -24,8 +54,7 @@ public static class PlayerPrefs
         lock (Gate)
         {
             CloseStore();
-            store = PrefsStore.Open(folder, Values);
-            isOpen = true;
+            OpenStore(folder);
         }
     }
 
@@ -71,10 +100,9 @@ public static class PlayerPrefs
         lock (Gate)
         {
             EnsureOpen();
-            if (!Values.Remove(key))
+            if (!Values.ContainsKey(key))
                 return;
-            Unsaved.Remove(key);
-            Persist(key, s => s.Delete(key));
+            Change(key, null);
         }
     }
 
@@ -83,18 +111,52 @@ public static class PlayerPrefs
         lock (Gate)
         {
             EnsureOpen();
+            if (Commits.Count > 0)
+                throw new InvalidOperationException("DeleteAll cannot run inside a commit: it could not be undone with it.");
             Values.Clear();
             Unsaved.Clear();
             Persist("(all)", s => s.DeleteAll());
         }
     }
 
-    /// <summary>Every Set is already on disk; this only compacts the file's write-ahead log.</summary>
+    /// <summary>Runs <paramref name="writes"/> as one save point; see the class's summary.</summary>
+    public static void Commit(Action writes)
+    {
+        ArgumentNullException.ThrowIfNull(writes);
+        lock (Gate)
+        {
+            EnsureOpen();
+            var frame = new Dictionary<string, PrefValue?>(StringComparer.Ordinal);
+            Commits.Add(frame);
+            try
+            {
+                writes();
+            }
+            catch
+            {
+                Commits.RemoveAt(Commits.Count - 1);
+                foreach (var (key, before) in frame)
+                {
+                    if (before is { } value)
+                        Values[key] = value;
+                    else
+                        Values.Remove(key);
+                }
+                throw;
+            }
+            Commits.RemoveAt(Commits.Count - 1);
+            if (Commits.Count == 0)
+                Flush();
+        }
+    }
+
+    /// <summary>Writes what is still unsaved, then compacts the file's write-ahead log.</summary>
     public static void Save()
     {
         lock (Gate)
         {
             EnsureOpen();
+            Flush();
             Persist("(save)", s => s.Checkpoint());
         }
     }
@@ -118,11 +180,53 @@ public static class PlayerPrefs
             // Game code sets the same value often (on every save, some every frame): skip the disk then.
             if (Values.TryGetValue(key, out var old) && old == value && !Unsaved.Contains(key))
                 return;
-            Values[key] = value;
-            if (Persist(key, s => s.Write(key, value)))
-                Unsaved.Remove(key);
-            else
-                Unsaved.Add(key);
+            Change(key, value);
+        }
+    }
+
+    // A null value deletes the key. Outside a commit the change is written at once.
+    static void Change(string key, PrefValue? value)
+    {
+        PrefValue? before = Values.TryGetValue(key, out var old) ? old : null;
+        foreach (var frame in Commits)
+            frame.TryAdd(key, before);
+        if (value is { } v)
+            Values[key] = v;
+        else
+            Values.Remove(key);
+        Unsaved.Add(key);
+        if (Commits.Count == 0)
+            Flush();
+    }
+
+    // Everything unsaved goes in one transaction, so a group that failed once still lands whole.
+    static void Flush()
+    {
+        if (Unsaved.Count == 0)
+            return;
+        if (store is null && folder is not null)
+        {
+            store = PrefsStore.Reopen(folder, out var fault);
+            if (store is null)
+            {
+                ReportFault(fault, log: true);
+                return;
+            }
+        }
+        if (store is null)
+            return;
+        var changes = new List<KeyValuePair<string, PrefValue?>>(Unsaved.Count);
+        foreach (var key in Unsaved)
+            changes.Add(new(key, Values.TryGetValue(key, out var value) ? value : null));
+        try
+        {
+            store.Write(changes);
+            Unsaved.Clear();
+            ReportFault(null, log: true);
+        }
+        catch (Exception e)
+        {
+            ReportFault($"{System.IO.Path.Combine(folder ?? "", FileName)} cannot be written ({e.Message})", log: true);
         }
     }
 
@@ -142,19 +246,40 @@ public static class PlayerPrefs
         }
     }
 
+    static void ReportFault(string? fault, bool log)
+    {
+        if (fault == saveFault)
+            return;
+        if (log && fault is not null && saveFault is null)
+            Debug.LogError($"Progress cannot be saved: {fault}. It is kept for this run, and every later save tries again.");
+        else if (log && fault is null)
+            Debug.Log("Progress is saved again.");
+        saveFault = fault;
+        SaveFaultChanged?.Invoke(fault);
+    }
+
     static void EnsureOpen()
     {
         if (isOpen)
             return;
-        isOpen = true;
         try
         {
-            store = PrefsStore.Open(DataFolder.Path, Values);
+            OpenStore(DataFolder.Path);
         }
         catch (Exception e)
         {
+            isOpen = true;
             Debug.LogError($"Preferences are kept in memory only: the data folder cannot be used ({e.Message}).");
         }
+    }
+
+    static void OpenStore(string path)
+    {
+        isOpen = true;
+        folder = path;
+        store = PrefsStore.Open(path, Values, out var fault);
+        // Opening has logged its own fault, with what could still be read.
+        ReportFault(fault, log: false);
     }
 
     static void CloseStore()
@@ -168,8 +293,11 @@ public static class PlayerPrefs
             Debug.LogError($"The preference file did not close cleanly ({e.Message}).");
         }
         store = null;
+        folder = null;
         Values.Clear();
         Unsaved.Clear();
+        Commits.Clear();
+        saveFault = null;
         isOpen = false;
     }
 }

@@ -4,8 +4,8 @@ using Microsoft.Data.Sqlite;
 namespace Vellimo.Engine;
 
 /// <summary>
-/// The preference file: one SQLite table of (key, kind, value). Each write is its own committed
-/// transaction. The journal is a write-ahead log with synchronous=FULL: a commit is one append and one
+/// The preference file: one SQLite table of (key, kind, value). Each group of writes is one committed
+/// transaction: after a kill or a power cut the file holds all of a group or none of it. The journal is a write-ahead log with synchronous=FULL: a commit is one append and one
 /// fsync of the log, so it survives a killed process and a power cut, and costs several times less
 /// than the journal file, syncs and delete of a rollback journal. Where the file system has no shared
 /// memory for WAL, SQLite keeps its rollback journal, which FULL makes just as safe.
@@ -32,12 +32,14 @@ internal sealed class PrefsStore : IDisposable
 
     /// <summary>
     /// Opens the file in <paramref name="folder"/> and loads every value into <paramref name="values"/>.
-    /// A file SQLite cannot read is moved aside and a new one started. Returns null, having logged why,
-    /// when no file can be used at all; the caller then keeps preferences in memory.
+    /// A file SQLite cannot read is moved aside and a new one started. Returns null, having logged why
+    /// in <paramref name="fault"/>, when the file cannot be written: the values that can still be read
+    /// are loaded, and the file is left exactly as it is.
     /// </summary>
-    public static PrefsStore? Open(string folder, Dictionary<string, PrefValue> values)
+    public static PrefsStore? Open(string folder, Dictionary<string, PrefValue> values, out string? fault)
     {
         var path = Path.Combine(folder, FileName);
+        fault = null;
         try
         {
             Directory.CreateDirectory(folder);
@@ -57,12 +59,68 @@ internal sealed class PrefsStore : IDisposable
         catch (Exception e)
         {
             values.Clear();
-            Debug.LogError($"Preferences are kept in memory only: {path} cannot be used ({e.Message}).");
+            fault = $"{path} cannot be written ({e.Message})";
+            var read = ReadOnly(path, values);
+            Debug.LogError($"Preferences are kept in memory only: {fault}; " +
+                           (read ? "the saved values are read and the file is left as it is." : "nothing could be read from it."));
             return null;
         }
     }
 
-    public void Write(string key, PrefValue value)
+    /// <summary>Opens the file again for writing after it could not be, without reloading what memory holds.</summary>
+    public static PrefsStore? Reopen(string folder, out string? fault)
+    {
+        var path = Path.Combine(folder, FileName);
+        try
+        {
+            Directory.CreateDirectory(folder);
+            fault = null;
+            return OpenFile(path, values: null);
+        }
+        catch (Exception e)
+        {
+            fault = $"{path} cannot be written ({e.Message})";
+            return null;
+        }
+    }
+
+    /// <summary>Called just before each commit reaches the file; a test's child process stops there to be killed.</summary>
+    internal static Action? Committing;
+
+    /// <summary>
+    /// Writes every change (a null value deletes its key) in one transaction. When any part fails the
+    /// transaction is rolled back, the file keeps what it held, and the exception is thrown.
+    /// </summary>
+    public void Write(IEnumerable<KeyValuePair<string, PrefValue?>> changes)
+    {
+        Execute("BEGIN IMMEDIATE");
+        try
+        {
+            foreach (var (key, value) in changes)
+            {
+                if (value is { } v)
+                    Upsert(key, v);
+                else
+                    Delete(key);
+            }
+            Committing?.Invoke();
+            Execute("COMMIT");
+        }
+        catch
+        {
+            // A failed COMMIT can leave the transaction open or already rolled back; either way it must end here.
+            try
+            {
+                Execute("ROLLBACK");
+            }
+            catch (SqliteException)
+            {
+            }
+            throw;
+        }
+    }
+
+    void Upsert(string key, PrefValue value)
     {
         upsert.Parameters[0].Value = key;
         upsert.Parameters[1].Value = (int)value.Kind;
@@ -70,7 +128,7 @@ internal sealed class PrefsStore : IDisposable
         upsert.ExecuteNonQuery();
     }
 
-    public void Delete(string key)
+    void Delete(string key)
     {
         delete.Parameters[0].Value = key;
         delete.ExecuteNonQuery();
@@ -88,7 +146,7 @@ internal sealed class PrefsStore : IDisposable
         connection.Dispose();
     }
 
-    static PrefsStore OpenFile(string path, Dictionary<string, PrefValue> values)
+    static PrefsStore OpenFile(string path, Dictionary<string, PrefValue>? values)
     {
         // No pooling: closing must release the file, so that it can be moved aside or reopened.
         var connection = new SqliteConnection(new SqliteConnectionStringBuilder
@@ -111,7 +169,8 @@ internal sealed class PrefsStore : IDisposable
             Execute(connection, "PRAGMA synchronous = FULL");
             Execute(connection, "CREATE TABLE IF NOT EXISTS prefs (" +
                                 "key TEXT PRIMARY KEY NOT NULL, kind INTEGER NOT NULL, value NOT NULL) WITHOUT ROWID");
-            Load(connection, path, values);
+            if (values is not null)
+                Load(connection, path, values);
             return new PrefsStore(connection);
         }
         catch
@@ -143,6 +202,35 @@ internal sealed class PrefsStore : IDisposable
             else
                 Debug.LogWarning($"The preference '{key}' in {path} has a value of the wrong kind and reads as its default.");
         }
+    }
+
+    // A folder that cannot be written still lets the player's values be read, so the game shows them.
+    static bool ReadOnly(string path, Dictionary<string, PrefValue> values)
+    {
+        if (!File.Exists(path))
+            return false;
+        // Read-only first, which sees the write-ahead log; a folder where SQLite cannot even make the log's
+        // shared-memory file needs the file opened as unchanging, which reads the main file alone.
+        foreach (var source in new[] { path, new Uri(path).AbsoluteUri + "?immutable=1" })
+        {
+            try
+            {
+                using var connection = new SqliteConnection(new SqliteConnectionStringBuilder
+                {
+                    DataSource = source,
+                    Mode = SqliteOpenMode.ReadOnly,
+                    Pooling = false,
+                }.ToString());
+                connection.Open();
+                Load(connection, path, values);
+                return true;
+            }
+            catch (SqliteException)
+            {
+                values.Clear();
+            }
+        }
+        return false;
     }
 
     static bool IsUnreadable(Exception e) =>

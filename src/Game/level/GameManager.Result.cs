@@ -162,14 +162,16 @@ public partial class GameManager
         if (popups.currentRoom is { } room && room.IsAlive()) room.UnlockItem(id, onCompleted, cameraEffect);
     }
 
-    private void WinScreen()
+    // The win is one save point: a game killed at any moment has either all of it (coins, level, plays,
+    // furthest level, rewards) or none.
+    private void WinScreen() => PlayerPrefs.Commit(() =>
     {
         if (!_isActiveCameraEffect)
         {
             SetActive(phaohoa, true);
             ActiveCamEff();
         }
-        Utils.currentCoin += Utils.CoinReward;
+        Utils.currentCoin = StoredNumber.Add(Utils.currentCoin, Utils.CoinReward);
         Data.CurrentSummerTape += TapeTemp;
         TapeTemp = 0;
         if (txtCoinReward.IsAlive()) txtCoinReward.text = Invariant($"+{Utils.CoinReward}");
@@ -195,7 +197,7 @@ public partial class GameManager
         QuestReward();
         CheckShowRate();
         DataController.instance?.SaveData();
-    }
+    });
 
     /// <summary>The won level's index moves on: hard mode wraps after its sixtieth level; the main series counts the play.</summary>
     private static void AdvanceLevel()

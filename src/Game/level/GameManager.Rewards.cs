@@ -12,7 +12,7 @@ public partial class GameManager
     public void OnX2Coin() => AdsSelection.ShowRewarded(() =>
     {
         FlagShowRewardWinLevel = true;
-        Utils.currentCoin += Config.ValueIncreateWatchAdsWinLevel * Utils.CoinReward;
+        Utils.currentCoin = StoredNumber.Add(Utils.currentCoin, Config.ValueIncreateWatchAdsWinLevel * Utils.CoinReward);
         OnUpdateCoin();
         SetActive(btnx3Coin, false);
         if (btnTabNext.IsAlive()) btnTabNext.transform.localPosition = Vector3.zero;
@@ -31,7 +31,7 @@ public partial class GameManager
     public void OnClaimGift(Action? actionChangeAnimation, Action? action) => AdsSelection.ShowRewarded(() =>
     {
         FlagShowRewardWinLevel = true;
-        Utils.currentCoin += GiftCoins;
+        Utils.currentCoin = StoredNumber.Add(Utils.currentCoin, GiftCoins);
         OnUpdateCoin();
         DataController.instance?.SaveData();
         actionChangeAnimation?.Invoke();

@@ -40,10 +40,10 @@ public static class GameScenes
         names.Add(RoomViewScene.Gallery);
         SceneManager.RegisterScene(RoomViewScene.Unlock, RoomViewScene.BuildUnlock);
         names.Add(RoomViewScene.Unlock);
-        foreach ((string name, Action<GamePopup> open) in PopupViewScene.Views)
+        foreach (PopupScreen screen in PopupScreens.All)
         {
-            SceneManager.RegisterScene(name, () => PopupViewScene.Build(open));
-            names.Add(name);
+            SceneManager.RegisterScene(screen.View, () => PopupViewScene.Build(screen.Preview));
+            names.Add(screen.View);
         }
         return names;
     }

@@ -5,13 +5,13 @@ public partial class GamePopup
     protected override void Update()
     {
         if (!DataParam.requireInternet) return;
-        PopupNoInternet? prompt = popupNoInternetHandler.IsAlive() ? popupNoInternetHandler : null;
+        PopupNoInternet? prompt = Get<PopupNoInternet>();
         bool visible = prompt is not null && prompt.gameObject.activeSelf;
         if (Utils.CheckInternetConnection())
         {
             if (!visible) return;
             prompt!.ShowMessage();
-            Hide();
+            Close<PopupNoInternet>();
             return;
         }
         // Within the wait after OK the waiting cover stays; after it the message comes back.

@@ -1,6 +1,7 @@
 /// <summary>
 /// Builds the popup host: the room canvas (in front of the menu's camera, behind every interface) and
-/// the popup canvas (over every interface). The host lives on through the level scene and back.
+/// the popup canvas (over every interface), under which the host makes its popups as they are first
+/// asked for. The host lives on through the level scene and back.
 /// </summary>
 public static class PopupHost
 {
@@ -14,16 +15,6 @@ public static class PopupHost
         host.dontDestroy = true;
         host.canvasRoom = SceneParts.Canvas("Room canvas", 0, camera, go.transform);
         host.canvas = SceneParts.Canvas("Popup canvas", PopupOrder, parent: go.transform);
-        host.popupNotificationPrefab = PopupTemplates.Notification();
-        host.popupOkNotificationPrefab = PopupTemplates.Community();
-        host.popupHardModePrefab = PopupTemplates.HardMode();
-        host.popupHardModeNotiPrefab = PopupTemplates.HardModeNotice();
-        host.popupChooseLevelPrefab = PopupTemplates.RoomPicker();
-        host.popupRatePrefab = PopupTemplates.Rate();
-        host.popupUpdatePrefab = PopupTemplates.Update();
-        host.popupNoInternetPrefab = PopupTemplates.NoInternet();
-        host.popupCollectSkinPrefab = PopupTemplates.CollectSkin();
-        if (Config.Instance is { isDebug: true }) host.popupDebugPrefab = PopupTemplates.DebugPopup();
         go.SetActive(true);
         return host;
     }

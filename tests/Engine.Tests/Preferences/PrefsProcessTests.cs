@@ -48,22 +48,6 @@ public sealed class PrefsProcessTests : IDisposable
         Assert.False(PlayerPrefs.HasKey($"k{written.Count + 1}"));
     }
 
-    Process StartWriter(params string[] args)
-    {
-        var start = new ProcessStartInfo(DotnetHost())
-        {
-            RedirectStandardOutput = true,
-            UseShellExecute = false,
-        };
-        start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Vellimo.PrefsWriter.dll"));
-        start.ArgumentList.Add(folder.Path);
-        foreach (var arg in args)
-            start.ArgumentList.Add(arg);
-        return Process.Start(start)!;
-    }
-
-    static string DotnetHost() =>
-        Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } host ? host
-        : Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet" ? Environment.ProcessPath!
-        : "dotnet";
+    Process StartWriter(params string[] args) =>
+        ChildProcess.Start("Vellimo.PrefsWriter.dll", [folder.Path, .. args]);
 }

@@ -1,5 +1,5 @@
-using Vellimo.Game.Tests.Actors.Kit;
-using Vellimo.Game.Tests.Actors.Levels;
+using Vellimo.LevelKit;
+using Vellimo.LevelKit.Levels;
 using static StickBarrier;
 
 namespace Vellimo.Game.Tests.Actors;

@@ -54,7 +54,7 @@ public sealed class StartUpFlowTests : IDisposable
             SceneManager.LoadScene(LauncherScene.Name);
             Assert.True(Run(() => HomeShown, 4f), "the menu kept waiting for the room");
             Assert.True(BridgeData.Instance!.menuRoomLoadFailed);
-            Assert.True(GamePopup.Instance!.popupHalloweenEndHander is { } notice && notice.gameObject.activeSelf, "no notice told the player");
+            Assert.True(GamePopup.Instance!.Get<PopupNotification>() is { } notice && notice.gameObject.activeSelf, "no notice told the player");
             Assert.Contains(log.Errors, e => e.Contains("menu room could not be preloaded"));
         }
         finally

@@ -14,7 +14,6 @@ public sealed class UpdatePopupCheckTests : IDisposable
         bridge = scope.Place<BridgeData>();
         GameScenes.Register();
         popups = scope.Place<GamePopup>();
-        popups.popupUpdatePrefab = PopupTemplates.Update();
         scope.Place<AdsInitManager>();
         scope.Place<AdsManager>();
         bridge.showUpdatePopupAction = UpdatePopupCheck.Action;
@@ -37,7 +36,7 @@ public sealed class UpdatePopupCheckTests : IDisposable
     }
 
     /// <summary>The update popup is up with the remote text.</summary>
-    bool Asked => popups.popupUpdateHandler is { } shown && shown.gameObject.activeSelf && shown.txtUpdateDescription!.text == "New\nlevels";
+    bool Asked => popups.Get<PopupUpdate>() is { } shown && shown.gameObject.activeSelf && shown.txtUpdateDescription!.text == "New\nlevels";
 
     void Check(int times = 1)
     {

@@ -13,7 +13,6 @@ public sealed class DebugPopupTests : IDisposable
         GameScenes.Register();
         Survivors.Ensure();
         popups = new GameObject("GamePopup").AddComponent<GamePopup>();
-        popups.popupDebugPrefab = PopupTemplates.DebugPopup();
         Config.Instance!.isDebug = true;
         Utils.currentCoin = 700;
         Utils.CurrentLevel = Utils.MaxLevel = 12;
@@ -26,7 +25,7 @@ public sealed class DebugPopupTests : IDisposable
     private PopupDebug Open()
     {
         popups.ShowDebugPopup(null, null);
-        return popups.popupDebugHandler!;
+        return popups.Get<PopupDebug>()!;
     }
 
     private static void Type(InputField? field, string text) => field!.text = text;
@@ -84,7 +83,7 @@ public sealed class DebugPopupTests : IDisposable
     {
         Config.Instance!.isDebug = false;
         popups.ShowDebugPopup(null, null);
-        Assert.Null(popups.popupDebugHandler);
+        Assert.Null(popups.Get<PopupDebug>());
     }
 
     private sealed class RecordingCapture : IScreenCapture
@@ -147,11 +146,11 @@ public sealed class DebugPopupTests : IDisposable
         Draw(1, 32);
         scope.Host.PointerUp(At(1f));
         scope.Host.Step();
-        Assert.Null(popups.popupDebugHandler);
+        Assert.Null(popups.Get<PopupDebug>());
 
         scope.Host.PointerDown(At(0f));
         Draw(1, 70);
         Assert.True(handler.show);
-        Assert.True(popups.popupDebugHandler!.gameObject.activeSelf);
+        Assert.True(popups.Get<PopupDebug>()!.gameObject.activeSelf);
     }
 }

@@ -179,7 +179,7 @@ public sealed class PacingTests : IDisposable
         {
             Utils.CurrentLevel = level;
             scope.Controller().CheckShowRate();
-            if (popups.popupRateHandler is { } popup && popup.gameObject.activeSelf)
+            if (popups.Get<PopupRate>() is { } popup && popup.gameObject.activeSelf)
             {
                 asked.Add(level);
                 popup.OnBackButtonPressed();
@@ -196,7 +196,7 @@ public sealed class PacingTests : IDisposable
         GamePopup popups = RatePopups();
         Utils.CurrentLevel = 5;
         scope.Controller().CheckShowRate();
-        PopupRate popup = popups.popupRateHandler!;
+        PopupRate popup = popups.Get<PopupRate>()!;
         popup.toggleDontShow!.isOn = true;
         popup.OnBackButtonPressed();
 
@@ -219,7 +219,6 @@ public sealed class PacingTests : IDisposable
     {
         GameScenes.Register();
         GamePopup popups = new GameObject("GamePopup").AddComponent<GamePopup>();
-        popups.popupRatePrefab = PopupTemplates.Rate();
         return popups;
     }
 }

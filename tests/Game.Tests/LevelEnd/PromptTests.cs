@@ -28,7 +28,7 @@ public sealed class PromptTests : IDisposable
     {
         Utils.CurrentLevel = 5;
         popups.ShowRatePopup(null, null);
-        PopupRate rate = popups.popupRateHandler!;
+        PopupRate rate = popups.Get<PopupRate>()!;
         Assert.Equal((6, 1), (Data.LastLevelShowRate, Data.CountShowRate));
 
         rate.toggleDontShow!.isOn = true;
@@ -49,7 +49,7 @@ public sealed class PromptTests : IDisposable
         try
         {
             popups.ShowRatePopup(null, null);
-            PopupRate rate = popups.popupRateHandler!;
+            PopupRate rate = popups.Get<PopupRate>()!;
             Task first = rate.OnOkButtonPressed();
             Task second = rate.OnOkButtonPressed();
             scope.Host.Step(5);
@@ -67,7 +67,7 @@ public sealed class PromptTests : IDisposable
     public void The_update_text_breaks_its_lines_and_the_toggle_stops_the_asking()
     {
         popups.ShowUpdatePopup("New levels!\\nNew skins!", null, null);
-        PopupUpdate update = popups.popupUpdateHandler!;
+        PopupUpdate update = popups.Get<PopupUpdate>()!;
         Assert.Equal("New levels!\nNew skins!", update.txtUpdateDescription!.text);
 
         update.toggleDontShow!.isOn = true;
@@ -76,11 +76,35 @@ public sealed class PromptTests : IDisposable
         Assert.False(update.gameObject.activeSelf);
     }
 
+    [Theory]
+    [InlineData("community", "back")]
+    [InlineData("community", "ok")]
+    [InlineData("hard mode", "back")]
+    [InlineData("hard mode", "ok")]
+    public void A_back_and_ok_prompt_closes_runs_its_openers_action_and_then_its_own_work(string prompt, string press)
+    {
+        using var log = new LogCapture();
+        bool community = prompt == "community";
+        bool PageOpened() => log.Lines.Any(l => l.Message.StartsWith("Open URL:"));
+        bool Showing() => community ? popups.IsShowing<PopupOkNotification>() : popups.IsShowing<PopupHardModeNoti>();
+        var ran = new List<string>();
+        Action Record(string what) => () => ran.Add($"{what} showing={Showing()} page={PageOpened()}");
+        if (community) popups.ShowOkNotificationPopup(Record("back"), Record("ok"));
+        else popups.ShowHardModeNotiPopup(Record("back"), Record("ok"));
+        PopupBackOk shown = community ? popups.Get<PopupOkNotification>()! : popups.Get<PopupHardModeNoti>()!;
+
+        (press == "ok" ? shown.btnOk : shown.btnBack)!.onClick.Invoke();
+
+        Assert.Equal([$"{press} showing=False page=False"], ran);
+        Assert.Equal(community && press == "ok", PageOpened());
+        Assert.Equal(community ? 0 : 1, scope.Services.Attribution.Tokens.Count(t => t == AttributionTokens.HardLevelUnlock));
+    }
+
     [Fact]
     public void Ok_on_the_no_connection_prompt_shows_the_waiting_cover_for_three_seconds()
     {
         popups.ShowNoInternetPopup();
-        PopupNoInternet prompt = popups.popupNoInternetHandler!;
+        PopupNoInternet prompt = popups.Get<PopupNoInternet>()!;
         prompt.OnOkButtonPressed();
         Assert.Equal((false, true, false), (prompt.root!.activeSelf, prompt.block!.activeSelf, prompt.EnReload));
         scope.Host.StepSeconds(2.9f);
@@ -97,7 +121,7 @@ public sealed class PromptTests : IDisposable
         try
         {
             scope.Host.Step();
-            PopupNoInternet prompt = popups.popupNoInternetHandler!;
+            PopupNoInternet prompt = popups.Get<PopupNoInternet>()!;
             Assert.True(prompt.gameObject.activeSelf);
 
             prompt.OnOkButtonPressed();

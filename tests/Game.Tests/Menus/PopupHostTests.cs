@@ -1,3 +1,5 @@
+using Corvane.UniUI;
+
 namespace Vellimo.Game.Tests;
 
 /// <summary>The popup host: each popup made once, a request for a showing popup dropped, and closes that take the top off first.</summary>
@@ -21,7 +23,7 @@ public sealed class PopupHostTests : IDisposable
     {
         var ran = new List<string>();
         host.ShowNotificationPopup(() => ran.Add("first"), "first");
-        PopupNotification notice = host.popupHalloweenEndHander!;
+        PopupNotification notice = host.Get<PopupNotification>()!;
         host.ShowNotificationPopup(() => ran.Add("second"), "second");
 
         Assert.Equal("first", notice.txtMessage!.text);
@@ -30,7 +32,7 @@ public sealed class PopupHostTests : IDisposable
         Assert.False(notice.gameObject.activeSelf);
 
         host.ShowNotificationPopup(() => ran.Add("third"), "third");
-        Assert.Same(notice, host.popupHalloweenEndHander);
+        Assert.Same(notice, host.Get<PopupNotification>());
         Assert.Equal("third", notice.txtMessage.text);
         Assert.Single(host.canvas!.GetComponentsInChildren<PopupNotification>(includeInactive: true));
     }
@@ -40,22 +42,22 @@ public sealed class PopupHostTests : IDisposable
     {
         host.ShowChooseLevelPopup(null);
         host.ShowNotificationPopup(null, "over it");
-        Assert.Equal((10, 20), (host.popupChooseLevelHandler!.canvas!.sortingOrder, host.popupHalloweenEndHander!.canvas!.sortingOrder));
+        Assert.Equal((10, 20), (host.Get<PopupChooseLevel>()!.canvas!.sortingOrder, host.Get<PopupNotification>()!.canvas!.sortingOrder));
 
         bool pickerStillOpen = false;
         host.ShowOkNotificationPopup(() =>
         {
-            pickerStillOpen = host.popupChooseLevelHandler.gameObject.activeSelf;
+            pickerStillOpen = host.Get<PopupChooseLevel>()!.gameObject.activeSelf;
             host.ShowHardMode(null);
         }, null);
-        Assert.Equal(30, host.popupOkNotificationHandler!.canvas!.sortingOrder);
+        Assert.Equal(30, host.Get<PopupOkNotification>()!.canvas!.sortingOrder);
 
-        Press(host.popupOkNotificationHandler.btnBack);
+        Press(host.Get<PopupOkNotification>()!.btnBack);
 
-        Assert.False(host.popupOkNotificationHandler.gameObject.activeSelf);
+        Assert.False(host.Get<PopupOkNotification>()!.gameObject.activeSelf);
         Assert.True(pickerStillOpen);
-        Assert.True(host.popupHalloweenEndHander.gameObject.activeSelf);
-        Assert.Equal(30, host.popupHardModeHandler!.canvas!.sortingOrder);
+        Assert.True(host.Get<PopupNotification>()!.gameObject.activeSelf);
+        Assert.Equal(30, host.Get<PopupHardMode>()!.canvas!.sortingOrder);
     }
 
     [Fact]
@@ -65,7 +67,58 @@ public sealed class PopupHostTests : IDisposable
         host.ShowNotificationPopup(null, "x");
         host.Hide();
         host.Hide();
-        Assert.False(host.popupHalloweenEndHander!.gameObject.activeSelf);
+        Assert.False(host.Get<PopupNotification>()!.gameObject.activeSelf);
+    }
+
+    [Fact]
+    public void A_close_takes_its_own_popup_off_even_from_under_another_and_a_late_close_takes_nothing_else()
+    {
+        host.ShowChooseLevelPopup(null);
+        PopupChooseLevel picker = host.Get<PopupChooseLevel>()!;
+        host.ShowNotificationPopup(null, "over the picker");
+        PopupNotification notice = host.Get<PopupNotification>()!;
+
+        Press(picker.btnBack);
+        Assert.Equal((false, true), (host.IsShowing<PopupChooseLevel>(), host.IsShowing<PopupNotification>()));
+
+        Press(picker.btnBack);
+        host.Close<PopupChooseLevel>();
+        Assert.True(notice.gameObject.activeSelf);
+
+        host.ShowHardMode(null);
+        Assert.Equal(30, host.Get<PopupHardMode>()!.canvas!.sortingOrder);
+        Press(notice.btnOk);
+        Assert.Equal((false, true), (host.IsShowing<PopupNotification>(), host.IsShowing<PopupHardMode>()));
+    }
+
+    public static TheoryData<string> Views => new(PopupScreens.All.Select(s => s.View));
+
+    [Theory]
+    [MemberData(nameof(Views))]
+    public void Every_listed_popup_opens_from_its_view_once_and_closes_by_its_class(string view)
+    {
+        PopupScreen screen = PopupScreens.All.Single(s => s.View == view);
+        screen.Preview(host);
+        screen.Preview(host);
+        scope.Host.Step();
+
+        UniPopupBase popup = Assert.Single(host.canvas!.GetComponentsInChildren<UniPopupBase>(includeInactive: true));
+        Assert.IsType(screen.Type, popup);
+        Assert.True(popup.gameObject.activeSelf);
+        Assert.Equal(10, popup.canvas!.sortingOrder);
+
+        host.Popup.Hide(popup);
+        Assert.False(popup.gameObject.activeSelf);
+        Assert.True(SceneManager.IsRegistered(view));
+    }
+
+    [Fact]
+    public void A_popup_class_with_no_builder_is_refused_with_an_error()
+    {
+        using var log = new LogCapture();
+        Assert.False(host.Show<UniPopupBase>());
+        Assert.Null(host.Get<UniPopupBase>());
+        Assert.Contains(log.Errors, e => e.Contains("no UniPopupBase to open"));
     }
 
     [Fact]
@@ -73,7 +126,7 @@ public sealed class PopupHostTests : IDisposable
     {
         Utils.MaxHardLevel = GameManager.HardLevels - 1;
         host.ShowHardMode(null);
-        Button[] buttons = host.popupHardModeHandler!.btnHardLevel;
+        Button[] buttons = host.Get<PopupHardMode>()!.btnHardLevel;
         Assert.Equal(GameManager.HardLevels, buttons.Length);
         Assert.True(buttons[^1].interactable);
 
@@ -98,7 +151,7 @@ public sealed class PopupHostTests : IDisposable
         Utils.MaxHardLevel = max;
         Utils.CurrentHardLevel = current;
         host.ShowHardMode(null);
-        PopupHardMode grid = host.popupHardModeHandler!;
+        PopupHardMode grid = host.Get<PopupHardMode>()!;
         Assert.Equal(looks.Select(c => c != 'L'), grid.btnHardLevel.Take(looks.Length).Select(b => b.interactable));
         Assert.Same(grid.currentSprite, grid.btnHardLevel[current].image!.sprite);
     }

@@ -37,7 +37,7 @@ public sealed class RoomPickerTests
         bool closed = false;
 
         host.ShowChooseLevelPopup(() => closed = true);
-        PopupChooseLevel picker = host.popupChooseLevelHandler!;
+        PopupChooseLevel picker = host.Get<PopupChooseLevel>()!;
         Assert.Equal([true, true, true, true, false, false, false, false, false, false, false, false], picker.buttonSelects.Select(b => b.interactable));
         Assert.Equal([false, false, false, true], picker.lockeds.Skip(1).Take(4).Select(l => l!.activeSelf));
         Assert.Same(picker.spriteLock, picker.buttonSelects[4].image!.sprite);

@@ -98,6 +98,33 @@ public sealed class PopupStackTests : IDisposable
     }
 
     [Fact]
+    public void Hiding_one_popup_takes_only_it_off_wherever_it_stands_and_a_second_hide_changes_nothing()
+    {
+        var taps = new List<string>();
+        UniPopupBase a = Popup("A", taps), b = Popup("B", taps), c = Popup("C", taps);
+        stack.Show(a);
+        stack.Show(b);
+        stack.Show(c);
+        published.Clear();
+
+        stack.Hide(b);
+        Assert.Equal((true, false, true), (a.ThisSceneObject.activeSelf, b.ThisSceneObject.activeSelf, c.ThisSceneObject.activeSelf));
+        Assert.Equal((10, 30), (a.canvas!.sortingOrder, c.canvas!.sortingOrder));
+        Assert.False(stack.HasPoup(b));
+        Assert.Equal(new[] { 20 }, published);
+
+        stack.Hide(b);
+        Assert.True(a.ThisSceneObject.activeSelf && c.ThisSceneObject.activeSelf);
+        Assert.Equal(new[] { 20 }, published);
+
+        stack.Hide(c);
+        host.Tap(WidgetUi.Centre);
+        Assert.Equal(new[] { "A" }, taps);
+        stack.Hide();
+        Assert.False(stack.HasPoup(a));
+    }
+
+    [Fact]
     public void Hiding_on_an_empty_stack_is_an_error_that_changes_nothing()
     {
         Assert.Throws<InvalidOperationException>(() => stack.Hide());

@@ -1,6 +1,7 @@
 using SkiaSharp;
 using Vellimo.Desktop;
 using Vellimo.Game.Tests.Window;
+using static Vellimo.Game.Tests.Window.ShotProbe;
 
 namespace Vellimo.Game.Tests.Widgets;
 
@@ -28,30 +29,4 @@ public class ShowcaseWindowTests
         AssertNearest(shot, new Vector2(-230f, -475f), Palette.Leaf, TrackBrown, Palette.SkyBottom);
         AssertNearest(shot, new Vector2(270f, -475f), TrackBrown, Palette.Leaf, Palette.SkyBottom);
     }
-
-    private static void AssertNearest(SKBitmap shot, Vector2 design, Color expected, params Color[] others)
-    {
-        Color seen = Average(shot, design);
-        Color nearest = others.Aggregate(expected, (best, c) => Distance(seen, c) < Distance(seen, best) ? c : best);
-        Assert.True(nearest == expected, $"at {design} saw {seen}, nearer to {nearest} than to {expected}");
-    }
-
-    /// <summary>The mean colour of the 5 x 5 pixels around a design point.</summary>
-    private static Color Average(SKBitmap shot, Vector2 design)
-    {
-        int cx = (int)((design.x / 1080f + 0.5f) * shot.Width), cy = (int)((0.5f - design.y / 1920f) * shot.Height);
-        float r = 0f, g = 0f, b = 0f;
-        for (int y = cy - 2; y <= cy + 2; y++)
-        for (int x = cx - 2; x <= cx + 2; x++)
-        {
-            SKColor c = shot.GetPixel(x, y);
-            r += c.Red;
-            g += c.Green;
-            b += c.Blue;
-        }
-        return new Color(r / 25f / 255f, g / 25f / 255f, b / 25f / 255f);
-    }
-
-    private static float Distance(Color a, Color b)
-        => (a.r - b.r) * (a.r - b.r) + (a.g - b.g) * (a.g - b.g) + (a.b - b.b) * (a.b - b.b);
 }

@@ -6,7 +6,11 @@ namespace Vellimo.Game.Tests.Window;
 /// <summary>Runs the built desktop program in its own process and reads back its screenshot.</summary>
 internal static class DesktopRun
 {
-    public static SKBitmap Screenshot(string scene, int frames)
+    /// <summary>
+    /// Runs <paramref name="scene"/> for <paramref name="frames"/> frames and returns its last frame; <paramref name="drive"/>,
+    /// when given, acts on the open window meanwhile (it is handed the running program).
+    /// </summary>
+    public static SKBitmap Screenshot(string scene, int frames, Action<Process>? drive = null)
     {
         string dir = Path.Combine(Path.GetTempPath(), "vellimo-window-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(dir);
@@ -28,6 +32,7 @@ internal static class DesktopRun
             using Process p = Process.Start(start)!;
             Task<string> stderr = p.StandardError.ReadToEndAsync();
             Task<string> stdout = p.StandardOutput.ReadToEndAsync();
+            drive?.Invoke(p);
             if (!p.WaitForExit(TimeSpan.FromSeconds(90)))
             {
                 p.Kill(entireProcessTree: true);

@@ -13,8 +13,9 @@ public class EngineShowcaseWindowTests
         Assert.Equal((540, 960), (shot.Width, shot.Height));
         foreach (ShowcaseProbe probe in EngineShowcase.Probes)
         {
-            Color seen = Average(shot, probe.World);
-            Color nearest = probe.Others.Aggregate(probe.Expected, (best, c) => Distance(seen, c) < Distance(seen, best) ? c : best);
+            (int x, int y) = Pixel(shot, probe.World);
+            Color seen = ShotProbe.Average(shot, x, y);
+            Color nearest = ShotProbe.Nearest(seen, probe.Expected, probe.Others);
             Assert.True(nearest == probe.Expected, $"{probe.What}: saw {seen} at {probe.World}");
         }
 
@@ -37,23 +38,4 @@ public class EngineShowcaseWindowTests
         Vector2 v = EngineShowcase.ToViewport(world);
         return ((int)(v.x * shot.Width), (int)((1f - v.y) * shot.Height));
     }
-
-    /// <summary>The mean colour of the 5x5 pixels around a world point.</summary>
-    private static Color Average(SKBitmap shot, Vector2 world)
-    {
-        (int cx, int cy) = Pixel(shot, world);
-        float r = 0f, g = 0f, b = 0f;
-        for (int y = cy - 2; y <= cy + 2; y++)
-        for (int x = cx - 2; x <= cx + 2; x++)
-        {
-            SKColor c = shot.GetPixel(x, y);
-            r += c.Red;
-            g += c.Green;
-            b += c.Blue;
-        }
-        return new Color(r / 25f / 255f, g / 25f / 255f, b / 25f / 255f);
-    }
-
-    private static float Distance(Color a, Color b)
-        => (a.r - b.r) * (a.r - b.r) + (a.g - b.g) * (a.g - b.g) + (a.b - b.b) * (a.b - b.b);
 }

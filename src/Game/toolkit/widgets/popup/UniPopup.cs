@@ -29,7 +29,26 @@ public class UniPopup
     {
         if (_stacks.Count == 0) throw new InvalidOperationException("There is no open popup to hide");
         _stacks.Pop().Close();
-        SortingOrder.Value = _stacks.Count >= 2 ? OrderOf(_stacks.Peek()) - Step : 0;
+        PublishBelowTop();
+    }
+
+    /// <summary>
+    /// Closes this one popup wherever it stands; the others keep their places and orders. A popup that is not
+    /// on the stack (closed already) changes nothing, so a late close never takes another popup down.
+    /// </summary>
+    public void Hide(IUniPopupHandler uniPopupHandler)
+    {
+        if (!HasPoup(uniPopupHandler)) return;
+        if (ReferenceEquals(_stacks.Peek(), uniPopupHandler))
+        {
+            Hide();
+            return;
+        }
+        IUniPopupHandler[] above = _stacks.TakeWhile(open => !ReferenceEquals(open, uniPopupHandler)).ToArray();
+        for (int n = above.Length + 1; n > 0; n--) _stacks.Pop();
+        for (int i = above.Length - 1; i >= 0; i--) _stacks.Push(above[i]);
+        uniPopupHandler.Close();
+        PublishBelowTop();
     }
 
     public void HideAll()
@@ -53,6 +72,8 @@ public class UniPopup
             if (ReferenceEquals(open, uniPopupHandler)) return true;
         return false;
     }
+
+    private void PublishBelowTop() => SortingOrder.Value = _stacks.Count >= 2 ? OrderOf(_stacks.Peek()) - Step : 0;
 
     private static int OrderOf(IUniPopupHandler handler) => handler.Canvas?.sortingOrder ?? 0;
 }

@@ -1,0 +1,25 @@
+/// <summary>
+/// Every popup screen the popup host opens, one line each: its builder and the view scene that shows it
+/// (opened with `--scene`). The host makes each popup from its builder the first time it is asked for.
+/// </summary>
+public static class PopupScreens
+{
+    public const string UpdatePreview = "New levels!\nNew skins!";
+
+    public static readonly PopupScreen[] All =
+    [
+        PopupScreen.Of(PopupTemplates.Notification, "NoticeView", host => host.ShowNotificationPopup(null, MenuController.NoEventYet)),
+        PopupScreen.Of(PopupTemplates.Community, "CommunityView", host => host.ShowOkNotificationPopup(null, null)),
+        PopupScreen.Of(PopupTemplates.HardMode, "HardModeView", host => host.ShowHardMode(null)),
+        PopupScreen.Of(PopupTemplates.HardModeNotice, "HardModeNoticeView", host => host.ShowHardModeNotiPopup(null, null)),
+        PopupScreen.Of(PopupTemplates.RoomPicker, "RoomPickerView", host => host.ShowChooseLevelPopup(null)),
+        PopupScreen.Of(PopupTemplates.Rate, "RateView"),
+        PopupScreen.Of(PopupTemplates.Update, "UpdateView", host => host.ShowUpdatePopup(UpdatePreview, null, null)),
+        PopupScreen.Of(PopupTemplates.NoInternet, "NoInternetView", host => host.ShowNoInternetPopup()),
+        PopupScreen.Of(PopupTemplates.CollectSkin, "CollectSkinView"),
+        PopupScreen.Of(PopupTemplates.DebugPopup, "DebugView"),
+    ];
+
+    /// <summary>The screen of a popup class, or null when none is listed.</summary>
+    public static PopupScreen? Of(Type type) => Array.Find(All, s => s.Type == type);
+}
