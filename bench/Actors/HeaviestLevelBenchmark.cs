@@ -42,7 +42,7 @@ public class HeaviestLevelBenchmark
         controller.AddComponent<TouchManager>().lmTouch = 1 << LevelLayers.Pin;
         MapLevelManager map = EngineObject.Instantiate(Resources.Load<GameObject>(Level)!).GetComponent<MapLevelManager>()!;
         manager.mapLevel = map;
-        manager.gameState = GameManager.GAMESTATE.PLAYING;
+        manager.StartPlay();
         manager.playerMove = map.lstAllStick.Count > 0;
 
         // The water pin is the first recorded touch, the lava pin the second; timing starts just after one.

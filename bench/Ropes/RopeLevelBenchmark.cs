@@ -80,7 +80,7 @@ public class RopeLevelBenchmark
         var controller = new GameObject("GameManager").AddComponent<GameManager>();
         controller.isTest = true;
         controller.mapLevel = EngineObject.Instantiate(Map(ropes, water)).GetComponent<MapLevelManager>();
-        controller.gameState = GameManager.GAMESTATE.PLAYING;
+        controller.StartPlay();
         host.RunFrame(Frame);
     }
 
