@@ -1,7 +1,8 @@
 using Vellimo.LevelKit;
 
 // Writes the shipped content from its authoring, or checks that content/ holds what the authoring writes.
-// Usage: write [NAME...] | check [NAME...]; a NAME is a level ("Level12", "HardLevel3") or "EnemyArrow".
+// Usage: write [NAME...] | check [NAME...]; a NAME is a level ("Level12", "HardLevel3"), "EnemyArrow" or a
+// skeleton ("HeroSkins").
 if (args.Length == 0 || args[0] is not ("write" or "check"))
 {
     Console.Error.WriteLine("usage: LevelKit write [NAME...] | check [NAME...]");
@@ -17,6 +18,8 @@ if (unknown.Length > 0)
     return 2;
 }
 
+// Some authoring reads the shipped tables through the asset catalogue, which runs under a host.
+using var host = new HeadlessHost();
 string content = ContentFolder.Find();
 int differing = 0;
 foreach (AuthoredFile file in files)

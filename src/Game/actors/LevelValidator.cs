@@ -76,7 +76,7 @@ public static class LevelValidator
         {
             StickBarrier? pin = manager.lstAllStick[i];
             if (!pin.IsAlive()) throw Fault(file, manager, $"lstAllStick[{i}]", "the key-pin list names no pin");
-            if (!pin!.key) throw Fault(file, manager, $"lstAllStick[{i}]", $"'{PathOf(pin)}' is listed as a key pin but its key is not set");
+            if (!pin.key) throw Fault(file, manager, $"lstAllStick[{i}]", $"'{PathOf(pin)}' is listed as a key pin but its key is not set");
             if (manager.lstAllStick.IndexOf(pin) != i) throw Fault(file, manager, $"lstAllStick[{i}]", $"'{PathOf(pin)}' is listed twice");
         }
         foreach (StickBarrier pin in map.GetComponentsInChildren<StickBarrier>(true))
