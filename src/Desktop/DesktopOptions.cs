@@ -11,9 +11,11 @@ public sealed record DesktopOptions
     /// <summary>A PNG of the last frame, written before quitting.</summary>
     public string? Screenshot { get; init; }
     public bool DebugPhysics { get; init; }
+    /// <summary>The online service's address; null uses the environment's or the settings', or one of the game's own.</summary>
+    public string? Backend { get; init; }
 
     public const string Usage =
-        "usage: Vellimo.Desktop [--data-dir DIR] [--scene NAME] [--frames N] [--screenshot FILE.png] [--debug-physics]";
+        "usage: Vellimo.Desktop [--data-dir DIR] [--scene NAME] [--frames N] [--screenshot FILE.png] [--debug-physics] [--backend URL]";
 
     /// <summary>Reads the arguments; a wrong one throws an <see cref="ArgumentException"/> that says which.</summary>
     public static DesktopOptions Parse(IReadOnlyList<string> args)
@@ -35,6 +37,7 @@ public sealed record DesktopOptions
                 },
                 "--screenshot" => o with { Screenshot = Value() },
                 "--debug-physics" => o with { DebugPhysics = true },
+                "--backend" => o with { Backend = Value() },
                 _ => throw new ArgumentException($"unknown option '{a}'"),
             };
         }

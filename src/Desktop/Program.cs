@@ -19,6 +19,7 @@ public static class Program
         }
 
         DataFolder.Configure(options.DataDir);
+        OnlineService.Start(options.Backend);
 
         IReadOnlyList<string> scenes = DesktopScenes.Register();
         string start = options.Scene ?? scenes[0];
@@ -33,6 +34,8 @@ public static class Program
         screenshot.Service = host;
         if (options.DebugPhysics) PhysicsDebugOverlay.Enable();
         SceneManager.LoadScene(start);
-        return host.Run();
+        int exit = host.Run();
+        OnlineService.Stop();
+        return exit;
     }
 }

@@ -16,10 +16,11 @@ public static class ShowcaseScenes
         SceneManager.RegisterScene(AttacherShowcase.Name, AttacherShowcase.Build);
         SceneManager.RegisterScene(LaserShowcase.Name, LaserShowcase.Build);
         SceneManager.RegisterScene(RopeCutShowcase.Name, RopeCutShowcase.Build);
+        SceneManager.RegisterScene(OnlineShowcase.Name, OnlineShowcase.Build);
         return new[]
             {
                 EngineShowcase.Name, PhysicsShowcase.Name, InterfaceShowcase.Name, PopupShowcase.Name, LoadingShowcase.Name, AdvertShowcase.Name,
-                AttacherShowcase.Name, LaserShowcase.Name, RopeCutShowcase.Name,
+                AttacherShowcase.Name, LaserShowcase.Name, RopeCutShowcase.Name, OnlineShowcase.Name,
             }
             .Concat(LevelShowcase.Register()).Concat(EnemyLevelShowcase.Register()).Concat(SeriesLevelShowcase.Register())
             .Concat(ResultShowcase.Register()).ToArray();
