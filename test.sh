@@ -1,11 +1,13 @@
 #!/usr/bin/env bash
 # Runs every test. Window tests need a display: without one we run under xvfb-run,
-# installing Xvfb and Mesa's software OpenGL first when we are root and they are missing.
+# installing Xvfb, Mesa's software OpenGL and xdotool (to click in the window) first when we are root and
+# they are missing.
 set -euo pipefail
 cd "$(dirname "$0")"
 
 need_pkgs=()
 command -v xvfb-run >/dev/null 2>&1 || need_pkgs+=(xvfb xauth)
+command -v xdotool >/dev/null 2>&1 || need_pkgs+=(xdotool)
 [ -e /usr/lib/x86_64-linux-gnu/dri/swrast_dri.so ] || [ -e /usr/lib/aarch64-linux-gnu/dri/swrast_dri.so ] || need_pkgs+=(libgl1-mesa-dri)
 ldconfig -p 2>/dev/null | grep -q 'libGL.so.1' || need_pkgs+=(libgl1)
 if [ ${#need_pkgs[@]} -gt 0 ] && [ -z "${DISPLAY:-}" ]; then

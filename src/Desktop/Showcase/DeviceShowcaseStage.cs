@@ -59,7 +59,7 @@ public static class DeviceShowcaseStage
     {
         MapLevelManager level = EngineObject.Instantiate(map).GetComponent<MapLevelManager>()!;
         manager.mapLevel = level;
-        manager.gameState = GameManager.GAMESTATE.PLAYING;
+        manager.StartPlay();
         manager.playerMove = level.lstAllStick.Count > 0;
         return level;
     }

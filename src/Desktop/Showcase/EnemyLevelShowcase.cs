@@ -63,7 +63,7 @@ public static class EnemyLevelShowcase
         LevelValidator.Validate(template, demo + ".json");
         MapLevelManager map = EngineObject.Instantiate(template).GetComponent<MapLevelManager>()!;
         manager.mapLevel = map;
-        manager.gameState = GameManager.GAMESTATE.PLAYING;
+        manager.StartPlay();
         manager.playerMove = map.lstAllStick.Count > 0;
 
         var hands = new GameObject("Showcase touch").AddComponent<ShowcaseTouch>();

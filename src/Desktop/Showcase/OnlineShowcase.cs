@@ -17,7 +17,7 @@ public static class OnlineShowcase
         LoadingArt.Register();
         Survivors.Ensure();
         Canvas canvas = ShowcaseUi.RootCanvas("Online", 100);
-        RectTransform screen = ShowcaseUi.Stretched("Screen", canvas.transform);
+        RectTransform screen = UiBuild.Stretch("Screen", canvas.transform);
         ShowcaseUi.Image("Sky", screen, LoadingArt.Sky, Vector2.zero, new Vector2(1080f, 1920f), Image.Type.Simple);
         ShowcaseUi.Label("Title", screen, "Online", new Vector2(0f, 640f), new Vector2(1000f, 220f), 160, Palette.Gold, 10f);
         Text status = ShowcaseUi.Label("Status", screen, "Logging in...", new Vector2(0f, 380f), new Vector2(980f, 200f), 52, Palette.Cream, 5f);

@@ -19,9 +19,18 @@ public static class Resources
 
     public static T? Load<T>(string name) where T : class
     {
+        var (asset, fault) = TryLoad<T>(name);
+        if (fault is not null)
+            Debug.LogError(fault);
+        return asset;
+    }
+
+    /// <summary>The asset, or null with the fault that names the file and what is wrong with it.</summary>
+    public static (T? Asset, string? Fault) TryLoad<T>(string name) where T : class
+    {
         ArgumentNullException.ThrowIfNull(name);
         if (Sources.TryGetValue(typeof(T), out var source) && source(name) is T made)
-            return made;
+            return (made, null);
         var catalog = AssetCatalog.Current;
         lock (Gate)
         {
@@ -32,14 +41,11 @@ public static class Resources
             }
             // A destroyed asset is gone for its users too: load it afresh.
             if (Cache.TryGetValue((name, typeof(T)), out var cached) && (cached is not EngineObject o || o.IsAlive()))
-                return (T)cached;
+                return ((T)cached, null);
         }
 
         if (!catalog.TryFind(name, out var entry))
-        {
-            Debug.LogError(catalog.Missing(name));
-            return null;
-        }
+            return (null, catalog.Missing(name));
         try
         {
             var asset = AssetLoaders.Load<T>(entry);
@@ -48,12 +54,11 @@ public static class Resources
                 if (cacheCatalog == catalog)
                     Cache[(name, typeof(T))] = asset;
             }
-            return asset;
+            return (asset, null);
         }
         catch (AssetLoadException e)
         {
-            Debug.LogError(e.Message);
-            return null;
+            return (null, e.Message);
         }
     }
 

@@ -44,6 +44,16 @@ public static class PlayerPrefs
         }
     }
 
+    /// <summary>The folder of the preference file in use, or null before one is opened.</summary>
+    public static string? Folder
+    {
+        get
+        {
+            lock (Gate)
+                return folder;
+        }
+    }
+
     /// <summary>Raised, on the writing thread, when <see cref="SaveFault"/> changes: a fault begins or saving works again.</summary>
     public static event Action<string?>? SaveFaultChanged;
 

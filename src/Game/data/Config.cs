@@ -5,7 +5,11 @@
 /// </summary>
 public class Config : ScriptableObject
 {
-    private static readonly PackagedAsset<Config> Loaded = new("Config");
+    private static readonly PackagedAsset<Config> Loaded = new("Config", asset =>
+        asset.costPurchaseByStars is null ? "it has no castle prices ('costPurchaseByStars')"
+        : asset.rateConfigs is null ? "it has no rate gaps ('rateConfigs')"
+        : asset.levelSkips is null ? "it has no skipped levels ('levelSkips')"
+        : null);
 
     /// <summary>Number of authored main-series levels; later indices replay from the replay cache.</summary>
     public int maxLevelCanReach;
@@ -32,6 +36,9 @@ public class Config : ScriptableObject
     public int dayStartRamadan, monthStartRamadan, yearStartRamadan, dayEndRamadan, monthEndRamadan, yearEndRamadan;
     public int dayStartSummer, monthStartSummer, yearStartSummer, dayEndSummer, monthEndSummer, yearEndSummer;
     public bool isDebug;
+
+    /// <summary>Why the asset cannot be loaded, or null while it can.</summary>
+    public static string? Fault => Loaded.Fault;
 
     /// <summary>The loaded asset, or null while the resource cannot be loaded.</summary>
     public static Config? Instance { get => Loaded.Value; internal set => Loaded.Value = value; }

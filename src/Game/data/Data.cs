@@ -36,17 +36,17 @@ public static class Data
     public static bool UserMusic { get => GetBool("music_state", true); set => SetBool("music_state", value); }
     public static bool UserVibrate { get => GetBool("vibrate_state", false); set => SetBool("vibrate_state", value); }
     public static bool UserRated { get => GetBool("rate_us", false); set => SetBool("rate_us", value); }
-    public static int CountShowRate { get => PlayerPrefs.GetInt("count_show_rate"); set => PlayerPrefs.SetInt("count_show_rate", value); }
-    public static int LastLevelShowRate { get => PlayerPrefs.GetInt("last_level_show_rate"); set => PlayerPrefs.SetInt("last_level_show_rate", value); }
+    public static int CountShowRate { get => StoredNumber.Read("count_show_rate", 0, 0, int.MaxValue); set => PlayerPrefs.SetInt("count_show_rate", value); }
+    public static int LastLevelShowRate { get => StoredNumber.Read("last_level_show_rate", 0, 0, StoredNumber.LevelLimit); set => PlayerPrefs.SetInt("last_level_show_rate", value); }
 
     // Level flow and first run
     public static bool FirstOpen { get => GetBool("first_open", false); set => SetBool("first_open", value); }
     public static bool FirstOpenAds { get => GetBool("first_open_ads", false); set => SetBool("first_open_ads", value); }
     public static bool StoryIntro { get => GetBool("story_intro", false); set => SetBool("story_intro", value); }
-    public static int CountPlayLevel { get => PlayerPrefs.GetInt("count_play_level"); set => PlayerPrefs.SetInt("count_play_level", value); }
-    public static float WinProgress { get => PlayerPrefs.GetFloat("win_progress"); set => PlayerPrefs.SetFloat("win_progress", value); }
-    public static int CountPlayLevelCrossAds { get => PlayerPrefs.GetInt("count_play_level_cross_ads"); set => PlayerPrefs.SetInt("count_play_level_cross_ads", value); }
-    public static int CurrentIndexCrossAds { get => PlayerPrefs.GetInt("current_index_cross_ads"); set => PlayerPrefs.SetInt("current_index_cross_ads", value); }
+    public static int CountPlayLevel { get => StoredNumber.Read("count_play_level", 0, 0, int.MaxValue); set => PlayerPrefs.SetInt("count_play_level", value); }
+    public static float WinProgress { get => StoredNumber.Fraction("win_progress"); set => PlayerPrefs.SetFloat("win_progress", value); }
+    public static int CountPlayLevelCrossAds { get => StoredNumber.Read("count_play_level_cross_ads", 0, 0, int.MaxValue); set => PlayerPrefs.SetInt("count_play_level_cross_ads", value); }
+    public static int CurrentIndexCrossAds { get => StoredNumber.Read("current_index_cross_ads", 0, 0, int.MaxValue); set => PlayerPrefs.SetInt("current_index_cross_ads", value); }
 
     // One-shot guards of the attribution events of main-series levels 1 to 10.
     public static bool FlagPlayLevel1 { get => GetBool("play_level_1", false); set => SetBool("play_level_1", value); }
@@ -66,8 +66,8 @@ public static class Data
 
     public static bool DontShowUpdateAgain { get => GetBool("dont_show_update", false); set => SetBool("dont_show_update", value); }
     public static bool NotiHardMode { get => GetBool("noti_hardmode", false); set => SetBool("noti_hardmode", value); }
-    public static int CastleCurrentMap { get => PlayerPrefs.GetInt("castle_current_map"); set => PlayerPrefs.SetInt("castle_current_map", value); }
-    public static int WeekNumber { get => PlayerPrefs.GetInt("week_number"); set => PlayerPrefs.SetInt("week_number", value); }
+    public static int CastleCurrentMap { get => StoredNumber.Read("castle_current_map", 0, 0, DataController.CastleMaps - 1); set => PlayerPrefs.SetInt("castle_current_map", value); }
+    public static int WeekNumber { get => StoredNumber.Read("week_number", 0, 0, int.MaxValue); set => PlayerPrefs.SetInt("week_number", value); }
     public static bool AllHeroUnlocked { get => GetBool("all_hero_unlocked", false); set => SetBool("all_hero_unlocked", value); }
     public static bool AllCastleBuilded { get => GetBool("all_castle_builded", false); set => SetBool("all_castle_builded", value); }
     public static bool IsShowSkinRamadan { get => GetBool("SHOW_SKIN_RAMADAN", false); set => SetBool("SHOW_SKIN_RAMADAN", value); }
@@ -77,7 +77,7 @@ public static class Data
     public static string UserName { get => PlayerPrefs.GetString("user_name"); set => PlayerPrefs.SetString("user_name", value); }
     public static string UserCountryCode { get => PlayerPrefs.GetString("user_country_code"); set => PlayerPrefs.SetString("user_country_code", value); }
     public static string PlayerId { get => PlayerPrefs.GetString("playerid"); set => PlayerPrefs.SetString("playerid", value); }
-    public static int DataVersion { get => PlayerPrefs.GetInt("data_version"); set => PlayerPrefs.SetInt("data_version", value); }
+    public static int DataVersion { get => StoredNumber.Read("data_version", 0, 0, int.MaxValue); set => PlayerPrefs.SetInt("data_version", value); }
 
     /// <summary>
     /// The login id of the backend account, and its only credential: made on first read from 128
@@ -110,31 +110,31 @@ public static class Data
     public static void SetStatusCodeXmas(bool state) => SetBool(XmasCodeKey, state);
 
     // Halloween
-    public static int CurrentHalloweenPumpkin { get => PlayerPrefs.GetInt("current_halloween_pumpkin2021"); set => PlayerPrefs.SetInt("current_halloween_pumpkin2021", value); }
+    public static int CurrentHalloweenPumpkin { get => StoredNumber.Read("current_halloween_pumpkin2021", 0, 0, int.MaxValue); set => PlayerPrefs.SetInt("current_halloween_pumpkin2021", value); }
     public static bool GetStatusRewardHalloween(int id) => GetBool(Joined("reward_halloween2021", id), false);
     public static void SetStatusRewardHalloween(int id, bool state) => SetBool(Joined("reward_halloween2021", id), state);
     public static bool RewardTop100Halloween { get => GetBool("reward_top100_halloween2021", false); set => SetBool("reward_top100_halloween2021", value); }
 
     // Christmas
-    public static int CurrentXmasSocks { get => PlayerPrefs.GetInt("current_xmas_socks2021"); set => PlayerPrefs.SetInt("current_xmas_socks2021", value); }
+    public static int CurrentXmasSocks { get => StoredNumber.Read("current_xmas_socks2021", 0, 0, int.MaxValue); set => PlayerPrefs.SetInt("current_xmas_socks2021", value); }
     public static bool GetStatusRewardXmas(int id) => GetBool(Joined("reward_xmas2021", id), false);
     public static void SetStatusRewardXmas(int id, bool state) => SetBool(Joined("reward_xmas2021", id), state);
     public static bool RewardTop100Xmas { get => GetBool("reward_top100_xmas2021", false); set => SetBool("reward_top100_xmas2021", value); }
 
     // Valentine
-    public static int CurrentLetter { get => PlayerPrefs.GetInt("current_letter_2022"); set => PlayerPrefs.SetInt("current_letter_2022", value); }
+    public static int CurrentLetter { get => StoredNumber.Read("current_letter_2022", 0, 0, int.MaxValue); set => PlayerPrefs.SetInt("current_letter_2022", value); }
     public static bool GetStatusRewardVlt(int id) => GetBool(Joined("reward_vlt_2022", id), false);
     public static void SetStatusRewardVlt(int id, bool state) => SetBool(Joined("reward_vlt_2022", id), state);
     public static bool RewardTop100Vlt { get => GetBool("reward_top100_vlt_2022", false); set => SetBool("reward_top100_vlt_2022", value); }
 
     // Ramadan; its book count is also the event leaderboard's score.
-    public static int CurrentBook { get => PlayerPrefs.GetInt("current_book_2022"); set => PlayerPrefs.SetInt("current_book_2022", value); }
+    public static int CurrentBook { get => StoredNumber.Read("current_book_2022", 0, 0, int.MaxValue); set => PlayerPrefs.SetInt("current_book_2022", value); }
     public static bool GetStatusRewardRamadan(int id) => GetBool(Joined("reward_ramadan_2022", id), false);
     public static void SetStatusRewardRamadan(int id, bool state) => SetBool(Joined("reward_ramadan_2022", id), state);
     public static bool RewardTop100Ramadan { get => GetBool("reward_top100_ramadan_2022", false); set => SetBool("reward_top100_ramadan_2022", value); }
 
     // Summer
-    public static int CurrentSummerTape { get => PlayerPrefs.GetInt("current_summer_tape"); set => PlayerPrefs.SetInt("current_summer_tape", value); }
+    public static int CurrentSummerTape { get => StoredNumber.Read("current_summer_tape", 0, 0, int.MaxValue); set => PlayerPrefs.SetInt("current_summer_tape", value); }
     public static int GetCurrentSummerSegment(int id) => PlayerPrefs.GetInt(Invariant($"SUMMER_PLAYTIME_SEGMENT_{id}"));
     public static void SetCurrentSummerSegment(int id, int segment) => PlayerPrefs.SetInt(Invariant($"SUMMER_PLAYTIME_SEGMENT_{id}"), segment);
     /// <summary>Whether segment <paramref name="index"/> of row <paramref name="id"/> was claimed; only a stored 1 counts.</summary>

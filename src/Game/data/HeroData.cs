@@ -6,7 +6,10 @@ using static System.FormattableString;
 /// </summary>
 public class HeroData : ScriptableObject
 {
-    private static readonly PackagedAsset<HeroData> Loaded = new("HeroData");
+    private static readonly PackagedAsset<HeroData> Loaded = new("HeroData", asset =>
+        asset.infos is not { Length: > 0 } ? "it has no hero skins ('infos')"
+        : asset.infoPrincess is not { Length: > 0 } ? "it has no wife skins ('infoPrincess')"
+        : null);
 
     /// <summary>Name of the skeleton data that holds the hero skins.</summary>
     public string heroDataAsset = "";
@@ -29,6 +32,9 @@ public class HeroData : ScriptableObject
     public static HeroData? Instance { get => Loaded.Value; internal set => Loaded.Value = value; }
 
     private static HeroData Asset => Loaded.Required;
+
+    /// <summary>Why the asset cannot be loaded, or null while it can.</summary>
+    public static string? Fault => Loaded.Fault;
 
     public static int Length => Asset.infos.Length;
 

@@ -10,7 +10,10 @@ public class PetCollection : ScriptableObject
     private const int ChainFallback = 5;
     private const int MaxLevelCost = 5000;
 
-    private static readonly PackagedAsset<PetCollection> Loaded = new("PetCollection");
+    private static readonly PackagedAsset<PetCollection> Loaded = new("PetCollection", asset =>
+        asset.infos is null ? "it has no pets ('infos')"
+        : asset.petDataAssets is not { Length: > 0 } ? "it names no pet skeletons ('petDataAssets')"
+        : null);
 
     /// <summary>Names of each pet's skeleton data, by pet.</summary>
     public string[] petDataAssets = [];
@@ -20,6 +23,9 @@ public class PetCollection : ScriptableObject
 
     /// <summary>The shard draw's generator, shared by the whole run.</summary>
     internal static System.Random Rnd { get; set; } = new();
+
+    /// <summary>Why the asset cannot be loaded, or null while it can.</summary>
+    public static string? Fault => Loaded.Fault;
 
     public static PetCollection? Instance { get => Loaded.Value; internal set => Loaded.Value = value; }
 

@@ -55,14 +55,14 @@ public static class Utils
     public static int CoinReward => BASE_COIN;
 
     /// <summary>0-based index of the next main-series level.</summary>
-    public static int CurrentLevel { get => PlayerPrefs.GetInt("current_level_play"); set => PlayerPrefs.SetInt("current_level_play", value); }
-    public static int CurrentHardLevel { get => PlayerPrefs.GetInt("current_hard_level_play"); set => PlayerPrefs.SetInt("current_hard_level_play", value); }
-    public static int MaxLevel { get => PlayerPrefs.GetInt("max_level_play"); set => PlayerPrefs.SetInt("max_level_play", value); }
-    public static int MaxHardLevel { get => PlayerPrefs.GetInt("max_hard_level_play"); set => PlayerPrefs.SetInt("max_hard_level_play", value); }
+    public static int CurrentLevel { get => StoredNumber.Read("current_level_play", 0, 0, StoredNumber.LevelLimit - 1); set => PlayerPrefs.SetInt("current_level_play", value); }
+    public static int CurrentHardLevel { get => StoredNumber.Read("current_hard_level_play", 0, 0, GameManager.HardLevels - 1); set => PlayerPrefs.SetInt("current_hard_level_play", value); }
+    public static int MaxLevel { get => StoredNumber.Read("max_level_play", 0, 0, StoredNumber.LevelLimit - 1); set => PlayerPrefs.SetInt("max_level_play", value); }
+    public static int MaxHardLevel { get => StoredNumber.Read("max_hard_level_play", 0, 0, GameManager.HardLevels - 1); set => PlayerPrefs.SetInt("max_hard_level_play", value); }
     /// <summary>Room of the level being played.</summary>
-    public static int CurrentRoom { get => PlayerPrefs.GetInt("current_room"); set => PlayerPrefs.SetInt("current_room", value); }
+    public static int CurrentRoom { get => StoredNumber.Read("current_room", 0, 0, LevelAddress.RoomCount - 1); set => PlayerPrefs.SetInt("current_room", value); }
     /// <summary>Room shown in the menu.</summary>
-    public static int CurrentMenuRoom { get => PlayerPrefs.GetInt("current_menu_room"); set => PlayerPrefs.SetInt("current_menu_room", value); }
+    public static int CurrentMenuRoom { get => StoredNumber.Read("current_menu_room", 0, 0, LevelAddress.RoomCount - 1); set => PlayerPrefs.SetInt("current_menu_room", value); }
 
     /// <summary>Entry <paramref name="index"/> of the replay cache: the authored level index at that position.</summary>
     public static int GetCacheLevelIndex(int index) => PlayerPrefs.GetInt(Invariant($"cache_level_index_{index}"));

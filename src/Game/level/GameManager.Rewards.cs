@@ -12,7 +12,7 @@ public partial class GameManager
     public void OnX2Coin() => AdsSelection.ShowRewarded(() =>
     {
         FlagShowRewardWinLevel = true;
-        Utils.currentCoin += Config.ValueIncreateWatchAdsWinLevel * Utils.CoinReward;
+        Utils.currentCoin = StoredNumber.Add(Utils.currentCoin, Config.ValueIncreateWatchAdsWinLevel * Utils.CoinReward);
         OnUpdateCoin();
         SetActive(btnx3Coin, false);
         if (btnTabNext.IsAlive()) btnTabNext.transform.localPosition = Vector3.zero;
@@ -23,7 +23,7 @@ public partial class GameManager
     public void DisplayPopupGift()
     {
         if (!popupGift.IsAlive()) return;
-        PopupGift gift = popupGift!;
+        PopupGift gift = popupGift;
         gift.Initialized(onSuccess => OnClaimGift(gift.ChangeAnimationOnClaim, onSuccess), null);
         gift.gameObject.SetActive(true);
     }
@@ -31,7 +31,7 @@ public partial class GameManager
     public void OnClaimGift(Action? actionChangeAnimation, Action? action) => AdsSelection.ShowRewarded(() =>
     {
         FlagShowRewardWinLevel = true;
-        Utils.currentCoin += GiftCoins;
+        Utils.currentCoin = StoredNumber.Add(Utils.currentCoin, GiftCoins);
         OnUpdateCoin();
         DataController.instance?.SaveData();
         actionChangeAnimation?.Invoke();
@@ -41,7 +41,7 @@ public partial class GameManager
     public void DisplayPopupNewSkin(int skinId, string skinName, string cost)
     {
         if (!popupNewSkin.IsAlive()) return;
-        PopupNewSkin offer = popupNewSkin!;
+        PopupNewSkin offer = popupNewSkin;
         offer.gameObject.SetActive(true);
         offer.Initialized(skinId, skinName, cost, onSuccess => OnClaimSkin(skinId, skinName, offer.ChangeAnimationOnClaim, onSuccess), null);
     }

@@ -5,32 +5,17 @@ using Corvane.UniUI;
 /// The developers' popup: coins, level, egg shards and summer tapes. A field left empty, or one that is not a
 /// whole number of zero or more, leaves its value as it is. A level also unlocks the room items it implies.
 /// </summary>
-public class PopupDebug : UniPopupBase
+public class PopupDebug : PopupBackOk
 {
-    public Button? btnBack;
-    public Button? btnOk;
     public InputField? levelInput;
     public InputField? coinInput;
     public InputField? inpIdEgg;
     public InputField? inpNumberEgg;
     public InputField? inputNumberTape;
 
-    [NonSerialized] private Action? _actionBack;
-    [NonSerialized] private Action? _actionOk;
-
-    public void Initialized(Action? actionBack, Action? actionOk)
+    public override void OnOkButtonPressed()
     {
-        _actionBack = actionBack;
-        _actionOk = actionOk;
-        PopupNotification.Rewire(btnBack, OnBackButtonPressed);
-        PopupNotification.Rewire(btnOk, OnOkButtonPressed);
-    }
-
-    public void OnBackButtonPressed() => _actionBack?.Invoke();
-
-    public void OnOkButtonPressed()
-    {
-        _actionOk?.Invoke();
+        base.OnOkButtonPressed();
         int? coins = Read(coinInput), level = Read(levelInput), eggId = Read(inpIdEgg), eggCount = Read(inpNumberEgg), tapes = Read(inputNumberTape);
         if (tapes is { } t) Data.CurrentSummerTape = t;
         if (eggId is { } id && eggCount is { } count) DataController.instance?.petDataController?.AddEggShard(id, count);

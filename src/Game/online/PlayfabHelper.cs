@@ -31,7 +31,7 @@ public class PlayfabHelper : Singleton<PlayfabHelper>
     {
         StatusLogin = false;
         CompletedRun = false;
-        _ = Login();
+        Login();
     }
 
     public void ResetRun()
@@ -58,12 +58,11 @@ public class PlayfabHelper : Singleton<PlayfabHelper>
     public void LoginWithSocialToken(string token, Action<LoginResult>? resultCallback, Action<BackendError>? errorCallback)
     {
         ResetRun();
-        _ = Complete(async () =>
+        _ = Complete(() => BackendClient.LoginWithTokenAsync(token, titleId), login =>
         {
-            (LoginResult player, string s) = await BackendClient.LoginWithTokenAsync(token, titleId);
-            socialSession = s;
-            return player;
-        }, resultCallback, errorCallback);
+            socialSession = login.Session;
+            resultCallback?.Invoke(login.Player);
+        }, errorCallback);
     }
 
     /// <summary>Writes per-player data entries of the backup account's player.</summary>
@@ -74,19 +73,12 @@ public class PlayfabHelper : Singleton<PlayfabHelper>
     public void GetUserData(string playerId, Action<Dictionary<string, UserDataRecord>?>? resultCallback, Action<BackendError>? errorCallback) =>
         _ = Complete(() => BackendClient.GetUserDataAsync(SocialSession(), playerId), resultCallback, errorCallback);
 
-    private async Task Login()
-    {
-        try
+    private void Login() =>
+        _ = Complete(() => BackendClient.LoginWithCustomIdAsync(Data.CustomId, titleId), login =>
         {
-            (_, session) = await BackendClient.LoginWithCustomIdAsync(Data.CustomId, titleId);
-        }
-        catch (BackendException)
-        {
-            OnLoginFailure();
-            return;
-        }
-        OnLoginSuccess();
-    }
+            session = login.Session;
+            OnLoginSuccess();
+        }, _ => OnLoginFailure());
 
     private void OnLoginSuccess()
     {
@@ -122,20 +114,22 @@ public class PlayfabHelper : Singleton<PlayfabHelper>
             ? throw new BackendException(new BackendError(401, "NotLoggedIn", "Log in first."))
             : request(session), resultCallback, errorCallback);
 
-    /// <summary>Awaits the request on the main loop and hands its outcome to one of the callbacks; a throwing callback is logged.</summary>
+    /// <summary>
+    /// Hands the request's outcome to one of the callbacks on the main loop that sent it, whichever thread the
+    /// answer came back on; a callback that throws is logged.
+    /// </summary>
     private static async Task Complete<T>(Func<Task<T>> request, Action<T>? resultCallback, Action<BackendError>? errorCallback)
     {
-        T result;
+        MainLoopContext loop = GameHost.Current.Context;
         try
         {
-            result = await request();
+            T result = await request().ConfigureAwait(false);
+            loop.Post(_ => Run(() => resultCallback?.Invoke(result)), null);
         }
         catch (BackendException e)
         {
-            Run(() => errorCallback?.Invoke(e.Error));
-            return;
+            loop.Post(_ => Run(() => errorCallback?.Invoke(e.Error)), null);
         }
-        Run(() => resultCallback?.Invoke(result));
     }
 
     private static void Run(Action callback)

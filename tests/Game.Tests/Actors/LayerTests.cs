@@ -1,4 +1,4 @@
-using Vellimo.Game.Tests.Actors.Kit;
+using Vellimo.LevelKit;
 
 namespace Vellimo.Game.Tests.Actors;
 

@@ -1,6 +1,5 @@
-using Vellimo.Game.Tests.Actors.Kit;
-using Vellimo.Game.Tests.Actors.Levels;
-using Vellimo.Game.Tests.Ropes.Levels;
+using Vellimo.LevelKit;
+using Vellimo.LevelKit.Levels;
 
 namespace Vellimo.Game.Tests.Actors;
 
@@ -13,19 +12,14 @@ public sealed class LevelPlayTests
 {
     private const int PlayLimit = 60 * 40;
 
-    private static readonly ShippedLevel[] All = [new Level1(), new Level2(), new Level3(), new Level4(), new Level5(), new Level6(), new Level7(), new Level8(),
-        new Level15(), new Level16(), new Level17(), new Level18(), new Level19()];
-
-    public static TheoryData<string> Names() => new(All.Select(l => l.Name));
-
-    private static ShippedLevel Level(string name) => All.Single(l => l.Name == name);
+    public static TheoryData<string> Names() => new(ShippedLevels.Plain.Select(l => l.Name));
 
     [Theory]
     [MemberData(nameof(Names))]
-    public void The_shipped_file_is_what_the_level_authoring_writes(string name)
+    public void The_shipped_file_and_its_recording_are_what_the_level_authoring_writes_and_pass_the_load_checks(string name)
     {
-        string written = Json.Write(Level(name).Build());
-        Assert.Equal(written, ContentFiles.Compare("levels", name + ".json", written));
+        using var host = new HeadlessHost();
+        ContentFiles.CheckLevel(ShippedLevels.Plain.Single(l => l.Name == name));
     }
 
     [Theory]

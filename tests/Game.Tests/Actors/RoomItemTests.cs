@@ -1,4 +1,4 @@
-using Vellimo.Game.Tests.Actors.Kit;
+using Vellimo.LevelKit;
 using static MapLevelManager;
 using static StickBarrier;
 

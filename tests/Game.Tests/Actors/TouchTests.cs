@@ -1,4 +1,4 @@
-using Vellimo.Game.Tests.Actors.Kit;
+using Vellimo.LevelKit;
 using static StickBarrier;
 
 namespace Vellimo.Game.Tests.Actors;
@@ -38,6 +38,32 @@ public sealed class TouchTests : IDisposable
         Assert.Equal(new[] { false, false, false }, Moving());
 
         stage.Tap(Right + new Vector2(0f, 0.6f));
+        Assert.Equal(new[] { false, true, false }, Moving());
+    }
+
+    [Theory]
+    [InlineData(0f, 0f, true)]
+    [InlineData(0.3f, -0.2f, true)]
+    [InlineData(0.55f, 0f, true)]
+    [InlineData(-0.4f, 0.4f, true)]
+    [InlineData(0.65f, 0f, false)]
+    [InlineData(0f, 0.7f, false)]
+    public void A_press_on_a_ring_or_within_a_fingertip_of_it_pulls_its_pin(float dx, float dy, bool pulls)
+    {
+        // A fingertip is 120 design pixels across: 1.2 units through this camera.
+        Vector2 ring = pins[0].GetComponentInChildren<HeadStick>()!.transform.position;
+
+        stage.Tap(ring + new Vector2(dx, dy));
+
+        Assert.Equal(new[] { pulls, false, false }, Moving());
+    }
+
+    [Fact]
+    public void A_press_beside_the_rod_within_its_drawing_pulls_it()
+    {
+        // The collider is 0.26 thick and the rod is drawn 0.36 thick.
+        stage.Tap(Right + new Vector2(0.16f, 0.3f));
+
         Assert.Equal(new[] { false, true, false }, Moving());
     }
 

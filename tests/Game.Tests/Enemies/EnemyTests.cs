@@ -1,5 +1,5 @@
 using Vellimo.Game.Tests.Actors;
-using Vellimo.Game.Tests.Actors.Kit;
+using Vellimo.LevelKit;
 using static EnemyBase;
 using static MapLevelManager;
 

@@ -1,4 +1,5 @@
-using Vellimo.Game.Tests.Actors.Kit;
+using Vellimo.LevelKit.Levels;
+using Vellimo.LevelKit;
 
 namespace Vellimo.Game.Tests.HardMode;
 
@@ -8,22 +9,16 @@ namespace Vellimo.Game.Tests.HardMode;
 /// </summary>
 public sealed class HardLevelTests
 {
-    private static readonly HardLevel[] All =
-    [
-        new HardLevel1(), new HardLevel2(), new HardLevel3(), new HardLevel4(), new HardLevel5(),
-        new HardLevel6(), new HardLevel7(), new HardLevel8(), new HardLevel9(), new HardLevel10(),
-    ];
+    public static TheoryData<string> Levels() => new(ShippedLevels.Hard.Select(l => l.Name));
 
-    public static TheoryData<string> Levels() => new(All.Select(l => l.Name));
-
-    private static HardLevel Level(string name) => All.Single(l => l.Name == name);
+    private static HardLevel Level(string name) => ShippedLevels.Hard.Single(l => l.Name == name);
 
     [Theory]
     [MemberData(nameof(Levels))]
     public void The_shipped_level_is_what_its_authoring_writes_and_passes_the_load_checks(string name)
     {
         using var host = new HeadlessHost();
-        ContentFiles.CheckLevel(name, Json.Write(Level(name).Build()), Level(name).WriteRecording());
+        ContentFiles.CheckLevel(Level(name));
     }
 
     [Theory]

@@ -1,6 +1,6 @@
 using Vellimo.Game.Tests.Actors;
-using Vellimo.Game.Tests.Actors.Kit;
-using Vellimo.Game.Tests.Enemies.Levels;
+using Vellimo.LevelKit;
+using Vellimo.LevelKit.Levels;
 
 namespace Vellimo.Game.Tests.HardMode;
 

@@ -76,6 +76,30 @@ public sealed class PromptTests : IDisposable
         Assert.False(update.gameObject.activeSelf);
     }
 
+    [Theory]
+    [InlineData("community", "back")]
+    [InlineData("community", "ok")]
+    [InlineData("hard mode", "back")]
+    [InlineData("hard mode", "ok")]
+    public void A_back_and_ok_prompt_closes_runs_its_openers_action_and_then_its_own_work(string prompt, string press)
+    {
+        using var log = new LogCapture();
+        bool community = prompt == "community";
+        bool PageOpened() => log.Lines.Any(l => l.Message.StartsWith("Open URL:"));
+        bool Showing() => community ? popups.IsShowing<PopupOkNotification>() : popups.IsShowing<PopupHardModeNoti>();
+        var ran = new List<string>();
+        Action Record(string what) => () => ran.Add($"{what} showing={Showing()} page={PageOpened()}");
+        if (community) popups.ShowOkNotificationPopup(Record("back"), Record("ok"));
+        else popups.ShowHardModeNotiPopup(Record("back"), Record("ok"));
+        PopupBackOk shown = community ? popups.Get<PopupOkNotification>()! : popups.Get<PopupHardModeNoti>()!;
+
+        (press == "ok" ? shown.btnOk : shown.btnBack)!.onClick.Invoke();
+
+        Assert.Equal([$"{press} showing=False page=False"], ran);
+        Assert.Equal(community && press == "ok", PageOpened());
+        Assert.Equal(community ? 0 : 1, scope.Services.Attribution.Tokens.Count(t => t == AttributionTokens.HardLevelUnlock));
+    }
+
     [Fact]
     public void Ok_on_the_no_connection_prompt_shows_the_waiting_cover_for_three_seconds()
     {

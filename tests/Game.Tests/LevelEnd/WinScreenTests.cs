@@ -41,6 +41,16 @@ public sealed class WinScreenTests : IDisposable
         Assert.Equal((hardAfter, levelAfter, maxAfter), (Utils.CurrentHardLevel, Utils.CurrentLevel, Utils.MaxLevel));
     }
 
+    [Fact]
+    public void Coins_near_the_top_stay_at_the_top_after_a_win_and_are_saved_so()
+    {
+        Utils.currentCoin = int.MaxValue - 50;
+        Win(MapLevelManager.QUEST_TYPE.KILL);
+        Assert.Equal(int.MaxValue, Utils.currentCoin);
+        scope.Services.Restart();
+        Assert.Equal(int.MaxValue, Utils.currentCoin);
+    }
+
     [Theory]
     // quest, hard mode, Ramadan running → egg shards of egg 2, books
     [InlineData(MapLevelManager.QUEST_TYPE.SAVE_HOSTAGE, false, true, 1, 0)]

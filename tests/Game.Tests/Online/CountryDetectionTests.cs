@@ -134,6 +134,8 @@ public sealed class CountryDetectionTests : IDisposable
     [InlineData("XK", 135)]
     [InlineData("AX", 229)]
     [InlineData("12", 12)]
+    [InlineData(" US", 0)]
+    [InlineData("US,RU", 0)]
     public void Flags_are_found_by_their_place_in_the_flag_order(string code, int row)
     {
         var flags = new CountryCode();

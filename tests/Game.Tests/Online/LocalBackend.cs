@@ -1,7 +1,6 @@
-extern alias backend;
 using System.Net.Http.Headers;
 using System.Net.Http.Json;
-using backend::Vellimo.Backend;
+using Vellimo.Backend;
 
 namespace Vellimo.Game.Tests;
 

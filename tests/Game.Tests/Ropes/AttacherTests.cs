@@ -1,8 +1,7 @@
 using Vellimo.Game.Tests.Actors;
-using Vellimo.Game.Tests.Actors.Kit;
-using Vellimo.Game.Tests.Ropes.Kit;
+using Vellimo.LevelKit;
 using static Attacher;
-using static Vellimo.Game.Tests.Ropes.Kit.RopePrefabs;
+using static Vellimo.LevelKit.RopePrefabs;
 
 namespace Vellimo.Game.Tests.Ropes;
 

@@ -1,6 +1,5 @@
-using Vellimo.Game.Tests.Actors.Kit;
-using Vellimo.Game.Tests.Ropes.Kit;
-using static Vellimo.Game.Tests.Ropes.Kit.RopePrefabs;
+using Vellimo.LevelKit;
+using static Vellimo.LevelKit.RopePrefabs;
 
 namespace Vellimo.Game.Tests.Ropes;
 

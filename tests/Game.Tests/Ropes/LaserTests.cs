@@ -1,6 +1,5 @@
 using Vellimo.Game.Tests.Actors;
-using Vellimo.Game.Tests.Actors.Kit;
-using Vellimo.Game.Tests.Ropes.Kit;
+using Vellimo.LevelKit;
 using static LazeMirrorItem.PositionType;
 
 namespace Vellimo.Game.Tests.Ropes;

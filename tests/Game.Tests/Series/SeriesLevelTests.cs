@@ -1,4 +1,5 @@
-using Vellimo.Game.Tests.Actors.Kit;
+using Vellimo.LevelKit.Levels;
+using Vellimo.LevelKit;
 
 namespace Vellimo.Game.Tests.Series;
 
@@ -8,9 +9,9 @@ namespace Vellimo.Game.Tests.Series;
 /// </summary>
 public sealed class SeriesLevelTests
 {
-    public static TheoryData<string> Levels() => new(SeriesLevels.All.Select(l => l.Name));
+    public static TheoryData<string> Levels() => new(ShippedLevels.Series.Select(l => l.Name));
 
-    private static SeriesLevel Level(string name) => SeriesLevels.All.Single(l => l.Name == name);
+    private static SeriesLevel Level(string name) => ShippedLevels.Series.Single(l => l.Name == name);
 
     [Theory]
     [MemberData(nameof(Levels))]
@@ -18,7 +19,7 @@ public sealed class SeriesLevelTests
     {
         using var host = new HeadlessHost();
         RoomArt.Register();
-        ContentFiles.CheckLevel(name, Json.Write(Level(name).Build()), Level(name).WriteRecording());
+        ContentFiles.CheckLevel(Level(name));
     }
 
     [Theory]

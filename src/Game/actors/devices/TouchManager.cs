@@ -15,6 +15,10 @@ public class TouchManager : Behaviour
     public Camera? thisCamera;
     /// <summary>The finger trail's template.</summary>
     public TrailRenderer? slicerPrefab;
+    /// <summary>How wide a pin's ring takes a press, in design pixels (of the 1920-pixel-high screen), however small it is drawn.</summary>
+    public const float RingTouchAcross = 120f;
+    private const float DesignHeight = 1920f;
+
     /// <summary>The finger followed; the frame's pointer when not set.</summary>
     [NonSerialized] public IFinger? finger;
 
@@ -38,7 +42,7 @@ public class TouchManager : Behaviour
     {
         GameManager? manager = GameManager.instance;
         // A held-back frame is not read at all; a swipe held through it goes on from its last point.
-        if (!manager.IsAlive() || manager!.gameState != GameManager.GAMESTATE.PLAYING || Covered(manager)) return;
+        if (!manager.IsAlive() || manager.gameState != GameManager.GAMESTATE.PLAYING || Covered(manager)) return;
         IFinger touch = Finger;
         if (touch.WentDown) Press();
         if (!touch.IsDown)
@@ -54,7 +58,7 @@ public class TouchManager : Behaviour
         _trail?.Clear();
         _cutOn = true;
         _oldMouse = _currentMouse = PointerWorld();
-        if (PinOf(Cast(_oldMouse, _currentMouse)) is { } pin) Pull(pin);
+        if (PinPressed(_oldMouse, Cast(_oldMouse, _currentMouse)) is { } pin) Pull(pin);
     }
 
     private void Release(GameManager manager)
@@ -98,6 +102,36 @@ public class TouchManager : Behaviour
     private static StickBarrier? PinOf(RaycastHit2D hit)
         => hit && hit.collider!.CompareTag(Utils.TAG_STICKBARRIE) ? hit.collider.GetComponent<StickBarrier>() : null;
 
+    /// <summary>
+    /// The pin a press takes: of the pins whose touch area holds the point, the one nearest to its drawing,
+    /// the pin whose collider is under the point first among equals.
+    /// </summary>
+    private StickBarrier? PinPressed(Vector2 point, RaycastHit2D hit)
+    {
+        StickBarrier? best = PinOf(hit);
+        float bestDistance = best is null ? float.PositiveInfinity : 0f;
+        float ringRadius = RingTouchRadius();
+        foreach (StickBarrier pin in FindObjectsOfType<StickBarrier>())
+        {
+            if ((lmTouch & (1 << pin.gameObject.layer)) == 0 || !pin.CompareTag(Utils.TAG_STICKBARRIE)) continue;
+            if (pin.TouchDistance(point, ringRadius) is float d && d < bestDistance)
+            {
+                best = pin;
+                bestDistance = d;
+            }
+        }
+        return best;
+    }
+
+    /// <summary>Half of <see cref="RingTouchAcross"/> in world units, through the level camera.</summary>
+    private static float RingTouchRadius()
+    {
+        Camera? cam = Camera.main;
+        if (cam is null || cam.PixelsPerUnit <= 0f) return 0f;
+        float screenPixelsPerDesignPixel = Screen.height / DesignHeight;
+        return RingTouchAcross / 2f * screenPixelsPerDesignPixel / cam.PixelsPerUnit;
+    }
+
     /// <summary>Starts a pin at rest with its sound; a FREE pin also stops counting as a key pin at its first tap, sound or none.</summary>
     private static void Pull(StickBarrier pin)
     {
@@ -105,7 +139,7 @@ public class TouchManager : Behaviour
         {
             bool free = pin._moveType == StickBarrier.MOVETYPE.FREE;
             ActorSound.Play(free ? static s => s.acMoveStickClick : static s => s.acMoveStick);
-            if (free && GameManager.instance!.mapLevel.IsAlive()) GameManager.instance.mapLevel.lstAllStick.Remove(pin);
+            if (free && GameManager.instance!.mapLevel.IsAlive()) GameManager.instance.mapLevel.ClearKeyPin(pin);
         }
         pin.beginMove = true;
     }
@@ -126,7 +160,7 @@ public class TouchManager : Behaviour
         if (manager.gPanelWin.IsAlive() && manager.gPanelWin.gameObject.activeSelf) return true;
         GamePopup? popups = GamePopup.Instance;
         if (!popups.IsAlive()) return false;
-        return Shows(popups!.currentRoom) || popups.IsShowing<PopupNoInternet>();
+        return Shows(popups.currentRoom) || popups.IsShowing<PopupNoInternet>();
     }
 
     private static bool Shows(Component? cover) => cover.IsAlive() && cover.gameObject.activeSelf;

@@ -1,4 +1,5 @@
-using Vellimo.Game.Tests.Actors.Kit;
+using Vellimo.LevelKit.Levels;
+using Vellimo.LevelKit;
 
 namespace Vellimo.Game.Tests.Enemies.Levels;
 
@@ -12,8 +13,7 @@ public sealed class DemoTests
     public void The_shipped_demo_is_what_its_authoring_writes(string name)
     {
         using var host = new HeadlessHost();
-        EnemyLevel demo = name switch { "EnemyDemo1" => new TrapDemo(), "EnemyDemo2" => new ShotDemo(), _ => new CastDemo() };
-        ContentFiles.CheckLevel(name, Json.Write(demo.Build()), demo.WriteRecording(), validate: false);
+        ContentFiles.CheckLevel(ShippedLevels.Demos.Single(l => l.Name == name), validate: false);
     }
 
     [Fact]

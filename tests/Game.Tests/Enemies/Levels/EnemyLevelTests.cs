@@ -1,30 +1,29 @@
+using Vellimo.LevelKit.Levels;
 using Vellimo.Game.Tests.Actors;
-using Vellimo.Game.Tests.Actors.Kit;
+using Vellimo.LevelKit;
 
 namespace Vellimo.Game.Tests.Enemies.Levels;
 
 /// <summary>Each enemy level ships as its authoring writes it with its recorded plays, passes the load checks, is won by its shipped solution and lost by its shipped mistake.</summary>
 public sealed class EnemyLevelTests
 {
-    private static readonly EnemyLevel[] All = [new SwordLevel(), new StoneLevel(), new WolfLevel(), new DragonLevel(), new MineLevel(), new PortalLevel()];
+    public static TheoryData<string> Levels() => new(ShippedLevels.Enemies.Select(l => l.Name));
 
-    public static TheoryData<string> Levels() => new(All.Select(l => l.Name));
-
-    private static EnemyLevel Level(string name) => All.Single(l => l.Name == name);
+    private static EnemyLevel Level(string name) => ShippedLevels.Enemies.Single(l => l.Name == name);
 
     [Theory]
     [MemberData(nameof(Levels))]
     public void The_shipped_level_is_what_its_authoring_writes_and_passes_the_load_checks(string name)
     {
         using var host = new HeadlessHost();
-        ContentFiles.CheckLevel(name, Json.Write(Level(name).Build()), Level(name).WriteRecording());
+        ContentFiles.CheckLevel(Level(name));
     }
 
     [Fact]
     public void The_arrow_pool_template_ships_as_its_authoring_writes_it()
     {
         string written = Json.Write(Prefabs.EnemyArrow());
-        Assert.Equal(written, ContentFiles.Compare("prefabs", "EnemyArrow.json", written));
+        Assert.Equal(written, ContentFiles.ShippedText("prefabs", "EnemyArrow.json"));
     }
 
     [Theory]

@@ -1,5 +1,6 @@
+using Vellimo.LevelKit.Levels;
 using Vellimo.Game.Tests.Actors;
-using Vellimo.Game.Tests.Actors.Kit;
+using Vellimo.LevelKit;
 
 namespace Vellimo.Game.Tests.Enemies.Levels;
 

@@ -7,9 +7,9 @@ public interface IUniDynamic
     bool IsMotion { get; set; }
     bool AllowMotionDisable { get; }
     /// <summary>The current press has ended (lifted, or slid off).</summary>
-    bool IsRelease { get; }
+    bool IsRelease { get; set; }
     /// <summary>The current press slid off the control, so it gives no click.</summary>
-    bool IsPrevent { get; }
+    bool IsPrevent { get; set; }
     EUIMotionType MotionType { get; }
     EUIMotionType MotionTypeDisable { get; }
     IMotion? Motion { get; }

@@ -1,19 +1,46 @@
 namespace Corvane.UniUI;
 
-/// <summary>The pieces of the press rule that the push button and the tab toggle share.</summary>
+/// <summary>
+/// The press rule that the push button and the tab toggle share: the motion down when the finger goes down and
+/// up when it lifts, the disabled motion on a control switched off that allows one, and no click once the
+/// finger has slid off before lifting.
+/// </summary>
 internal static class PressRule
 {
-    /// <summary>The disabled motion for a control switched off that allows one, else the normal motion.</summary>
-    public static IMotion? Choose(bool interactable, bool allowMotionDisable, IMotion? motion, IMotion? motionDisable)
-        => !interactable && allowMotionDisable ? motionDisable : motion;
-
-    public static void Down(IMotion? motion, Vector3 defaultScale, RectTransform? affectObject)
+    /// <summary>Makes the motion objects for the motion types, keeping edited ones of the right class.</summary>
+    public static void Ensure(bool isMotion, bool allowMotionDisable, ref IMotion? motion, EUIMotionType type, ref IMotion? motionDisable, EUIMotionType typeDisable)
     {
-        if (motion is not null && affectObject.IsAlive()) motion.MotionDown(defaultScale, affectObject);
+        if (!isMotion) return;
+        motion = UIMotions.Ensure(motion, type);
+        if (allowMotionDisable) motionDisable = UIMotions.Ensure(motionDisable, typeDisable);
     }
 
-    public static void Up(IMotion? motion, Vector3 defaultScale, RectTransform? affectObject)
+    /// <summary>A new press begins.</summary>
+    public static void Down<T>(T control) where T : Selectable, IUniDynamic, IAffect
     {
-        if (motion is not null && affectObject.IsAlive()) motion.MotionUp(defaultScale, affectObject);
+        control.IsRelease = false;
+        control.IsPrevent = false;
+        if (control.IsMotion && Chosen(control) is { } motion && control.AffectObject.IsAlive()) motion.MotionDown(control.DefaultScale, control.AffectObject);
     }
+
+    /// <summary>The press ends (called once the control has handled the lift).</summary>
+    public static void Up<T>(T control) where T : Selectable, IUniDynamic, IAffect
+    {
+        control.IsRelease = true;
+        if (control.IsMotion && Chosen(control) is { } motion && control.AffectObject.IsAlive()) motion.MotionUp(control.DefaultScale, control.AffectObject);
+    }
+
+    /// <summary>The finger slid off: true when the press was still on, which now ends without a click.</summary>
+    public static bool SlidOff(IUniDynamic control)
+    {
+        if (control.IsRelease) return false;
+        control.IsPrevent = true;
+        return true;
+    }
+
+    /// <summary>A click that comes after the finger slid off is dropped.</summary>
+    public static bool Prevented(IUniDynamic control) => control.IsRelease && control.IsPrevent;
+
+    private static IMotion? Chosen<T>(T control) where T : Selectable, IUniDynamic
+        => !control.interactable && control.AllowMotionDisable ? control.MotionDisable : control.Motion;
 }

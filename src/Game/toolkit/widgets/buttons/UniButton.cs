@@ -29,8 +29,6 @@ public class UniButton : Button, IUniDynamic, IAffect
     public virtual bool IsAffectToSelf => isAffectToSelf;
     public virtual RectTransform? AffectObject => isAffectToSelf ? (targetGraphic.IsAlive() ? targetGraphic.rectTransform : null) : affectObject;
 
-    private IMotion? ChosenMotion => PressRule.Choose(interactable, allowMotionDisable, _motion, _motionDisable);
-
     protected override void Start()
     {
         base.Start();
@@ -39,40 +37,29 @@ public class UniButton : Button, IUniDynamic, IAffect
     }
 
     /// <summary>Makes the motion objects for the motion types, keeping edited ones of the right class.</summary>
-    protected void InitializeMotion()
-    {
-        if (!isMotion) return;
-        _motion = UIMotions.Ensure(_motion, motionType);
-        if (allowMotionDisable) _motionDisable = UIMotions.Ensure(_motionDisable, motionTypeDisable);
-    }
+    protected void InitializeMotion() => PressRule.Ensure(isMotion, allowMotionDisable, ref _motion, motionType, ref _motionDisable, motionTypeDisable);
 
     public override void OnPointerDown(PointerEventData eventData)
     {
         base.OnPointerDown(eventData);
-        IsRelease = false;
-        IsPrevent = false;
-        if (isMotion) PressRule.Down(ChosenMotion, DefaultScale, AffectObject);
+        PressRule.Down(this);
     }
 
     public override void OnPointerUp(PointerEventData eventData)
     {
         if (IsRelease) return;
         base.OnPointerUp(eventData);
-        IsRelease = true;
-        if (isMotion) PressRule.Up(ChosenMotion, DefaultScale, AffectObject);
+        PressRule.Up(this);
     }
 
     public override void OnPointerExit(PointerEventData eventData)
     {
         base.OnPointerExit(eventData);
-        if (IsRelease) return;
-        IsPrevent = true;
-        OnPointerUp(eventData);
+        if (PressRule.SlidOff(this)) OnPointerUp(eventData);
     }
 
     public override void OnPointerClick(PointerEventData eventData)
     {
-        if (IsRelease && IsPrevent) return;
-        base.OnPointerClick(eventData);
+        if (!PressRule.Prevented(this)) base.OnPointerClick(eventData);
     }
 }

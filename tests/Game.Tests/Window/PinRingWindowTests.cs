@@ -1,0 +1,53 @@
+using SkiaSharp;
+
+namespace Vellimo.Game.Tests.Window;
+
+/// <summary>The mouse on a pin's ring in the real window, as a player clicks where the eye finds it.</summary>
+public class PinRingWindowTests
+{
+    private const string Level = "Level2";
+    private const int Width = 540, Height = 960;
+
+    [WindowTheory]
+    [InlineData(0f, true)]
+    [InlineData(0.45f, true)]
+    [InlineData(1.4f, false)]
+    public void A_click_on_a_pins_ring_pulls_the_pin_and_a_click_well_beside_it_does_not(float beyond, bool pulled)
+    {
+        Assert.True(WindowPointer.Available, "xdotool is needed to drive the window");
+        (Vector2 rod, Vector2 ring, Vector2 outward, float length) = FreeingPin();
+        (int x, int y) = Pixel(ring + outward * beyond);
+
+        using SKBitmap shot = DesktopRun.Screenshot(Level, frames: 480,
+            p => WindowPointer.ClickRepeatedly(p, x, y, TimeSpan.FromMilliseconds(250)));
+
+        // The ring's half of the rod, at its rest place: brass while the pin is there.
+        int brass = 0, seen = 0;
+        for (float t = 0f; t <= 0.4f; t += 0.02f, seen++)
+        {
+            (int px, int py) = Pixel(rod + outward * (t * length));
+            if (Brass(shot.GetPixel(px, py))) brass++;
+        }
+        Assert.True(pulled ? brass < seen / 4 : brass > seen * 3 / 4, $"{brass} of {seen} points of the rod are brass");
+    }
+
+    /// <summary>The first pin of the level that holds no hero back as it opens: its rod's centre, its ring, its pull direction and its length.</summary>
+    private static (Vector2 Rod, Vector2 Ring, Vector2 Outward, float Length) FreeingPin()
+    {
+        using var host = new HeadlessHost(Width, Height);
+        GameObject map = TemplateLoader.Load(File.ReadAllText(ContentFiles.Shipped("levels", Level + ".json")), Level + ".json");
+        StickBarrier pin = map.GetComponentsInChildren<StickBarrier>(true).First(p => !p.key);
+        Vector2 rod = pin.transform.position, ring = pin.GetComponentInChildren<HeadStick>(true)!.transform.position;
+        return (rod, ring, (ring - rod).normalized, pin.GetComponent<SpriteRenderer>()!.size.x);
+    }
+
+    /// <summary>A world point in window pixels (from the top left) through the level scene's camera.</summary>
+    private static (int X, int Y) Pixel(Vector2 world)
+    {
+        float unit = Height / (2f * SceneParts.CameraSize);
+        return ((int)MathF.Round(Width / 2f + world.x * unit), (int)MathF.Round(Height / 2f - world.y * unit));
+    }
+
+    // The rod's shades run from (196, 145, 57) to (242, 217, 164); lava is redder, water and stone bluer.
+    private static bool Brass(SKColor c) => c.Red > 170 && c.Red - c.Blue is >= 60 and <= 160 && c.Red - c.Green is >= 15 and <= 60;
+}
