@@ -18,6 +18,10 @@ public static class PopupScreens
         PopupScreen.Of(PopupTemplates.NoInternet, "NoInternetView", host => host.ShowNoInternetPopup()),
         PopupScreen.Of(PopupTemplates.CollectSkin, "CollectSkinView"),
         PopupScreen.Of(PopupTemplates.DebugPopup, "DebugView"),
+        PopupScreen.Of(PopupTemplates.Login, "NameView", host => host.ShowPopupLogin(null)),
+        PopupScreen.Of(PopupTemplates.Flag, "FlagListView", host => host.ShowFlagPopup()),
+        PopupScreen.Of(PopupTemplates.Leaderboard, "LeaderboardView", host => host.ShowLeaderboard()),
+        PopupScreen.Of(PopupTemplates.RankHalloween, "EventRankView", host => host.ShowRankHalloween()),
     ];
 
     /// <summary>The screen of a popup class, or null when none is listed.</summary>

@@ -9,7 +9,6 @@ public enum ScreenToCome
     DailyReward,
     SkinShop,
     Castle,
-    Leaderboard,
     Pets,
     Shop,
     GiftCode,
