@@ -56,8 +56,7 @@ public class PopupFlag : UniPopupBase
     {
         // A picker that marked nothing has no choice to store: the stored country stays.
         if (Utils.tempCountryCode.Length > 0) Data.UserCountryCode = Utils.tempCountryCode;
-        string code = BridgeData.Instance?.GetCountryCode() ?? Data.UserCountryCode;
-        GamePopup.Instance?.popupLoginHandler?.ShowCountry(code);
+        GamePopup.Instance?.popupLoginHandler?.ShowCountry(PlayerCountry.Code());
         _action?.Invoke();
     }
 

@@ -47,14 +47,14 @@ public class PopupLogin : UniPopupBase
         }
         PopupNotification.Rewire(btnOk, () => _ = OnNameOkButtonPressed());
         PopupNotification.Rewire(btnFlag, ShowFlagPopup);
-        ShowCountry(BridgeData.Instance?.GetCountryCode() ?? CountryTable.Fallback);
+        ShowCountry(PlayerCountry.Code());
         btnOk?.gameObject.SetActive(true);
     }
 
     /// <summary>The flag and name of a country code.</summary>
     public void ShowCountry(string code)
     {
-        if (countryName is not null) countryName.text = BridgeData.Instance?.GetCountryName(code) ?? code;
+        if (countryName is not null) countryName.text = PlayerCountry.Name(code);
         if (iconCountry is not null)
         {
             iconCountry.sprite = countryCode?.GetIcon(code);
@@ -102,7 +102,7 @@ public class PopupLogin : UniPopupBase
                 return;
             }
         }
-        helper.UpdateUserDisplayName(name, BridgeData.Instance?.GetCountryCode() ?? CountryTable.Fallback, _ => Accepted(helper, name), _ => Fail(Refused));
+        helper.UpdateUserDisplayName(name, PlayerCountry.Code(), _ => Accepted(helper, name), _ => Fail(Refused));
     }
 
     public void OnBackButtonPressed() => _actionBack?.Invoke();

@@ -59,11 +59,7 @@ public abstract class RankingPopup : UniPopupBase
             _globalPlayers.Clear();
             _firstTime = false;
             LastFetch = GameClock.Now;
-            if (await LoggedIn())
-            {
-                SubmitOwnScore();
-                PlayfabHelper.Instance!.RequestLeaderboard(Statistic, CallbackResult, _ => OnRequestFailed(), 0, FetchSize);
-            }
+            if (await LoggedIn()) SubmitOwnScore(() => PlayfabHelper.Instance!.RequestLeaderboard(Statistic, CallbackResult, _ => OnRequestFailed(), 0, FetchSize));
         }
         else
         {
@@ -220,10 +216,11 @@ public abstract class RankingPopup : UniPopupBase
         return false;
     }
 
-    protected void SubmitOwnScore()
+    /// <summary>Sends the own score, unless the name is banned, and then <paramref name="then"/>: the first page comes after the score is in, so it holds the own row.</summary>
+    protected void SubmitOwnScore(Action then)
     {
-        if (BridgeData.Instance?.IsUserBanned() == true) return;
-        PlayfabHelper.Instance!.SubmitScore(OwnScore, Statistic, null, null);
+        if (BridgeData.Instance?.IsUserBanned() == true) then();
+        else PlayfabHelper.Instance!.SubmitScore(OwnScore, Statistic, then, _ => then());
     }
 
     /// <summary>A failed request: the indicator goes, the notice comes; over an empty list the notice line keeps the indicator away.</summary>
