@@ -64,13 +64,15 @@ public class PopupLeaderboard : RankingPopup
         SetStatusButtonWorld(false);
         _currentCountryPage = 0;
         ResetPage();
-        FilterCountry(Data.UserCountryCode);
+        // The country is made sure of (and stored) here: a player who never saw the name popup has none stored yet.
+        string country = PlayerCountry.Code();
+        FilterCountry(country);
         if (_countryPlayers.Count < RowsPerPage && _globalPlayers.Count < CountryFetchCap)
         {
             _ = FetchMore500Entry();
             await MainThread.WaitUntil(() => IsFetchCountryDone);
             if (visit != _countryVisit) return;
-            FilterCountry(Data.UserCountryCode);
+            FilterCountry(country);
         }
         _countryPageCount = PagesOf(_countryPlayers.Count);
         if (_countryPlayers.Count == 0) ShowWarning(NotEnoughData);

@@ -204,7 +204,9 @@ public abstract class RankingPopup : UniPopupBase
     {
         if (PlayfabHelper.Instance is not { } helper)
         {
-            ShowConnectionNotice();
+            // A game without its gateway (a view of the screen alone) says so on the screen only.
+            fetchObj?.SetActive(false);
+            ShowWarning(NoInternet);
             return false;
         }
         if (helper.StatusLogin) return true;
