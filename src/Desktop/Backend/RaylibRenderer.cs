@@ -20,6 +20,7 @@ internal sealed class RaylibRenderer
     public void Draw(DrawList list, Viewport view, int windowHeight)
     {
         Rlgl.DisableBackfaceCulling();
+        liquids.Prepare(list, view);
         Color32 bg = list.Background;
         Raylib.DrawRectangle(view.X, view.Y, view.Width, view.Height, new Raylib_cs.Color(bg.r, bg.g, bg.b, (byte)255));
 
@@ -33,7 +34,7 @@ internal sealed class RaylibRenderer
             DrawItem item = items[n];
             if (item.Liquid is not null)
             {
-                n = liquids.Draw(list, n, view, Upload(item.Texture));
+                n = liquids.Draw(list, n, view);
                 scissor = null;
                 continue;
             }
@@ -59,9 +60,9 @@ internal sealed class RaylibRenderer
 
     /// <summary>
     /// Appends an item's triangles to the batch with the texture already set, viewport pixels (origin bottom
-    /// left, y up) placed at <paramref name="left"/> + x and <paramref name="bottom"/> - y of the target (origin top left, y down).
+    /// left, y up) placed at <paramref name="left"/> + x and <paramref name="bottom"/> - y of the target (origin top left, y down),
     /// </summary>
-    internal static void Triangles(DrawList list, in DrawItem item, float left, float bottom)
+    private static void Triangles(DrawList list, in DrawItem item, float left, float bottom)
     {
         ReadOnlySpan<DrawVertex> vertices = list.Vertices;
         ReadOnlySpan<int> indices = list.Indices;
