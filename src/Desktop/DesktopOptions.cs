@@ -12,6 +12,15 @@ public sealed record DesktopOptions
     public string? Screenshot { get; init; }
     public bool DebugPhysics { get; init; }
 
+    /// <summary>The scenes a player plays, on their own data; every other scene is a showcase, a recording or a view.</summary>
+    public static readonly IReadOnlySet<string> PlayerScenes = new HashSet<string> { LauncherScene.Name, MenuScene.Name, MainGameScene.Name };
+
+    /// <summary>
+    /// Whether <paramref name="scene"/> runs on a scratch data folder: showcases and recordings set the
+    /// stored level as they start, so without <c>--data-dir</c> they never touch the player's own save.
+    /// </summary>
+    public bool UsesScratchData(string scene) => DataDir is null && !PlayerScenes.Contains(scene);
+
     public const string Usage =
         "usage: Vellimo.Desktop [--data-dir DIR] [--scene NAME] [--frames N] [--screenshot FILE.png] [--debug-physics]";
 

@@ -3,21 +3,18 @@ using Vellimo.LevelKit.Levels;
 namespace Vellimo.Game.Tests;
 
 /// <summary>
-/// Shipped content files and the authoring that writes them. A content test compares each file with what its
-/// code writes; the level kit writes the levels (dotnet run --project tools/LevelKit -- write), and with
-/// VELLIMO_WRITE_CONTENT=1 a skeleton's content test writes its file into the source tree first.
+/// Shipped content files, which content tests compare with what the level kit's authoring writes (the kit
+/// writes them: dotnet run --project tools/LevelKit -- write).
 /// </summary>
 static class ContentFiles
 {
-    public static bool Writing => Environment.GetEnvironmentVariable("VELLIMO_WRITE_CONTENT") == "1";
-
     public static string Shipped(string folder, string file) => Path.Combine(AppContext.BaseDirectory, "content", folder, file);
 
-    /// <summary>Writes the authored text into the source tree when asked; returns the shipped text.</summary>
-    public static string Compare(string folder, string file, string authored)
+    /// <summary>The shipped file's text, or nothing when it is not shipped.</summary>
+    public static string ShippedText(string folder, string file)
     {
-        if (Writing) File.WriteAllText(Path.Combine(SourceContent(), folder, file), authored);
-        return ShippedText(folder, file);
+        string shipped = Shipped(folder, file);
+        return File.Exists(shipped) ? File.ReadAllText(shipped) : "";
     }
 
     /// <summary>
@@ -32,12 +29,7 @@ static class ContentFiles
         Assert.Equal(level.WriteRecording(), ShippedText("levels", level.Name + "Recording.json"));
     }
 
-    public static string ShippedText(string folder, string file)
-    {
-        string shipped = Shipped(folder, file);
-        return File.Exists(shipped) ? File.ReadAllText(shipped) : "";
-    }
-
+    /// <summary>The content folder of the source tree the tests were built from.</summary>
     public static string SourceContent()
     {
         for (DirectoryInfo? d = new(AppContext.BaseDirectory); d is not null; d = d.Parent)

@@ -1,4 +1,5 @@
 using Vellimo.Engine.Skeletons;
+using Vellimo.LevelKit.Skeletons;
 
 namespace Vellimo.Game.Tests.Level;
 
@@ -24,8 +25,6 @@ public class IntroContentTests
     public void Each_shipped_character_is_what_its_authoring_code_writes(string name)
     {
         string written = SkeletonJsonWriter.Write(Author(name));
-        if (Environment.GetEnvironmentVariable("VELLIMO_WRITE_CONTENT") == "1")
-            File.WriteAllText(Path.Combine(SourceContent("skeletons"), name + ".json"), written);
         Assert.Equal(written, File.ReadAllText(Path.Combine(Shipped("skeletons"), name + ".json")));
     }
 
@@ -46,12 +45,5 @@ public class IntroContentTests
             Assert.True(field.GetValue(intro) is EngineObject o && o.IsAlive(), $"{key}: {field.Name} is not set");
         foreach (SkeletonGraphic character in load.Result.GetComponentsInChildren<SkeletonGraphic>(includeInactive: true))
             Assert.True(character.skeletonDataAsset.IsAlive(), $"{key}: {character.name} has no skeleton");
-    }
-
-    private static string SourceContent(string folder)
-    {
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
-            if (File.Exists(Path.Combine(dir.FullName, "Vellimo.slnx"))) return Path.Combine(dir.FullName, "content", folder);
-        throw new DirectoryNotFoundException("the repository root was not found");
     }
 }

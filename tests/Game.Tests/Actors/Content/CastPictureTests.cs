@@ -1,4 +1,5 @@
 using Vellimo.Engine.Skeletons;
+using Vellimo.LevelKit.Skeletons;
 
 namespace Vellimo.Game.Tests.Actors.Content;
 

@@ -1,5 +1,5 @@
 using Vellimo.Engine.Skeletons;
-using Vellimo.LevelKit;
+using Vellimo.LevelKit.Skeletons;
 
 namespace Vellimo.Game.Tests.Actors.Content;
 
@@ -31,7 +31,7 @@ public sealed class ShippedSkeletonTests
         try
         {
             string written = SkeletonJsonWriter.Write(Authored(name));
-            Assert.Equal(written, ContentFiles.Compare("skeletons", name + ".json", written));
+            Assert.Equal(written, ContentFiles.ShippedText("skeletons", name + ".json"));
         }
         finally { HeroData.Instance = null; }
     }

@@ -1,5 +1,5 @@
 using Vellimo.Engine.Skeletons;
-using Vellimo.LevelKit;
+using Vellimo.LevelKit.Skeletons;
 
 namespace Vellimo.Game.Tests.Enemies.Content;
 
@@ -22,7 +22,7 @@ public sealed class EnemySkeletonTests
     public void The_shipped_skeleton_is_what_its_authoring_code_writes(string name)
     {
         string written = SkeletonJsonWriter.Write(Authored(name));
-        Assert.Equal(written, ContentFiles.Compare("skeletons", name + ".json", written));
+        Assert.Equal(written, ContentFiles.ShippedText("skeletons", name + ".json"));
     }
 
     // The blows land, the arrow leaves and the fireball leaves at the events the actors listen for.
