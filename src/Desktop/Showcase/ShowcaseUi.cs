@@ -19,10 +19,8 @@ internal static class ShowcaseUi
 
     public static Image Image(string name, Transform parent, string sprite, Vector2 at, Vector2 size, Image.Type type = Engine.Image.Type.Sliced)
     {
-        Image image = UiBuild.Rect(name, parent, at, size).gameObject.AddComponent<Image>();
-        image.sprite = SpriteCatalog.Get(sprite);
+        Image image = UiBuild.Image(name, parent, sprite, at, size);
         image.type = type;
-        image.raycastTarget = false;
         return image;
     }
 

@@ -45,8 +45,8 @@ public static partial class PopupTemplates
 
     public static PopupHardMode HardMode()
     {
-        (PopupHardMode popup, Transform panel, _) = Frame<PopupHardMode>("Hard mode levels", HardModeTitle, new Vector2(960f, 1600f));
-        popup.btnClose = UiBuild.Button("Close", panel, WidgetArt.Close, new Vector2(420f, 740f));
+        (PopupHardMode popup, Transform panel, Button? close) = Frame<PopupHardMode>("Hard mode levels", HardModeTitle, new Vector2(960f, 1600f), close: true);
+        popup.btnClose = close;
         popup.normalSprite = SpriteCatalog.Get(PopupArt.Level);
         popup.currentSprite = SpriteCatalog.Get(PopupArt.LevelCurrent);
         popup.lockedSprite = SpriteCatalog.Get(PopupArt.LevelLocked);

@@ -4,13 +4,7 @@ using Corvane.UniUI;
 internal static class LevelUi
 {
     public static Image Image(string name, Component parent, string sprite, Vector2 position, Vector2 size, bool sliced = false, Vector2? anchor = null)
-    {
-        Image image = UiBuild.Rect(name, parent, position, size, anchor).gameObject.AddComponent<Image>();
-        image.sprite = SpriteCatalog.Get(sprite);
-        image.type = sliced ? Vellimo.Engine.Image.Type.Sliced : Vellimo.Engine.Image.Type.Simple;
-        image.raycastTarget = false;
-        return image;
-    }
+        => UiBuild.Image(name, parent, sprite, position, size, anchor, sliced);
 
     public static Text Label(string name, Component parent, string text, Vector2 position, Vector2 size, int fontSize, Color color,
         bool outline = true, TextAnchor align = TextAnchor.MiddleCenter, Vector2? anchor = null)
