@@ -44,14 +44,20 @@ public class PopupSetting : UniPopupBase
             btnUpdate.gameObject.SetActive(UpdateKnown);
             PopupNotification.Rewire(btnUpdate, OnUpdateButtonPressed);
         }
+        RefreshSwitches();
+        if (txtVersion.IsAlive()) txtVersion.text = "VERSION " + Application.version;
+        SetActiveBlock(false);
+    }
+
+    /// <summary>Each knob at once at the side of its stored setting, with no slide, and each display to match.</summary>
+    public void RefreshSwitches()
+    {
         Place(soundHandle, Data.UserSound);
         Place(musicHandle, Data.UserMusic);
         Place(vibrateHandle, Data.UserVibrate);
         RefreshSoundDisplay(Data.UserSound);
         RefreshMusicDisplay(Data.UserMusic);
         RefreshVibrateDisplay(Data.UserVibrate);
-        if (txtVersion.IsAlive()) txtVersion.text = "VERSION " + Application.version;
-        SetActiveBlock(false);
     }
 
     /// <summary>A newer store version is known, the player has not turned the reminder off, and the store can be reached.</summary>
@@ -133,13 +139,13 @@ public class PopupSetting : UniPopupBase
         FacebookManager? account = FacebookManager.Instance;
         bool loggedIn = account is { IsLoggedIn: true };
         SetActiveBlock(true);
-        Action done = () => popups?.ShowNotificationPopup(null, isBackup ? BackupDone : RestoreDone);
-        void ToService(string token) => CloudBackup.Start(this, token, isBackup, done);
-        if (account is null)
+        if (account is null || PlayfabHelper.Instance is not { } service)
         {
             Refused(LoginError);
             return;
         }
+        Action done = () => popups?.ShowNotificationPopup(null, isBackup ? BackupDone : RestoreDone);
+        void ToService(string token) => service.FacebookLogin(token, ChangeLogin, isBackup, done);
         if (loggedIn)
         {
             ToService(account.Token);
@@ -165,7 +171,7 @@ public class PopupSetting : UniPopupBase
     {
         if (!handle.IsAlive()) return;
         if (_moveHandleDisposable.TryGetValue(handle, out Tween running)) running.Kill();
-        _moveHandleDisposable[handle] = handle.transform.DOLocalMoveX(x, timeMove).SetEase(Ease.OutQuad);
+        _moveHandleDisposable[handle] = handle.transform.DOLocalMoveX(x, timeMove).SetEase(Ease.OutQuad).SetUpdate(true);
     }
 
     private void Place(Image? handle, bool on)

@@ -17,7 +17,7 @@ public static class BackupEntries
     public static Dictionary<string, string> Build() => new()
     {
         [Part1] = Join(Data.DataVersion, Utils.CurrentLevel, Utils.currentCoin, Utils.CurrentHardLevel, Utils.MaxLevel, Utils.CurrentRoom,
-            Utils.CurrentMenuRoom, Utils.MaxHardLevel, Utils.curDailyGift, Data.UserSound, Data.UserMusic, Data.UserVibrate, Data.UserRated,
+            Utils.CurrentMenuRoom, Utils.MaxHardLevel, DailyGiftDay, Data.UserSound, Data.UserMusic, Data.UserVibrate, Data.UserRated,
             Data.CountShowRate, Data.LastLevelShowRate, false, false, Data.GetStatusNewYear2Code(), false, Data.GetStatusOneShotCode3()),
         [Part2] = Join(Data.GetStateIntroduce(IntroduceThief.Key), Data.GetStateIntroduce(IntroduceDemon.Key), Data.GetStateIntroduce(IntroduceDragon.Key),
             Data.DontShowUpdateAgain, Data.CastleCurrentMap, Data.WeekNumber, Text(Data.UserName), Text(Data.UserCountryCode), Data.NotiHardMode, false,
@@ -30,6 +30,9 @@ public static class BackupEntries
             true, true, true, false, Data.CurrentHalloweenPumpkin, Data.GetStatusRewardHalloween(0), Data.GetStatusRewardHalloween(1),
             Data.GetStatusRewardHalloween(2)),
     };
+
+    /// <summary>The day of the seven-day reward, 1 to 7; before the menu has read it, the first.</summary>
+    private static int DailyGiftDay => Utils.curDailyGift is >= 1 and <= 7 ? Utils.curDailyGift : 1;
 
     /// <summary>Every token of an entry, empty ones kept.</summary>
     public static string[] Split(string entry) => entry.Split(Separator);

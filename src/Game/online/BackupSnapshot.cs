@@ -29,6 +29,18 @@ public sealed class BackupSnapshot
         entries is not null && entries.TryGetValue(BackupEntries.Part1, out string? part1)
         && new BackupTokens(BackupEntries.Part1, BackupEntries.Split(part1)).TryInt(0, out int version) ? version : -1;
 
+    /// <summary>
+    /// The level, coins and skins a backup holds, as far as they read (0 where they do not): what a new backup
+    /// is about to replace, shown also when the old one could not be restored.
+    /// </summary>
+    public static (int Level, int Coins, int Skins) FiguresOf(IReadOnlyDictionary<string, string> entries)
+    {
+        var p1 = new BackupTokens(BackupEntries.Part1, BackupEntries.Split(entries.GetValueOrDefault(BackupEntries.Part1, "")));
+        string[] p3 = BackupEntries.Split(entries.GetValueOrDefault(BackupEntries.Part3, ""));
+        int skins = p3.Length == 4 ? OwnedOrNone(p3[0], HeroData.Length) + OwnedOrNone(p3[2], HeroData.LengthPrincess) : 0;
+        return (p1.TryInt(1, out int level) ? level : 0, p1.TryInt(2, out int coins) ? coins : 0, skins);
+    }
+
     /// <summary>Checks all four entries and prepares their restore; throws <see cref="BackupFault"/> on the first fault.</summary>
     public static BackupSnapshot Read(IReadOnlyDictionary<string, string> entries)
     {
@@ -138,6 +150,18 @@ public sealed class BackupSnapshot
     private void Then<T>(Action<T> write, T value) => writes.Add(() => write(value));
 
     private void Then(Action<string, string> write, string key, string value) => writes.Add(() => write(key, value));
+
+    private static int OwnedOrNone(string list, int limit)
+    {
+        try
+        {
+            return Owned(list, limit);
+        }
+        catch (Exception e) when (e is JsonException or InvalidOperationException)
+        {
+            return 0;
+        }
+    }
 
     /// <summary>Owned skins among the first <paramref name="limit"/> records of a stored list.</summary>
     private static int Owned(string list, int limit)
