@@ -37,8 +37,8 @@ public static partial class PopupTemplates
         (PopupBackupAccount popup, Transform panel, Button? close) = Frame<PopupBackupAccount>("Backup account", AccountTitle, new Vector2(900f, 1080f), close: true);
         popup.btnClose = close;
         Body(panel, "Sign in to keep your progress safe,\nor create an account.", new Vector2(0f, 330f), new Vector2(780f, 140f)).fontSize = 42;
-        popup.inputName = TextField(panel, "Name", "account name", 170f, InputField.ContentType.Standard, 32);
-        popup.inputPassword = TextField(panel, "Password", "password", 10f, InputField.ContentType.Password, 128);
+        popup.inputName = TextField(panel, "Name", "account name", new Vector2(0f, 170f), 720f, 48, InputField.ContentType.Standard, 32);
+        popup.inputPassword = TextField(panel, "Password", "password", new Vector2(0f, 10f), 720f, 48, InputField.ContentType.Password, 128);
         popup.txtStatus = UiBuild.Label("Status", panel, "", new Vector2(0f, -120f), new Vector2(780f, 100f), 36, Palette.CoralDark, outline: false, wrap: true);
         Button[] row = ButtonRow.Build(panel, -300f, new Vector2(330f, 150f), 60f,
             new RowButton("Create", WidgetArt.ButtonGold, "CREATE", 52), new RowButton("Sign in", WidgetArt.ButtonLeaf, "SIGN IN", 52));
@@ -89,12 +89,13 @@ public static partial class PopupTemplates
         return (button, knob, on, off);
     }
 
-    private static InputField TextField(Transform panel, string name, string hint, float y, InputField.ContentType type, int limit)
+    /// <summary>A field on an inset box, its hint shown while it is empty.</summary>
+    internal static InputField TextField(Transform panel, string name, string hint, Vector2 at, float width, int fontSize, InputField.ContentType type, int limit)
     {
-        Image back = UiBuild.Image(name + " field", panel, WidgetArt.Inset, new Vector2(0f, y), new Vector2(720f, 120f), sliced: true);
+        Image back = UiBuild.Image(name + " field", panel, WidgetArt.Inset, at, new Vector2(width, 110f), sliced: true);
         back.raycastTarget = true;
-        Text text = UiBuild.Label("Text", back.transform, "", Vector2.zero, new Vector2(680f, 90f), 48, Palette.Outline, outline: false);
-        Text placeholder = UiBuild.Label("Hint", back.transform, hint, Vector2.zero, new Vector2(680f, 90f), 48, Palette.Outline.WithAlpha(0.35f), outline: false);
+        Text text = UiBuild.Label("Text", back.transform, "", Vector2.zero, new Vector2(width - 40f, 90f), fontSize, Palette.Outline, outline: false);
+        Text placeholder = UiBuild.Label("Hint", back.transform, hint, Vector2.zero, new Vector2(width - 40f, 90f), fontSize, Palette.Outline.WithAlpha(0.35f), outline: false);
         InputField field = back.gameObject.AddComponent<InputField>();
         field.textComponent = text;
         field.placeholder = placeholder;
