@@ -155,7 +155,7 @@ public partial class MenuController : Behaviour
 
     private void WireButtons()
     {
-        Wire(btnSetting, () => Coming(ScreenToCome.Settings));
+        Wire(btnSetting, OnSettingButtonPressed);
         Wire(btnDailyReward, () => Coming(ScreenToCome.DailyReward));
         Wire(btnSkinShop, () => Coming(ScreenToCome.SkinShop));
         Wire(btnHardMode, OnHardModeButtonPressed);
@@ -193,6 +193,12 @@ public partial class MenuController : Behaviour
         if (GamePopup.Instance is not { } host) return;
         if (Data.UserName.Length == 0) host.ShowPopupLogin(host.ShowLeaderboard);
         else host.ShowLeaderboard();
+    }
+
+    private void OnSettingButtonPressed()
+    {
+        GamePopup.Instance?.ShowSettingPopup(SoundClickButton, SoundClickButton, SoundClickButton, SoundClickButton);
+        SoundClickButton();
     }
 
     private void OnHardModeButtonPressed()
