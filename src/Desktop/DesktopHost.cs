@@ -23,7 +23,7 @@ public sealed class DesktopHost : GameHost, IScreenCapture
     {
         Options = options;
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
+        Raylib.SetConfigFlags(options.Msaa ? ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint : ConfigFlags.ResizableWindow);
         Raylib.InitWindow(540, 960, "Vellimo");
         Raylib.SetWindowMinSize(180, 320);
         Raylib.SetExitKey(KeyboardKey.Null);
@@ -41,23 +41,29 @@ public sealed class DesktopHost : GameHost, IScreenCapture
         int frames = 0;
         while (!Raylib.WindowShouldClose() && !QuitRequested && (Options.Frames is not int limit || frames < limit))
         {
-            UpdateViewport();
-            input.Poll(Input, view);
-            TrackWindowState();
-            Raylib.BeginDrawing();
-            Raylib.ClearBackground(LetterboxColor);
-            RunFrame(Raylib.GetFrameTime());
-            Raylib.EndDrawing();
-            if (pendingShot is { } shot)
-            {
-                pendingShot = null;
-                WriteScreenshot(shot);
-            }
+            RunWindowFrame();
             frames++;
         }
         NotifyQuit();
         if (Options.Screenshot is { } path) WriteScreenshot(path);
         return 0;
+    }
+
+    /// <summary>One frame in the window: input, the game's frame drawn, and a screenshot that was asked for.</summary>
+    public void RunWindowFrame()
+    {
+        UpdateViewport();
+        input.Poll(Input, view);
+        TrackWindowState();
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(LetterboxColor);
+        RunFrame(Raylib.GetFrameTime());
+        Raylib.EndDrawing();
+        if (pendingShot is { } shot)
+        {
+            pendingShot = null;
+            WriteScreenshot(shot);
+        }
     }
 
     /// <summary>Saves the frame being drawn once it is finished.</summary>
