@@ -67,7 +67,7 @@ public static class EnemyLevelShowcase
         manager.playerMove = map.lstAllStick.Count > 0;
 
         var hands = new GameObject("Showcase touch").AddComponent<ShowcaseTouch>();
-        hands.trail = GameObject.CreateTemplate("Finger trail").AddComponent<TrailRenderer>();
+        hands.trail = FingerTrail.Template();
         hands.touches = LevelRecording.Of(demo)?.solution;
     }
 
