@@ -37,7 +37,7 @@ public class WindowFrameBenchmark
         Raylib.SetTargetFPS(0);
         SceneManager.LoadScene(LevelShowcase.Name(2, LevelShowcase.Play.ByHand));
         // The level's opening and its art drawn: from here on every frame shows the level in play.
-        for (int i = 0; i < 180; i++) host.RunWindowFrame();
+        for (int i = 0; i < 180; i++) host.Frame();
         errors.ThrowIfAny();
         cpuAtStart = Process.GetCurrentProcess().TotalProcessorTime;
     }
@@ -45,7 +45,7 @@ public class WindowFrameBenchmark
     [Benchmark]
     public void Frame()
     {
-        host.RunWindowFrame();
+        host.Frame();
         frames++;
     }
 

@@ -41,7 +41,7 @@ public sealed class DesktopHost : GameHost, IScreenCapture
         int frames = 0;
         while (!Raylib.WindowShouldClose() && !QuitRequested && (Options.Frames is not int limit || frames < limit))
         {
-            RunWindowFrame();
+            Frame();
             frames++;
         }
         NotifyQuit();
@@ -49,8 +49,8 @@ public sealed class DesktopHost : GameHost, IScreenCapture
         return 0;
     }
 
-    /// <summary>One frame in the window: input, the game's frame drawn, and a screenshot that was asked for.</summary>
-    public void RunWindowFrame()
+    /// <summary>One frame: input, the game's update and drawing, and a screenshot asked for during it.</summary>
+    public void Frame()
     {
         UpdateViewport();
         input.Poll(Input, view);
