@@ -127,7 +127,7 @@ public sealed class TriggerContactTests : IDisposable
         CircleCollider2D a = Ball("a", Vector2.zero, 0.5f, trigger: true);
         CircleCollider2D b = Ball("b", new Vector2(0.4f, 0f), 0.5f, trigger: true);
         a.attachedRigidbody!.gravityScale = b.attachedRigidbody!.gravityScale = 0f;
-        var joint = b.gameObject.AddComponent<DistanceJoint2D>();
+        var joint = b.gameObject.AddComponent<HingeJoint2D>();
         joint.connectedBody = a.attachedRigidbody;
         joint.enableCollision = enableCollision;
         ContactLog.Attach(log, a, b);
