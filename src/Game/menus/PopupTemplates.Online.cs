@@ -45,7 +45,7 @@ public static partial class PopupTemplates
         popup.inputName.placeholder = hint;
         popup.waringName = UiBuild.Label("Warning", panel, "", new Vector2(0f, 90f), new Vector2(800f, 80f), 36, Palette.Coral, outline: false, wrap: true);
         popup.waringName.gameObject.SetActive(false);
-        popup.btnFlag = UiBuild.Button("Flag", panel, WidgetArt.Inset, new Vector2(0f, -40f), new Vector2(740f, 140f), sliced: true);
+        popup.btnFlag = UiBuild.Button("Flag button", panel, WidgetArt.Inset, new Vector2(0f, -40f), new Vector2(740f, 140f), sliced: true);
         popup.iconCountry = FlagImage(popup.btnFlag.transform, new Vector2(-270f, 0f), new Vector2(128f, 96f));
         popup.countryName = UiBuild.Label("Country", popup.btnFlag.transform, "", new Vector2(80f, 0f), new Vector2(500f, 100f), 46, Palette.Outline, outline: false, align: TextAnchor.MiddleLeft);
         popup.countryName.supportRichText = false;
@@ -140,7 +140,7 @@ public static partial class PopupTemplates
 
     private static Image FlagImage(Transform parent, Vector2 at, Vector2 size)
     {
-        Image flag = UiBuild.Rect("Flag", parent, at, size).gameObject.AddComponent<Image>();
+        Image flag = UiBuild.Rect("Country flag", parent, at, size).gameObject.AddComponent<Image>();
         flag.raycastTarget = false;
         return flag;
     }
