@@ -7,7 +7,6 @@ public enum ScreenToCome
 {
     Settings,
     DailyReward,
-    SkinShop,
     Castle,
     Leaderboard,
     Pets,
