@@ -70,8 +70,8 @@ public static class PopupSkinTemplate
         (popup.skinGroup2, popup.lockedGroup2, popup.effectSelectGroup2, popup.btnSelectGroup2) = stages[1];
         (popup.skinGroup3, popup.lockedGroup3, popup.effectSelectGroup3, popup.btnSelectGroup3) = stages[2];
         SkeletonDataAsset? pets = CastSkeletons.Find(CastSkeletons.Companions);
-        popup.petInGroup = Figure("Pet", group, pets, PetIdle, new Vector2(400f, -40f), new Vector2(120f, 120f), 0.6f);
-        popup.petInGroup2 = Figure("MiddlePet", group, pets, PetIdle, new Vector2(120f, -40f), new Vector2(120f, 120f), 0.6f);
+        popup.petInGroup = Figure("Pet", group, pets, PetIdle, new Vector2(410f, 60f), new Vector2(110f, 110f), 0.5f);
+        popup.petInGroup2 = Figure("MiddlePet", group, pets, PetIdle, new Vector2(130f, 60f), new Vector2(110f, 110f), 0.5f);
         group.gameObject.SetActive(false);
     }
 
