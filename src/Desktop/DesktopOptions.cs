@@ -11,6 +11,8 @@ public sealed record DesktopOptions
     /// <summary>A PNG of the last frame, written before quitting.</summary>
     public string? Screenshot { get; init; }
     public bool DebugPhysics { get; init; }
+    /// <summary>The online service's address; null uses the environment's or the settings', or one of the game's own.</summary>
+    public string? Backend { get; init; }
 
     /// <summary>The scenes a player plays, on their own data; every other scene is a showcase, a recording or a view.</summary>
     public static readonly IReadOnlySet<string> PlayerScenes = new HashSet<string> { LauncherScene.Name, MenuScene.Name, MainGameScene.Name };
@@ -22,7 +24,7 @@ public sealed record DesktopOptions
     public bool UsesScratchData(string scene) => DataDir is null && !PlayerScenes.Contains(scene);
 
     public const string Usage =
-        "usage: Vellimo.Desktop [--data-dir DIR] [--scene NAME] [--frames N] [--screenshot FILE.png] [--debug-physics]";
+        "usage: Vellimo.Desktop [--data-dir DIR] [--scene NAME] [--frames N] [--screenshot FILE.png] [--debug-physics] [--backend URL]";
 
     /// <summary>Reads the arguments; a wrong one throws an <see cref="ArgumentException"/> that says which.</summary>
     public static DesktopOptions Parse(IReadOnlyList<string> args)
@@ -44,6 +46,7 @@ public sealed record DesktopOptions
                 },
                 "--screenshot" => o with { Screenshot = Value() },
                 "--debug-physics" => o with { DebugPhysics = true },
+                "--backend" => o with { Backend = Value() },
                 _ => throw new ArgumentException($"unknown option '{a}'"),
             };
         }

@@ -160,7 +160,7 @@ public class MenuController : Behaviour
 
     private void WireButtons()
     {
-        Wire(btnSetting, () => Coming(ScreenToCome.Settings));
+        Wire(btnSetting, OnSettingButtonPressed);
         Wire(btnDailyReward, () => Coming(ScreenToCome.DailyReward));
         Wire(btnSkinShop, ShowSkinShop);
         Wire(btnHardMode, OnHardModeButtonPressed);
@@ -189,6 +189,12 @@ public class MenuController : Behaviour
     private void Coming(ScreenToCome screen)
     {
         ScreensToCome.Open(screen);
+        SoundClickButton();
+    }
+
+    private void OnSettingButtonPressed()
+    {
+        GamePopup.Instance?.ShowSettingPopup(SoundClickButton, SoundClickButton, SoundClickButton, SoundClickButton);
         SoundClickButton();
     }
 
