@@ -12,7 +12,7 @@ public static class PopupSkinTemplate
     public const string HeroesTab = "HEROES", WivesTab = "WIVES";
     public const int Columns = 3;
     public const string WifeSkins = "WifeSkins";
-    private const string HeroIdle = "IdleNice", WifeIdle = "idle", PetIdle = "idle";
+    private const string Idle = "idle";
     private static readonly Vector2 CellSize = new(300f, 340f);
     private static readonly Vector2 ListSize = new(930f, 740f);
 
@@ -28,8 +28,8 @@ public static class PopupSkinTemplate
 
         RectTransform stage = UiBuild.Rect("Stage", panel, new Vector2(0f, 420f), new Vector2(920f, 520f));
         UiBuild.Image("Backdrop", stage, WidgetArt.Inset, Vector2.zero, new Vector2(920f, 520f), sliced: true);
-        popup.skeleton = Figure("Hero", stage, CastSkeletons.Hero(), HeroIdle, new Vector2(0f, -230f), new Vector2(360f, 460f), 1f);
-        popup.pet = Figure("Pet", stage, CastSkeletons.Find(CastSkeletons.Companions), PetIdle, new Vector2(210f, -60f), new Vector2(160f, 160f), 0.8f);
+        popup.skeleton = Figure("Hero", stage, HeroSkins(), Idle, new Vector2(0f, -230f), new Vector2(360f, 460f), 1f);
+        popup.pet = Figure("Pet", stage, CastSkeletons.Find(CastSkeletons.Companions), Idle, new Vector2(210f, -60f), new Vector2(160f, 160f), 0.8f);
         GroupPanel(popup, stage);
 
         RectTransform heroes = UiBuild.Rect("Heroes", panel, new Vector2(0f, -355f), ListSize);
@@ -47,6 +47,9 @@ public static class PopupSkinTemplate
         return popup;
     }
 
+    /// <summary>The skeleton that holds every hero skin, as the level's hero wears them.</summary>
+    private static SkeletonDataAsset? HeroSkins() => CastSkeletons.Find(HeroData.Instance?.heroDataAsset ?? "");
+
     // The screen binds its lists when it opens.
     private static void Unbound(RectTransform cell, int index) { }
 
@@ -60,7 +63,7 @@ public static class PopupSkinTemplate
         {
             float x = (k - 1) * 290f;
             GameObject mark = UiBuild.Image("Chosen", group, KitArt.MarkerReached, new Vector2(x, -220f), new Vector2(90f, 90f)).gameObject;
-            SkeletonGraphic skin = Figure("Stage", group, CastSkeletons.Hero(), HeroIdle, new Vector2(x, -200f), new Vector2(260f, 380f), 0.75f);
+            SkeletonGraphic skin = Figure("Stage", group, HeroSkins(), Idle, new Vector2(x, -200f), new Vector2(260f, 380f), 0.75f);
             Button button = UiBuild.Button("Select", group, WidgetArt.Inset, new Vector2(x, 0f), new Vector2(270f, 480f));
             button.image!.color = Color.white.WithAlpha(0f);
             GameObject lockMark = LockMark.Build(group, new Vector2(x, 40f), sprite: MenuArt.Lock);
@@ -70,8 +73,8 @@ public static class PopupSkinTemplate
         (popup.skinGroup2, popup.lockedGroup2, popup.effectSelectGroup2, popup.btnSelectGroup2) = stages[1];
         (popup.skinGroup3, popup.lockedGroup3, popup.effectSelectGroup3, popup.btnSelectGroup3) = stages[2];
         SkeletonDataAsset? pets = CastSkeletons.Find(CastSkeletons.Companions);
-        popup.petInGroup = Figure("Pet", group, pets, PetIdle, new Vector2(410f, 60f), new Vector2(110f, 110f), 0.5f);
-        popup.petInGroup2 = Figure("MiddlePet", group, pets, PetIdle, new Vector2(130f, 60f), new Vector2(110f, 110f), 0.5f);
+        popup.petInGroup = Figure("Pet", group, pets, Idle, new Vector2(410f, 60f), new Vector2(110f, 110f), 0.5f);
+        popup.petInGroup2 = Figure("MiddlePet", group, pets, Idle, new Vector2(130f, 60f), new Vector2(110f, 110f), 0.5f);
         group.gameObject.SetActive(false);
     }
 
@@ -79,8 +82,8 @@ public static class PopupSkinTemplate
     {
         SkinShopItem item = cell.gameObject.AddComponent<SkinShopItem>();
         Button card = Card(popup, item, cell);
-        item.skeleton = Figure("Hero", card, CastSkeletons.Hero(), HeroIdle, new Vector2(0f, -80f), new Vector2(200f, 230f), 0.5f);
-        item.pet = Figure("Pet", card, CastSkeletons.Find(CastSkeletons.Companions), PetIdle, new Vector2(95f, 20f), new Vector2(80f, 80f), 0.4f);
+        item.skeleton = Figure("Hero", card, HeroSkins(), Idle, new Vector2(0f, -80f), new Vector2(200f, 230f), 0.5f);
+        item.pet = Figure("Pet", card, CastSkeletons.Find(CastSkeletons.Companions), Idle, new Vector2(95f, 20f), new Vector2(80f, 80f), 0.4f);
         Marks(item, card);
         item.fetch = UiBuild.Label("Waiting", item.btnPurchase!, "LOADING", new Vector2(0f, 58f), new Vector2(240f, 40f), 26, Palette.Gold).gameObject;
         item.fetch.SetActive(false);
@@ -91,7 +94,7 @@ public static class PopupSkinTemplate
     {
         SkinShopPrincessItem item = cell.gameObject.AddComponent<SkinShopPrincessItem>();
         Button card = Card(popup, item, cell);
-        item.skeleton = Figure("Wife", card, CastSkeletons.Find(WifeSkins), WifeIdle, new Vector2(0f, -80f), new Vector2(200f, 230f), 0.55f);
+        item.skeleton = Figure("Wife", card, CastSkeletons.Find(WifeSkins), Idle, new Vector2(0f, -80f), new Vector2(200f, 230f), 0.55f);
         Marks(item, card);
         card.onClick.AddListener(item.Click);
     }
