@@ -39,21 +39,17 @@ public class HeaviestLevelBenchmark
         GameManager manager = controller.AddComponent<GameManager>();
         manager.isTest = true;
         manager.matStone = Resources.Load<PhysicsMaterial2D>("StoneMaterial");
-        controller.AddComponent<TouchManager>().lmTouch = 1 << LevelLayers.Pin;
+        TouchManager touch = controller.AddComponent<TouchManager>();
+        touch.lmTouch = 1 << LevelLayers.Pin;
         MapLevelManager map = EngineObject.Instantiate(Resources.Load<GameObject>(Level)!).GetComponent<MapLevelManager>()!;
         manager.mapLevel = map;
         manager.gameState = GameManager.GAMESTATE.PLAYING;
         manager.playerMove = map.lstAllStick.Count > 0;
 
         // The water pin is the first recorded touch, the lava pin the second; timing starts just after one.
-        TouchRecord[] touches = LevelRecording.Of(Level)!.solution;
-        int made = Stretch == "pour" ? 1 : 2, frame = 0;
-        for (int i = 0; i < made; i++)
-        {
-            host.Step(touches[i].frame - frame);
-            host.Tap(camera.WorldToScreenPoint(touches[i].at));
-            frame = touches[i].frame + 2;
-        }
+        var finger = new RecordedFinger(LevelRecording.Of(Level)!.solution[..(Stretch == "pour" ? 1 : 2)]);
+        touch.finger = finger;
+        host.RunUntil(() => finger.Done);
     }
 
     [Benchmark(OperationsPerInvoke = Frames)]

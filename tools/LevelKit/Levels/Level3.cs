@@ -32,5 +32,5 @@ sealed class Level3 : ShippedLevel
 
     public override IReadOnlyList<Move> Mistake => [new(0.5f, new Vector2(-0.9f, 0.07f)), new(2.5f, new Vector2(-2.7f, -0.8f))];
 
-    public override IReadOnlyList<int> Pictures => [20, 150, 260, 400, 560, 700];
+    public override IReadOnlyList<int> Pictures => [17, 125, 217, 333, 467, 583];
 }

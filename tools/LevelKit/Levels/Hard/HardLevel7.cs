@@ -35,5 +35,5 @@ sealed class HardLevel7 : HardLevel
 
     public override IReadOnlyList<Move> Mistake => [new(0.5f, GateTap(0.4f)), new(1.5f, new Vector2(RockX, RockPin))];
 
-    public override IReadOnlyList<int> Pictures => [60, 400, 700];
+    public override IReadOnlyList<int> Pictures => [50, 333, 583];
 }
