@@ -1,35 +1,23 @@
 using Vellimo.LevelKit;
 
-// Writes the shipped content from its authoring, or checks that content/ holds what the authoring writes.
-// Usage: write [NAME...] | check [NAME...]; a NAME is a level ("Level12", "HardLevel3"), "EnemyArrow" or a
-// skeleton ("HeroSkins").
-if (args.Length == 0 || args[0] is not ("write" or "check"))
+// Writes the shipped content from its authoring, checks that content/ holds what the authoring writes, or plays
+// the shipped levels headless.
+//   write [NAME...] | check [NAME...]      a NAME is a level ("Level12", "HardLevel3") or "EnemyArrow"
+//   timing [--jobs N] [LEVEL...]           each recorded solution wins and each mistake loses at any frame rate and timing
+//   orders [--sample K] [--jobs N] [LEVEL...]   every order of each level's moves wins or loses (K orders with --sample)
+const string Usage = "usage: LevelKit write [NAME...] | check [NAME...] | timing [--jobs N] [LEVEL...] | orders [--sample K] [--jobs N] [LEVEL...]";
+if (args.Length == 0 || args[0] is not ("write" or "check" or "timing" or "orders"))
 {
-    Console.Error.WriteLine("usage: LevelKit write [NAME...] | check [NAME...]");
+    Console.Error.WriteLine(Usage);
     return 2;
 }
-bool writing = args[0] == "write";
-string[] names = args[1..];
-AuthoredFile[] files = ShippedContent.Files.Where(f => names.Length == 0 || names.Contains(f.Source)).ToArray();
-string[] unknown = names.Where(n => !files.Any(f => f.Source == n)).ToArray();
-if (unknown.Length > 0)
+try
 {
-    Console.Error.WriteLine($"nothing is authored as {string.Join(", ", unknown)}");
+    return args[0] is "write" or "check" ? Authoring.Run(args[0] == "write", args[1..]) : LevelPlays.Run(args[0], args[1..]);
+}
+catch (ArgumentException e)
+{
+    Console.Error.WriteLine(e.Message);
+    Console.Error.WriteLine(Usage);
     return 2;
 }
-
-// Some authoring reads the shipped tables through the asset catalogue, which runs under a host.
-using var host = new HeadlessHost();
-string content = ContentFolder.Find();
-int differing = 0;
-foreach (AuthoredFile file in files)
-{
-    string path = Path.Combine(content, file.Folder, file.File);
-    string text = file.Write();
-    if (File.Exists(path) && File.ReadAllText(path) == text) continue;
-    differing++;
-    if (writing) File.WriteAllText(path, text);
-    Console.WriteLine($"{(writing ? "wrote" : "differs:")} {Path.Combine("content", file.Folder, file.File)}");
-}
-Console.WriteLine($"{files.Length} files authored, {differing} {(writing ? "written" : "differ")}");
-return writing || differing == 0 ? 0 : 1;
