@@ -11,9 +11,11 @@ public sealed record DesktopOptions
     /// <summary>A PNG of the last frame, written before quitting.</summary>
     public string? Screenshot { get; init; }
     public bool DebugPhysics { get; init; }
+    /// <summary>The most frames drawn a second.</summary>
+    public int Fps { get; init; } = 60;
 
     public const string Usage =
-        "usage: Vellimo.Desktop [--data-dir DIR] [--scene NAME] [--frames N] [--screenshot FILE.png] [--debug-physics]";
+        "usage: Vellimo.Desktop [--data-dir DIR] [--scene NAME] [--frames N] [--fps N] [--screenshot FILE.png] [--debug-physics]";
 
     /// <summary>Reads the arguments; a wrong one throws an <see cref="ArgumentException"/> that says which.</summary>
     public static DesktopOptions Parse(IReadOnlyList<string> args)
@@ -29,10 +31,8 @@ public sealed record DesktopOptions
             {
                 "--data-dir" => o with { DataDir = Value() },
                 "--scene" => o with { Scene = Value() },
-                "--frames" => o with
-                {
-                    Frames = int.TryParse(Value(), out int n) && n > 0 ? n : throw new ArgumentException("--frames needs a positive whole number"),
-                },
+                "--frames" => o with { Frames = Positive(a, Value()) },
+                "--fps" => o with { Fps = Positive(a, Value()) },
                 "--screenshot" => o with { Screenshot = Value() },
                 "--debug-physics" => o with { DebugPhysics = true },
                 _ => throw new ArgumentException($"unknown option '{a}'"),
@@ -40,4 +40,7 @@ public sealed record DesktopOptions
         }
         return o;
     }
+
+    private static int Positive(string option, string value)
+        => int.TryParse(value, out int n) && n > 0 ? n : throw new ArgumentException($"{option} needs a positive whole number");
 }

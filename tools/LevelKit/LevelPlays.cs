@@ -43,7 +43,8 @@ static class LevelPlays
         Console.SetError(TextWriter.Null);
         string data = Directory.CreateTempSubdirectory("vellimo-levelkit-").FullName;
         DataFolder.Configure(data);
-        if (!Directory.Exists(AssetCatalog.DefaultRoot)) AssetCatalog.Configure(ContentFolder.Find());
+        // The source tree's content, which the kit writes: a copy beside the binaries may be older.
+        AssetCatalog.Configure(ContentFolder.Find());
         bool passed = true;
         try
         {

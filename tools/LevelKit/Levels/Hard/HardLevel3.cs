@@ -11,7 +11,7 @@ namespace Vellimo.LevelKit.Levels;
 /// </summary>
 sealed class HardLevel3 : HardLevel
 {
-    private const float Ledge = -2f, FarLedge = -2.15f, PitFloor = -4.4f, TankFloor = -0.4f;
+    private const float Ledge = -2f, FarLedge = -2.45f, PitFloor = -4.4f, TankFloor = -0.4f;
 
     public override int Number => 3;
 

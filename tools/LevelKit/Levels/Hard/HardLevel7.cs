@@ -11,7 +11,7 @@ namespace Vellimo.LevelKit.Levels;
 /// </summary>
 sealed class HardLevel7 : HardLevel
 {
-    private const float StoneX = -3.2f, StonePin = -0.6f, RockX = 2.5f, RockPin = Floor + 2.2f;
+    private const float StoneX = -3.2f, StonePin = -0.2f, RockX = 2.5f, RockPin = Floor + 2.2f;
 
     public override int Number => 7;
 
