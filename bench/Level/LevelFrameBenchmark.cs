@@ -4,44 +4,32 @@ using Vellimo.Engine;
 namespace Vellimo.Bench.Level;
 
 /// <summary>
-/// One frame of the level scene "MainGame" in play, the first level on its map, with the popup host the menu
-/// leaves but no advert wrapper in the run (as in a build without adverts): the controller's per-frame check
-/// of the offers' waiting marks must allocate nothing (it used to search the scene for the missing wrappers,
-/// some 33 KB a frame). Target: no allocation from the level controller.
+/// One frame of the level scene "MainGame" in play, the first level on its map, untouched, with the popup
+/// host the menu leaves but no advert wrapper in the run (as in a build without adverts): the controller's
+/// per-frame check of the offers' waiting marks must allocate nothing (it used to search the scene for the
+/// missing wrappers, some 33 KB a frame). Target: no allocation from the level controller.
 /// </summary>
 [MemoryDiagnoser]
 public class LevelFrameBenchmark
 {
-    private HeadlessHost host = null!;
-    private string folder = null!;
+    private LevelPlay play = null!;
 
     [GlobalSetup]
     public void Setup()
     {
-        folder = Path.Combine(Path.GetTempPath(), "vellimo-bench-" + Guid.NewGuid().ToString("N"));
-        Directory.CreateDirectory(folder);
-        PlayerPrefs.Open(folder);
-        host = new HeadlessHost();
-        SceneManager.RegisterScene(MainGameScene.Name, MainGameScene.Build);
-        SceneManager.LoadScene(MainGameScene.Name);
-        var clock = System.Diagnostics.Stopwatch.StartNew();
-        while (GameManager.instance is not { mapLevel: not null } || GameManager.instance.gameState != GameManager.GAMESTATE.PLAYING)
-        {
-            if (clock.Elapsed > TimeSpan.FromSeconds(10)) throw new TimeoutException("the level did not start");
-            host.Step();
-        }
+        play = new LevelPlay(1080, 1920);
+        play.Open(1);
         new GameObject("GamePopup").AddComponent<GamePopup>();
-        host.Step();
+        play.Play(1);
     }
 
     [GlobalCleanup]
     public void Cleanup()
     {
-        host.Dispose();
-        PlayerPrefs.Close();
-        Directory.Delete(folder, recursive: true);
+        play.Check();
+        play.Dispose();
     }
 
     [Benchmark]
-    public void Frame() => host.Step();
+    public void Frame() => play.Host.Step();
 }

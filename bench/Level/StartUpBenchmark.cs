@@ -13,6 +13,7 @@ namespace Vellimo.Bench.Level;
 ///   MenuLoaded: the loading bar done and the menu scene built (popup host, home layer);
 ///   MenuInteractive: the room shown and the home layer up, taking taps.
 /// The frames simulated up to the interactive menu are written to the log as seconds of game time (goal: under 2 s).
+/// The player's country is already stored, so nothing asks the network; a start that logs an error fails.
 /// </summary>
 [SimpleJob(RunStrategy.ColdStart, launchCount: 8, warmupCount: 0, iterationCount: 1)]
 public class StartUpBenchmark
@@ -20,6 +21,7 @@ public class StartUpBenchmark
     private const float FrameTime = 1f / 60f;
     private string folder = "";
     private HeadlessHost? host;
+    private LoggedErrors? errors;
 
     [IterationSetup]
     public void Setup()
@@ -29,6 +31,8 @@ public class StartUpBenchmark
         DataFolder.Configure(folder);
         PlayerPrefs.Open(folder);
         Data.StoryIntro = true;
+        Data.UserCountryCode = "US";
+        errors = new LoggedErrors();
         host = new HeadlessHost(frameTime: FrameTime);
     }
 
@@ -39,6 +43,8 @@ public class StartUpBenchmark
         PlayerPrefs.Close();
         try { Directory.Delete(folder, recursive: true); }
         catch (IOException) { }
+        errors!.Dispose();
+        errors.ThrowIfAny();
     }
 
     [Benchmark(Baseline = true)]

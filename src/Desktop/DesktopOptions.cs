@@ -14,6 +14,15 @@ public sealed record DesktopOptions
     /// <summary>The most frames drawn a second.</summary>
     public int Fps { get; init; } = 60;
 
+    /// <summary>The scenes a player plays, on their own data; every other scene is a showcase, a recording or a view.</summary>
+    public static readonly IReadOnlySet<string> PlayerScenes = new HashSet<string> { LauncherScene.Name, MenuScene.Name, MainGameScene.Name };
+
+    /// <summary>
+    /// Whether <paramref name="scene"/> runs on a scratch data folder: showcases and recordings set the
+    /// stored level as they start, so without <c>--data-dir</c> they never touch the player's own save.
+    /// </summary>
+    public bool UsesScratchData(string scene) => DataDir is null && !PlayerScenes.Contains(scene);
+
     public const string Usage =
         "usage: Vellimo.Desktop [--data-dir DIR] [--scene NAME] [--frames N] [--fps N] [--screenshot FILE.png] [--debug-physics]";
 

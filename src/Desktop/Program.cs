@@ -18,8 +18,6 @@ public static class Program
             return 2;
         }
 
-        DataFolder.Configure(options.DataDir);
-
         IReadOnlyList<string> scenes = DesktopScenes.Register();
         string start = options.Scene ?? scenes[0];
         if (!SceneManager.IsRegistered(start))
@@ -27,6 +25,8 @@ public static class Program
             Console.Error.WriteLine($"No scene named '{start}'. Scenes: {string.Join(", ", scenes)}");
             return 2;
         }
+        using ScratchDataFolder? scratch = options.UsesScratchData(start) ? new ScratchDataFolder() : null;
+        DataFolder.Configure(scratch?.Path ?? options.DataDir);
 
         using var host = new DesktopHost(options);
         Haptics.Service = new DesktopHaptics();

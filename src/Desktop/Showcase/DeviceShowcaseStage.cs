@@ -34,7 +34,7 @@ public static class DeviceShowcaseStage
         manager.matStone = Resources.Load<PhysicsMaterial2D>("StoneMaterial");
         TouchManager touch = controller.AddComponent<TouchManager>();
         touch.lmTouch = (1 << LevelLayers.Pin) | (1 << LevelLayers.Rope);
-        touch.slicerPrefab = LevelShowcase.FingerTrail();
+        touch.slicerPrefab = FingerTrail.Template();
         manager.canUseTrail = true;
 
         var root = new GameObject("LevelRoot").AddComponent<LevelRoot>();
@@ -59,7 +59,7 @@ public static class DeviceShowcaseStage
     {
         MapLevelManager level = EngineObject.Instantiate(map).GetComponent<MapLevelManager>()!;
         manager.mapLevel = level;
-        manager.gameState = GameManager.GAMESTATE.PLAYING;
+        manager.StartPlay();
         manager.playerMove = level.lstAllStick.Count > 0;
         return level;
     }

@@ -63,11 +63,11 @@ public static class EnemyLevelShowcase
         LevelValidator.Validate(template, demo + ".json");
         MapLevelManager map = EngineObject.Instantiate(template).GetComponent<MapLevelManager>()!;
         manager.mapLevel = map;
-        manager.gameState = GameManager.GAMESTATE.PLAYING;
+        manager.StartPlay();
         manager.playerMove = map.lstAllStick.Count > 0;
 
         var hands = new GameObject("Showcase touch").AddComponent<ShowcaseTouch>();
-        hands.trail = GameObject.CreateTemplate("Finger trail").AddComponent<TrailRenderer>();
+        hands.trail = FingerTrail.Template();
         hands.touches = LevelRecording.Of(demo)?.solution;
     }
 

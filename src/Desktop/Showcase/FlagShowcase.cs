@@ -22,11 +22,11 @@ public static class FlagShowcase
     {
         new GameObject("EventSystem").AddComponent<EventSystem>();
         Canvas canvas = ShowcaseUi.RootCanvas("Flags", 100);
-        RectTransform screen = ShowcaseUi.Stretched("Screen", canvas.transform);
+        RectTransform screen = UiBuild.Stretch("Screen", canvas.transform);
         screen.gameObject.AddComponent<Image>().color = Backdrop;
         ShowcaseUi.Label("Title", screen, $"{CountryTable.Codes.Length} flags", new Vector2(0f, 880f), new Vector2(1000f, 120f), 72, Palette.Gold, 6f);
 
-        Image viewport = ShowcaseUi.Rect("Viewport", screen, new Vector2(0f, -70f), new Vector2(1080f, 1780f)).gameObject.AddComponent<Image>();
+        Image viewport = UiBuild.Rect("Viewport", screen, new Vector2(0f, -70f), new Vector2(1080f, 1780f)).gameObject.AddComponent<Image>();
         viewport.color = Backdrop;
         viewport.gameObject.AddComponent<Mask>();
         RectTransform content = new GameObject("Content", viewport.transform).AddComponent<RectTransform>();
@@ -49,11 +49,11 @@ public static class FlagShowcase
         string code = CountryTable.Codes[index];
         float x = (index % Columns - (Columns - 1) / 2f) * CellWidth;
         float y = -Top - (index / Columns + 0.5f) * CellHeight;
-        RectTransform cell = ShowcaseUi.Rect(code, content, new Vector2(x, y), new Vector2(CellWidth, CellHeight));
+        RectTransform cell = UiBuild.Rect(code, content, new Vector2(x, y), new Vector2(CellWidth, CellHeight));
         cell.anchorMin = cell.anchorMax = new Vector2(0.5f, 1f);
         cell.anchoredPosition = new Vector2(x, y);
 
-        Image flag = ShowcaseUi.Rect("Flag", cell, new Vector2(0f, 22f), new Vector2(CountryFlags.Width, CountryFlags.Height)).gameObject.AddComponent<Image>();
+        Image flag = UiBuild.Rect("Flag", cell, new Vector2(0f, 22f), new Vector2(CountryFlags.Width, CountryFlags.Height)).gameObject.AddComponent<Image>();
         flag.sprite = CountryCode.Instance.GetIcon(code);
         flag.raycastTarget = false;
         ShowcaseUi.Label("Code", cell, code, new Vector2(0f, -66f), new Vector2(CellWidth, 44f), 32, Palette.Cream);

@@ -144,7 +144,7 @@ public static class InterfaceShowcase
     private static Image Sprite(string name, Component parent, string sprite, Vector2 position, Vector2 size, bool sliced = true,
         Vector2? anchor = null, Vector2? at = null)
     {
-        RectTransform rt = Rect(name, parent, position, size, anchor, at);
+        RectTransform rt = UiBuild.Rect(name, parent, at ?? position, size, anchor);
         Image image = rt.gameObject.AddComponent<Image>();
         image.sprite = SpriteCatalog.Get(sprite);
         image.type = sliced ? Image.Type.Sliced : Image.Type.Simple;
@@ -153,31 +153,7 @@ public static class InterfaceShowcase
 
     private static Text Label(string name, Component parent, string text, Vector2 position, Vector2 size, int fontSize, Color color,
         bool outline = false, Vector2? anchor = null, Vector2? at = null, TextAnchor align = TextAnchor.MiddleCenter)
-    {
-        RectTransform rt = Rect(name, parent, position, size, anchor, at);
-        Text label = rt.gameObject.AddComponent<Text>();
-        label.text = text;
-        label.fontSize = fontSize;
-        label.color = color;
-        label.alignment = align;
-        label.raycastTarget = false;
-        if (outline)
-        {
-            var o = rt.gameObject.AddComponent<Outline>();
-            o.effectColor = Ink;
-            o.effectDistance = new Vector2(4f, -4f);
-        }
-        return label;
-    }
-
-    private static RectTransform Rect(string name, Component parent, Vector2 position, Vector2 size, Vector2? anchor, Vector2? at)
-    {
-        RectTransform rt = new GameObject(name, parent.transform).AddComponent<RectTransform>();
-        if (anchor is Vector2 a) rt.anchorMin = rt.anchorMax = a;
-        rt.sizeDelta = size;
-        rt.anchoredPosition = at ?? position;
-        return rt;
-    }
+        => UiBuild.Label(name, parent, text, at ?? position, size, fontSize, color, outline, align, anchor, outlineWidth: 4f, wrap: true);
 
     private static void Stretch(Graphic g)
     {

@@ -41,7 +41,7 @@ public static partial class LevelPreview
         MainGameScene.Build();
         EnemyLevelShowcase.ArrowPool();
         var hands = new GameObject("Showcase touch").AddComponent<ShowcaseTouch>();
-        hands.trail = GameObject.CreateTemplate("Finger trail").AddComponent<TrailRenderer>();
+        hands.trail = FingerTrail.Template();
         if (play == LevelShowcase.Play.ByHand || LevelRecording.Of($"{(hard ? "Hard" : "")}Level{number}") is not { } recording) return;
         hands.touches = play == LevelShowcase.Play.Solution ? recording.solution : recording.mistake;
     }

@@ -40,22 +40,8 @@ public static class LevelShowcase
         Utils.CurrentLevel = level - 1;
         MainGameScene.Build();
         var hands = new GameObject("Showcase touch").AddComponent<ShowcaseTouch>();
-        hands.trail = FingerTrail();
+        hands.trail = FingerTrail.Template();
         if (play == Play.ByHand || LevelRecording.Of($"Level{level}") is not { } recording) return;
         hands.touches = play == Play.Solution ? recording.solution : recording.mistake;
-    }
-
-    /// <summary>A short white streak that follows the finger.</summary>
-    public static TrailRenderer FingerTrail()
-    {
-        GameObject template = GameObject.CreateTemplate("Finger trail");
-        TrailRenderer trail = template.AddComponent<TrailRenderer>();
-        trail.time = 0.18f;
-        trail.startWidth = 0.22f;
-        trail.endWidth = 0f;
-        trail.startColor = Palette.White;
-        trail.endColor = Palette.White.WithAlpha(0f);
-        trail.sortingOrder = 60;
-        return trail;
     }
 }

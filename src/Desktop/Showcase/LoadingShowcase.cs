@@ -21,13 +21,13 @@ public static class LoadingShowcase
         LoadingArt.Register();
         Canvas canvas = ShowcaseUi.RootCanvas("Loading", 100);
 
-        RectTransform screen = ShowcaseUi.Stretched("Screen", canvas.transform);
+        RectTransform screen = UiBuild.Stretch("Screen", canvas.transform);
         ShowcaseUi.Image("Sky", screen, LoadingArt.Sky, Vector2.zero, new Vector2(1080f, 1920f), Image.Type.Simple);
         ShowcaseUi.Image("Gem", screen, LoadingArt.Gem, new Vector2(0f, 100f), new Vector2(420f, 420f), Image.Type.Simple);
         ShowcaseUi.Label("Title", screen, "Vellimo", new Vector2(0f, 520f), new Vector2(1000f, 260f), 200, Palette.Gold, 11f);
         ShowcaseUi.Label("Subtitle", screen, "RESCUE PUZZLES", new Vector2(0f, 370f), new Vector2(900f, 90f), 54, Palette.Cream, 5f);
 
-        RectTransform barGroup = ShowcaseUi.Rect("Progress", screen, new Vector2(0f, -520f), new Vector2(860f, 260f));
+        RectTransform barGroup = UiBuild.Rect("Progress", screen, new Vector2(0f, -520f), new Vector2(860f, 260f));
         CanvasGroup barFade = barGroup.gameObject.AddComponent<CanvasGroup>();
         ShowcaseUi.Image("Track", barGroup, LoadingArt.BarTrack, new Vector2(0f, 40f), new Vector2(840f, 112f));
         Image fill = ShowcaseUi.Image("Fill", barGroup, LoadingArt.BarFill, new Vector2(0f, 45f), LoadingArt.FillSize, Image.Type.Filled);
@@ -38,7 +38,7 @@ public static class LoadingShowcase
         Text tip = ShowcaseUi.Label("Tip", screen, "", new Vector2(0f, -780f), new Vector2(940f, 160f), 42, Palette.Cream, 4f);
         tip.color = Palette.Cream.WithAlpha(0f);
 
-        Image coverImage = ShowcaseUi.Stretched("Cover", canvas.transform).gameObject.AddComponent<Image>();
+        Image coverImage = UiBuild.Stretch("Cover", canvas.transform).gameObject.AddComponent<Image>();
         coverImage.color = Palette.Outline;
 
         Loader loader = canvas.gameObject.AddComponent<Loader>();

@@ -22,7 +22,7 @@ public static class PopupShowcase
         var stack = new UniPopup();
 
         Canvas menu = ShowcaseUi.RootCanvas("Menu", 0);
-        ShowcaseUi.Image("Sky", ShowcaseUi.Stretched("Back", menu.transform), LoadingArt.Sky, Vector2.zero, Vector2.zero, Image.Type.Simple)
+        ShowcaseUi.Image("Sky", UiBuild.Stretch("Back", menu.transform), LoadingArt.Sky, Vector2.zero, Vector2.zero, Image.Type.Simple)
             .rectTransform.sizeDelta = new Vector2(1080f, 1920f);
         ShowcaseUi.Label("Title", menu.transform, "Vellimo", new Vector2(0f, 640f), new Vector2(1000f, 240f), 190, Palette.Gold, 10f);
 
@@ -53,14 +53,7 @@ public static class PopupShowcase
         UniPopupBase popup = go.AddComponent<UniPopupBase>();
         popup.canvas = canvas;
 
-        Image dim = ShowcaseUi.Stretched("Dim", go.transform).gameObject.AddComponent<Image>();
-        dim.color = Palette.Outline.WithAlpha(0.4f);
-
-        Image panel = ShowcaseUi.Image("Panel", go.transform, WidgetArt.Panel, new Vector2(0f, y), panelSize);
-        panel.gameObject.AddComponent<UniPopIn>();
-        float top = panelSize.y * 0.5f;
-        ShowcaseUi.Image("Ribbon", panel.transform, WidgetArt.Ribbon, new Vector2(0f, top - 10f), new Vector2(panelSize.x * 0.86f, 190f));
-        ShowcaseUi.Label("Title", panel.transform, title, new Vector2(0f, top + 18f), new Vector2(panelSize.x * 0.7f, 130f), 68, Color.white, 6f);
+        (Image panel, _) = PopupFrame.Build(go.transform, title, panelSize, PopupFrameStyle.Menu with { DimAlpha = 0.4f }, new Vector2(0f, y));
         go.SetActive(false);
         return (popup, panel.transform);
     }

@@ -17,10 +17,11 @@ public static class ShowcaseScenes
         SceneManager.RegisterScene(LaserShowcase.Name, LaserShowcase.Build);
         SceneManager.RegisterScene(RopeCutShowcase.Name, RopeCutShowcase.Build);
         SceneManager.RegisterScene(FlagShowcase.Name, FlagShowcase.Build);
+        SceneManager.RegisterScene(ScreenKitShowcase.Name, ScreenKitShowcase.Build);
         return new[]
             {
                 EngineShowcase.Name, PhysicsShowcase.Name, InterfaceShowcase.Name, PopupShowcase.Name, LoadingShowcase.Name, AdvertShowcase.Name,
-                AttacherShowcase.Name, LaserShowcase.Name, RopeCutShowcase.Name, FlagShowcase.Name,
+                AttacherShowcase.Name, LaserShowcase.Name, RopeCutShowcase.Name, FlagShowcase.Name, ScreenKitShowcase.Name,
             }
             .Concat(LevelShowcase.Register()).Concat(EnemyLevelShowcase.Register()).Concat(SeriesLevelShowcase.Register())
             .Concat(ResultShowcase.Register()).ToArray();

@@ -17,37 +17,16 @@ internal static class ShowcaseUi
         return canvas;
     }
 
-    /// <summary>A rectangle centred <paramref name="at"/> from its parent's centre.</summary>
-    public static RectTransform Rect(string name, Transform parent, Vector2 at, Vector2 size)
-    {
-        RectTransform rt = new GameObject(name, parent).AddComponent<RectTransform>();
-        rt.sizeDelta = size;
-        rt.anchoredPosition = at;
-        return rt;
-    }
-
-    /// <summary>A rectangle over the whole of its parent.</summary>
-    public static RectTransform Stretched(string name, Transform parent)
-    {
-        RectTransform rt = Rect(name, parent, Vector2.zero, Vector2.zero);
-        rt.anchorMin = Vector2.zero;
-        rt.anchorMax = Vector2.one;
-        rt.sizeDelta = Vector2.zero;
-        return rt;
-    }
-
     public static Image Image(string name, Transform parent, string sprite, Vector2 at, Vector2 size, Image.Type type = Engine.Image.Type.Sliced)
     {
-        Image image = Rect(name, parent, at, size).gameObject.AddComponent<Image>();
-        image.sprite = SpriteCatalog.Get(sprite);
+        Image image = UiBuild.Image(name, parent, sprite, at, size);
         image.type = type;
-        image.raycastTarget = false;
         return image;
     }
 
     public static Text Label(string name, Transform parent, string text, Vector2 at, Vector2 size, int fontSize, Color color, float outline = 0f)
     {
-        Text label = Rect(name, parent, at, size).gameObject.AddComponent<Text>();
+        Text label = UiBuild.Rect(name, parent, at, size).gameObject.AddComponent<Text>();
         label.text = text;
         label.fontSize = fontSize;
         label.color = color;

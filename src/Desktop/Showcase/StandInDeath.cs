@@ -13,7 +13,7 @@ public sealed class StandInDeath : Behaviour
 
     protected override void Update()
     {
-        if (shown || !enemy.IsAlive() || enemy!.charStage != EnemyBase.CHAR_STATE.DIE) return;
+        if (shown || !enemy.IsAlive() || enemy.charStage != EnemyBase.CHAR_STATE.DIE) return;
         shown = true;
         transform.DORotate(new Vector3(0f, 0f, -90f), 0.35f).SetEase(Ease.OutBounce);
         if (look.IsAlive()) look.DOColor(new Color(0.55f, 0.55f, 0.6f, 1f), 0.35f);

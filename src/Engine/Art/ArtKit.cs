@@ -40,7 +40,7 @@ public sealed class ArtKit
 
         if (style.Shadow)
         {
-            paint.Color = Palette.Shadow.ToSk();
+            paint.Color = ArtDefaults.Shadow.ToSk();
             paint.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, style.ShadowBlur);
             Canvas.Save();
             Canvas.Translate(0f, style.ShadowOffset);

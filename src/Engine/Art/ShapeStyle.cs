@@ -7,7 +7,7 @@ namespace Vellimo.Engine;
 /// </summary>
 public sealed record ShapeStyle
 {
-    public Color Outline { get; init; } = Palette.Outline;
+    public Color Outline { get; init; } = ArtDefaults.Outline;
     public float OutlineWidth { get; init; } = 3f;
     public bool Highlight { get; init; } = true;
     public bool Shade { get; init; } = true;

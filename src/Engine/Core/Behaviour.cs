@@ -88,13 +88,11 @@ public abstract class Behaviour : Component
     protected virtual void OnApplicationQuit() { }
     protected virtual void OnBecameVisible() { }
     protected virtual void OnBecameInvisible() { }
+    // The physics adapter reports where contacts begin and end, not each step they last.
     protected virtual void OnCollisionEnter2D(Collision2D collision) { }
     protected virtual void OnCollisionExit2D(Collision2D collision) { }
     protected virtual void OnTriggerEnter2D(Collider2D other) { }
     protected virtual void OnTriggerExit2D(Collider2D other) { }
-    // Not sent: the physics adapter reports where contacts begin and end, not each step they last.
-    protected virtual void OnCollisionStay2D(Collision2D collision) { }
-    protected virtual void OnTriggerStay2D(Collider2D other) { }
 
     /// <summary>Runs the routine's first step now; later steps follow its yields. Ends with its owner.</summary>
     public Coroutine? StartCoroutine(IEnumerator routine)

@@ -28,7 +28,7 @@ public abstract class EngineObject
     /// <summary>Destroys at the end of the frame (or after <paramref name="delay"/> seconds of game time).</summary>
     public static void Destroy(EngineObject? obj, float delay = 0f)
     {
-        if (!obj.IsAlive() || obj!.destroyQueued) return;
+        if (!obj.IsAlive() || obj.destroyQueued) return;
         if (delay > 0f)
         {
             GameHost.Current.Timers.Schedule(delay, false, () => Destroy(obj));
@@ -41,7 +41,7 @@ public abstract class EngineObject
     public static void DestroyImmediate(EngineObject? obj)
     {
         if (!obj.IsAlive()) return;
-        Lifecycle.DestroyNow(obj!);
+        Lifecycle.DestroyNow(obj);
     }
 
     /// <summary>Moves a root object (or a component's root) into the scene that survives scene loads.</summary>
@@ -49,7 +49,7 @@ public abstract class EngineObject
     {
         GameObject? go = obj as GameObject ?? (obj as Component)?.gameObject;
         if (!go.IsAlive()) return;
-        Transform root = go!.transform.root;
+        Transform root = go.transform.root;
         root.gameObject.MoveToScene(SceneManager.dontDestroyScene);
     }
 

@@ -44,6 +44,16 @@ public static class PlayerPrefs
         }
     }
 
+    /// <summary>The folder of the preference file in use, or null before one is opened.</summary>
+    public static string? Folder
+    {
+        get
+        {
+            lock (Gate)
+                return folder;
+        }
+    }
+
     /// <summary>Raised, on the writing thread, when <see cref="SaveFault"/> changes: a fault begins or saving works again.</summary>
     public static event Action<string?>? SaveFaultChanged;
 
@@ -177,8 +187,10 @@ public static class PlayerPrefs
         lock (Gate)
         {
             EnsureOpen();
-            // Game code sets the same value often (on every save, some every frame): skip the disk then.
-            if (Values.TryGetValue(key, out var old) && old == value && !Unsaved.Contains(key))
+            // Game code sets the same value often (on every save, some every frame): skip the disk then. An
+            // unsaved value goes with the next write that changes something, so a folder that refuses writes
+            // is not tried again every frame.
+            if (Values.TryGetValue(key, out var old) && old == value)
                 return;
             Change(key, value);
         }

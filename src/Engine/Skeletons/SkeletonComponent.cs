@@ -61,7 +61,7 @@ public abstract class SkeletonComponent : Behaviour
         skeleton = null;
         state = null;
         if (!skeletonDataAsset.IsAlive()) return;
-        SkeletonData data = skeletonDataAsset!.GetSkeletonData();
+        SkeletonData data = skeletonDataAsset.GetSkeletonData();
         var s = new Skeleton(data) { ScaleX = initialFlipX ? -1f : 1f, ScaleY = initialFlipY ? -1f : 1f };
         if (!string.IsNullOrEmpty(initialSkinName) && initialSkinName != "default")
         {

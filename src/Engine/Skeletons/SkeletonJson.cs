@@ -222,7 +222,7 @@ public static class SkeletonJson
             Points = points,
             PathData = f.String("path") ?? "",
             Fill = f.Color("fill", Color.white),
-            Outline = f.Color("outline", Palette.Outline),
+            Outline = f.Color("outline", ArtDefaults.Outline),
             OutlineWidth = f.Number("outlineWidth", 0f),
             Highlight = f.Bool("highlight", false),
             Shade = f.Bool("shade", false),

@@ -115,7 +115,7 @@ public static class SkeletonJsonWriter
         w.WriteString("fill", Hex(s.Fill));
         if (s.OutlineWidth > 0f)
         {
-            if (s.Outline != Palette.Outline) w.WriteString("outline", Hex(s.Outline));
+            if (s.Outline != ArtDefaults.Outline) w.WriteString("outline", Hex(s.Outline));
             w.WriteNumber("outlineWidth", s.OutlineWidth);
         }
         if (s.Highlight) w.WriteBoolean("highlight", true);

@@ -24,7 +24,7 @@ public sealed record VectorShape
 
     public string PathData { get; init; } = "";
     public Color Fill { get; init; } = Color.white;
-    public Color Outline { get; init; } = Palette.Outline;
+    public Color Outline { get; init; } = ArtDefaults.Outline;
     public float OutlineWidth { get; init; }
     public bool Highlight { get; init; }
     public bool Shade { get; init; }

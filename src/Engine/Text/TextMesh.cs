@@ -19,7 +19,7 @@ public sealed class TextMesh : Renderer, IAnimatableColor
     [NonSerialized] private TextLayoutResult? layout;
     [NonSerialized] private Rect block;
 
-    public Color outlineColor = Palette.Outline;
+    public Color outlineColor = ArtDefaults.Outline;
     /// <summary>Outline thickness in world units; 0 for none.</summary>
     public float outlineWidth;
 

@@ -5,8 +5,8 @@ public static class ActorSound
     public static void Play(Func<SoundManager, AudioClip?> pick)
     {
         SoundManager? sounds = SoundManager.Instance;
-        if (!sounds.IsAlive() || pick(sounds!) is not { } clip) return;
-        sounds!.PlaySound(clip);
+        if (!sounds.IsAlive() || pick(sounds) is not { } clip) return;
+        sounds.PlaySound(clip);
     }
 
     /// <summary>One of the coin clips, picked at random.</summary>
@@ -19,7 +19,7 @@ public static class ActorSound
     public static bool Effect(Func<ObjectPoolerManager, ObjectPooler?> pick, Vector3 at)
     {
         ObjectPoolerManager? pools = ObjectPoolerManager.Instance;
-        if (!pools.IsAlive() || pick(pools!) is not { } pool || !pool.IsAlive()) return false;
+        if (!pools.IsAlive() || pick(pools) is not { } pool || !pool.IsAlive()) return false;
         GameObject effect = pool.GetPooledObject();
         effect.transform.position = at;
         effect.SetActive(true);

@@ -4,7 +4,8 @@ using System.Text;
 /// Checks a loaded level map before it is played, beyond what its file's format already checks: the map has
 /// its manager and its physics and exactly one hero; the references the actors need are set; the key-pin list holds exactly
 /// the key pins; room items name a room and an item that exist; enemies, traps, turrets and devices point
-/// where they must (<see cref="ActorReferences"/>); ropes, attachers and lasers can work. The first fault is
+/// where they must (<see cref="ActorReferences"/>); ropes, attachers and lasers can work; its numbers and
+/// sizes are ones the game can use (<see cref="LevelSizeValidator"/>). The first fault is
 /// reported naming the file, the object and the field.
 /// </summary>
 public static class LevelValidator
@@ -68,6 +69,7 @@ public static class LevelValidator
         ActorReferences.Validate(map, file);
         RopeValidator.Validate(map, file);
         LaserValidator.Validate(map, file);
+        LevelSizeValidator.Validate(map, file);
     }
 
     private static void KeyPins(string file, GameObject map, MapLevelManager manager)
@@ -76,7 +78,7 @@ public static class LevelValidator
         {
             StickBarrier? pin = manager.lstAllStick[i];
             if (!pin.IsAlive()) throw Fault(file, manager, $"lstAllStick[{i}]", "the key-pin list names no pin");
-            if (!pin!.key) throw Fault(file, manager, $"lstAllStick[{i}]", $"'{PathOf(pin)}' is listed as a key pin but its key is not set");
+            if (!pin.key) throw Fault(file, manager, $"lstAllStick[{i}]", $"'{PathOf(pin)}' is listed as a key pin but its key is not set");
             if (manager.lstAllStick.IndexOf(pin) != i) throw Fault(file, manager, $"lstAllStick[{i}]", $"'{PathOf(pin)}' is listed twice");
         }
         foreach (StickBarrier pin in map.GetComponentsInChildren<StickBarrier>(true))

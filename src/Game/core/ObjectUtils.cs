@@ -51,7 +51,7 @@ public static class ObjectUtils
         foreach (GameObject? go in gos)
         {
             if (!go.IsAlive()) continue;
-            Bounds b = GetBounds(go!, includeInactive, getBounds);
+            Bounds b = GetBounds(go, includeInactive, getBounds);
             if (found) result.Encapsulate(b);
             else result = b;
             found = true;

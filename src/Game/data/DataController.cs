@@ -79,7 +79,9 @@ public class DataController : Behaviour
 
     private void OnSaveFault(string? fault)
     {
-        if (fault is not null) Notify($"Your progress cannot be saved: {fault}. It is kept while the game runs, and every save tries again.");
+        // The notice names the folder; the log has the whole fault.
+        if (fault is not null)
+            Notify($"Progress cannot be saved: {PlayerPrefs.Folder} cannot be written. Play goes on, and every save tries again.");
     }
 
     protected override void OnApplicationFocus(bool hasFocus)
@@ -113,14 +115,14 @@ public class DataController : Behaviour
     /// <summary>Reloads every list after a cloud restore has written the keys; the selection and coins stay.</summary>
     public void LoadByServer()
     {
-        LoadList(DataParam.SAVEHERO, LoadHero);
-        LoadList(DataParam.SAVE_PRINCESS, LoadPrincess);
+        LoadList(DataParam.SAVEHERO, "your skins", LoadHero);
+        LoadList(DataParam.SAVE_PRINCESS, "your skins", LoadPrincess);
         LoadCastle();
-        LoadList(DataParam.SAVEITEM, LoadItem);
-        LoadList(PetDataController.EGG_SHARE_STORE_KEY, petDataController!.LoadDataEggShard);
+        LoadList(DataParam.SAVEITEM, "your room items", LoadItem);
+        LoadList(PetDataController.EGG_SHARE_STORE_KEY, "your pets", petDataController!.LoadDataEggShard);
     }
 
-    private void LoadList(string key, Action load)
+    private void LoadList(string key, string owned, Action load)
     {
         try
         {
@@ -130,7 +132,7 @@ public class DataController : Behaviour
         catch (ConfigurationAssetException e)
         {
             unloaded.Add(key);
-            Notify($"{e.Message}. What you own of it is kept as saved, and shows again once the game's files are repaired.");
+            Notify($"The game file {e.AssetName} cannot be read, so {owned} cannot be shown. They are kept as saved and come back once the file is repaired.");
             Debug.LogError($"The saved list '{key}' is left unloaded and will not be written: {e.Message}");
         }
     }

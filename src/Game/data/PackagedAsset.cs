@@ -31,7 +31,8 @@ internal sealed class PackagedAsset<T> where T : ScriptableObject
                 fault = null;
                 return asset;
             }
-            string text = loadFault ?? $"The configuration asset '{assetName}' cannot be used: {wrong}";
+            string file = AssetCatalog.Current.TryFind(assetName, out AssetEntry? entry) ? entry.Path : assetName;
+            string text = loadFault ?? $"The configuration asset '{assetName}' in {file} cannot be used: {wrong}";
             if (text != fault) Debug.LogError(text);
             fault = text;
             asset = null;

@@ -15,7 +15,7 @@ public class EventPopupDone : Behaviour
     public void EventDisableLoading()
     {
         gameObject.SetActive(false);
-        GameManager.instance!.gameState = GameManager.GAMESTATE.PLAYING;
+        GameManager.instance!.StartPlay();
     }
 
     /// <summary>One of the win panel's coin pulses: a fifth of the reward joins the figure shown.</summary>

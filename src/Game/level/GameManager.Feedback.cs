@@ -35,7 +35,7 @@ public partial class GameManager
     {
         var manager = instance;
         if (!manager.IsAlive()) return;
-        if (manager!.TimerChangeStone is { IsPlaying: true }) return;
+        if (manager.TimerChangeStone is { IsPlaying: true }) return;
         var timer = new Timer();
         manager.TimerChangeStone = timer;
         timer.FinishedAsObservable.Subscribe(manager, (_, m) =>

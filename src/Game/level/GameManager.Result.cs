@@ -18,8 +18,8 @@ public partial class GameManager
     /// <summary>The promoted games' pictures by product id, then the lose panel's.</summary>
     public List<Sprite> spriteOtherGames = new();
 
-    // One result per attempt: a second report (a late win after a loss, a loss reported twice) is dropped
-    // before it can unlock, pay, save or log anything again.
+    // One result per attempt: a second report (a late win after a loss, a loss reported twice), or one against
+    // the decided outcome, is dropped before it can unlock, pay, save or log anything.
     [NonSerialized] private bool _resultReported;
     /// <summary>The win panel is open: the reward indicators keep the state they had.</summary>
     [NonSerialized] private bool _flagCheckFetchRewardIcon;
@@ -27,10 +27,10 @@ public partial class GameManager
     [NonSerialized] private bool _isActiveCameraEffect;
     [NonSerialized] private AdWrappers _ads;
 
-    /// <summary>The level is won; only the first report of the attempt counts.</summary>
+    /// <summary>The level is won; only the first report of the attempt counts, and not against a decided loss.</summary>
     public void ShowWinPanel()
     {
-        if (!AcceptResult()) return;
+        if (!AcceptResult(GAMESTATE.WIN)) return;
         if (groupCoin.IsAlive()) groupCoin.SetActive(true);
         _flagCheckFetchRewardIcon = true;
         if (Utils.isHardMode) RescueAnalytic.LogEventHardLevelComplete(Utils.CurrentHardLevel + 1, Utils.currentCoin);
@@ -38,10 +38,10 @@ public partial class GameManager
         StartCoroutine(IEWaitToShowWinLose(true));
     }
 
-    /// <summary>The level is lost; only the first report of the attempt counts.</summary>
+    /// <summary>The level is lost; only the first report of the attempt counts, and not against a decided win.</summary>
     public void ShowLosePanel()
     {
-        if (!AcceptResult()) return;
+        if (!AcceptResult(GAMESTATE.LOSE)) return;
         if (groupCoin.IsAlive()) groupCoin.SetActive(false);
         Utils.pauseUpdateFetchIcon = false;
         if (Utils.isHardMode) RescueAnalytic.LogEventHardLevelFaild(Utils.CurrentHardLevel + 1, Utils.currentCoin);
@@ -70,7 +70,7 @@ public partial class GameManager
     public void ActiveCamEff()
     {
         if (!_camFollow.IsAlive()) return;
-        _camFollow!.objectToFollow = gTargetFollow;
+        _camFollow.objectToFollow = gTargetFollow;
         _camFollow.beginFollow = true;
     }
 
@@ -88,8 +88,8 @@ public partial class GameManager
     /// <summary>The room item this win takes, when it is a room-item level's and still locked.</summary>
     private RoomItem? NewRoomItem()
     {
-        if (!mapLevel.IsAlive() || mapLevel!.questType != MapLevelManager.QUEST_TYPE.COLLECT_ROOM_ITEM || !FlagGetRoomItem) return null;
-        if (!mapLevel.trTarget.IsAlive() || mapLevel.trTarget!.GetComponent<RoomItem>() is not { } item) return null;
+        if (!mapLevel.IsAlive() || mapLevel.questType != MapLevelManager.QUEST_TYPE.COLLECT_ROOM_ITEM || !FlagGetRoomItem) return null;
+        if (!mapLevel.trTarget.IsAlive() || mapLevel.trTarget.GetComponent<RoomItem>() is not { } item) return null;
         List<SaveItem>? items = DataController.instance?.saveItems;
         return items is not null && item.Index < items.Count && !items[item.Index].unlock ? item : null;
     }
@@ -219,7 +219,7 @@ public partial class GameManager
     private void QuestReward()
     {
         if (!mapLevel.IsAlive() || Utils.isHardMode) return;
-        switch (mapLevel!.questType)
+        switch (mapLevel.questType)
         {
             case MapLevelManager.QUEST_TYPE.SAVE_HOSTAGE when Utils.idEasterEgg != -1:
                 DataController.instance?.petDataController?.AddEggShard(Utils.idEasterEgg, 1);
@@ -282,9 +282,9 @@ public partial class GameManager
         if (go.IsAlive() && go.activeSelf != active) go.SetActive(active);
     }
 
-    private bool AcceptResult()
+    private bool AcceptResult(GAMESTATE result)
     {
-        if (_resultReported) return false;
+        if (_resultReported || (IsDecided && gameState != result)) return false;
         _resultReported = true;
         return true;
     }

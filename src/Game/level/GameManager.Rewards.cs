@@ -23,7 +23,7 @@ public partial class GameManager
     public void DisplayPopupGift()
     {
         if (!popupGift.IsAlive()) return;
-        PopupGift gift = popupGift!;
+        PopupGift gift = popupGift;
         gift.Initialized(onSuccess => OnClaimGift(gift.ChangeAnimationOnClaim, onSuccess), null);
         gift.gameObject.SetActive(true);
     }
@@ -41,7 +41,7 @@ public partial class GameManager
     public void DisplayPopupNewSkin(int skinId, string skinName, string cost)
     {
         if (!popupNewSkin.IsAlive()) return;
-        PopupNewSkin offer = popupNewSkin!;
+        PopupNewSkin offer = popupNewSkin;
         offer.gameObject.SetActive(true);
         offer.Initialized(skinId, skinName, cost, onSuccess => OnClaimSkin(skinId, skinName, offer.ChangeAnimationOnClaim, onSuccess), null);
     }

@@ -4,7 +4,7 @@ using Timer = Corvane.Timer.Timer;
 /// The controller of the level scene: one per level attempt (every next level, replay or skip loads the
 /// scene afresh). It holds what the level's actors, devices and touch input read and write, starts the
 /// level when the scene starts, and offers the haptics, sounds and fades the level uses. Others reach it
-/// through <see cref="instance"/>; it never writes <see cref="gameState"/> itself.
+/// through <see cref="instance"/>; it never decides <see cref="gameState"/> itself: the actors do, through <see cref="Decide"/>.
 /// </summary>
 public partial class GameManager : Behaviour
 {

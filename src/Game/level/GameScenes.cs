@@ -11,6 +11,7 @@ public static class GameScenes
     {
         GameLayers.Define();
         WidgetArt.Register();
+        KitArt.Register();
         LoadingArt.Register();
         LauncherArt.Register();
         MenuArt.Register();

@@ -133,7 +133,7 @@ public class IntroController : Behaviour
     private static void Play(SkeletonAnimation? skeleton, string animation, bool loop)
     {
         if (!skeleton.IsAlive()) return;
-        skeleton!.loop = loop;
+        skeleton.loop = loop;
         skeleton.AnimationName = animation;
         skeleton.Initialize(true);
     }
@@ -141,7 +141,7 @@ public class IntroController : Behaviour
     private static void Mirror(SkeletonAnimation? skeleton)
     {
         if (!skeleton.IsAlive()) return;
-        Vector3 s = skeleton!.transform.localScale;
+        Vector3 s = skeleton.transform.localScale;
         skeleton.transform.localScale = new Vector3(-s.x, s.y, s.z);
     }
 

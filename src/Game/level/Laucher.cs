@@ -5,7 +5,8 @@ using Corvane.Loading;
 /// splash (the summer one during the summer event), hands the loading screen the load of the menu
 /// scene, and starts the preloads of the current level's map, the menu's room and, until it has been
 /// seen, the story; none is awaited. A preload that fails is logged and marked on the holder, so the
-/// menu goes on without it.
+/// menu goes on without it; a configuration that cannot be loaded ends the start-up on a screen that
+/// says so and offers to quit.
 /// </summary>
 public class Laucher : Behaviour
 {
@@ -18,6 +19,13 @@ public class Laucher : Behaviour
 
     protected override void Start()
     {
+        // The configuration is read all through the start-up; without it the game cannot go on.
+        if (Config.Fault is { } fault)
+        {
+            Debug.LogError($"The game cannot start: {fault}");
+            StartUpFaultScreen.Show(fault);
+            return;
+        }
         if (!Data.FirstOpen)
         {
             Data.FirstOpen = true;

@@ -52,7 +52,7 @@ public partial class MapLevelManager : Behaviour
         {
             if (controller.isTest)
             {
-                controller.gameState = GameManager.GAMESTATE.PLAYING;
+                controller.StartPlay();
                 controller.mapLevel = this;
                 if (lstAllStick.Count > 0) controller.playerMove = true;
             }

@@ -3,6 +3,8 @@ public static class SceneParts
 {
     /// <summary>Half the height of the view: the 1920-pixel design at about 100 pixels a unit.</summary>
     public const float CameraSize = 9.56f;
+    /// <summary>Width over height of the 1080 x 1920 design screen.</summary>
+    public const float DesignAspect = 1080f / 1920f;
 
     public static Camera MainCamera(Color background)
     {

@@ -92,9 +92,9 @@ public class BaseRoom : Behaviour
         if (!pet.IsAlive()) return;
         (bool hasPet, string petSkin) = HeroData.HeroHasPetByIndex(DataParam.currentHero);
         // A pet that has never been shown has not built its skeleton yet.
-        if (hasPet) pet!.Initialize(false);
-        bool shown = hasPet && pet!.IsValid && pet.Skeleton.Data.FindSkin(petSkin) is not null;
-        pet!.gameObject.SetActive(shown);
+        if (hasPet) pet.Initialize(false);
+        bool shown = hasPet && pet.IsValid && pet.Skeleton.Data.FindSkin(petSkin) is not null;
+        pet.gameObject.SetActive(shown);
         if (shown) UtilEx.ChangeSkin(pet, petSkin);
     }
 
@@ -105,10 +105,10 @@ public class BaseRoom : Behaviour
         SkeletonDataAsset? data = DataParam.currentPet < 0 ? null : CastSkeletons.Find(PetCollection.GetSkeletonAsset(DataParam.currentPet));
         if (data is null)
         {
-            cutePet!.gameObject.SetActive(false);
+            cutePet.gameObject.SetActive(false);
             return;
         }
-        cutePet!.skeletonDataAsset = data;
+        cutePet.skeletonDataAsset = data;
         cutePet.gameObject.SetActive(true);
         cutePet.Initialize(true);
         string skin = FormattableString.Invariant($"Level{DataParam.petLevel}");

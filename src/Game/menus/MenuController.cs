@@ -90,7 +90,7 @@ public class MenuController : Behaviour
             ShowHome();
             return;
         }
-        introController = Instantiate(template!);
+        introController = Instantiate(template);
         introController.gameObject.SetActive(true);
     }
 
@@ -174,7 +174,7 @@ public class MenuController : Behaviour
     private static void Wire(Button? button, Action handler)
     {
         if (!button.IsAlive()) return;
-        button!.onClick.RemoveAllListeners();
+        button.onClick.RemoveAllListeners();
         button.onClick.AddListener(handler);
     }
 

@@ -97,9 +97,8 @@ public static class MenuScene
 
     private static GameObject BadgeOn(Button button)
     {
-        GameObject badge = UiBuild.Image("Badge", button.transform, MenuArt.Badge, new Vector2(58f, 62f)).gameObject;
+        GameObject badge = Badge.Build(button, new Vector2(58f, 62f), sprite: MenuArt.Badge, size: 64f).gameObject;
         badge.AddComponent<Breathe>().scale = 0.15f;
-        badge.SetActive(false);
         return badge;
     }
 

@@ -30,7 +30,7 @@ public class PetFollowerDance : Behaviour
     {
         if (!target.IsAlive()) return;
         float dt = Time.deltaTime;
-        bool facesRight = transform.localScale.x > 0f, targetRight = target!.localScale.x > 0f;
+        bool facesRight = transform.localScale.x > 0f, targetRight = target.localScale.x > 0f;
         if (!flagChangeDirection)
         {
             if (facesRight != targetRight) flagChangeDirection = true;

@@ -73,7 +73,7 @@ public class PopupNewSkin : Behaviour
     {
         if (Utils.pauseUpdateFetchIcon || !fetch.IsAlive()) return;
         bool waiting = !_ads.IsRewardedReady();
-        if (fetch!.activeSelf != waiting) fetch.SetActive(waiting);
+        if (fetch.activeSelf != waiting) fetch.SetActive(waiting);
     }
 
     private void PriceTag(bool shown)

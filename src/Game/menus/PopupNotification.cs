@@ -21,7 +21,7 @@ public class PopupNotification : UniPopupBase
     internal static void Rewire(Button? button, Action handler)
     {
         if (!button.IsAlive()) return;
-        button!.onClick.RemoveAllListeners();
+        button.onClick.RemoveAllListeners();
         button.onClick.AddListener(handler);
     }
 }

@@ -14,29 +14,27 @@ public static partial class PopupTemplates
 
     public static PopupRate Rate()
     {
-        (PopupRate popup, Transform panel) = Frame<PopupRate>("Rate popup", RateTitle, new Vector2(880f, 860f));
+        (PopupRate popup, Transform panel, _) = Frame<PopupRate>("Rate popup", RateTitle, new Vector2(880f, 860f));
         for (int i = 0; i < 5; i++)
             UiBuild.Image("Star" + i, panel, WidgetArt.Star, new Vector2(-260f + 130f * i, 170f), new Vector2(120f, 120f));
         Body(panel, RateText, new Vector2(0f, 10f), new Vector2(760f, 160f));
         popup.toggleDontShow = DontShow(panel, new Vector2(0f, -130f));
-        popup.btnBack = UiBuild.Button("Back", panel, WidgetArt.ButtonCoral, new Vector2(-190f, -300f), new Vector2(300f, 160f), "LATER", 56, sliced: true);
-        popup.btnOk = UiBuild.Button("Ok", panel, WidgetArt.ButtonLeaf, new Vector2(190f, -300f), new Vector2(300f, 160f), "RATE", 64, sliced: true);
+        (popup.btnBack, popup.btnOk) = BackOk(panel, -300f, 80f, "RATE");
         return popup;
     }
 
     public static PopupUpdate Update()
     {
-        (PopupUpdate popup, Transform panel) = Frame<PopupUpdate>("Update popup", UpdateTitle, new Vector2(880f, 860f));
+        (PopupUpdate popup, Transform panel, _) = Frame<PopupUpdate>("Update popup", UpdateTitle, new Vector2(880f, 860f));
         popup.txtUpdateDescription = Body(panel, "", new Vector2(0f, 90f), new Vector2(760f, 300f));
         popup.toggleDontShow = DontShow(panel, new Vector2(0f, -130f));
-        popup.btnBack = UiBuild.Button("Back", panel, WidgetArt.ButtonCoral, new Vector2(-190f, -300f), new Vector2(300f, 160f), "LATER", 56, sliced: true);
-        popup.btnOk = UiBuild.Button("Ok", panel, WidgetArt.ButtonLeaf, new Vector2(190f, -300f), new Vector2(300f, 160f), "UPDATE", 56, sliced: true);
+        (popup.btnBack, popup.btnOk) = BackOk(panel, -300f, 80f, "UPDATE", okSize: 56);
         return popup;
     }
 
     public static PopupNoInternet NoInternet()
     {
-        (PopupNoInternet popup, Transform panel) = Frame<PopupNoInternet>("No internet popup", NoInternetTitle, new Vector2(860f, 660f));
+        (PopupNoInternet popup, Transform panel, _) = Frame<PopupNoInternet>("No internet popup", NoInternetTitle, new Vector2(860f, 660f));
         popup.root = UiBuild.Stretch("Message", panel).gameObject;
         Body(popup.root.transform, NoInternetText, new Vector2(0f, 40f), new Vector2(740f, 240f));
         popup.btnOk = UiBuild.Button("Ok", popup.root.transform, WidgetArt.ButtonLeaf, new Vector2(0f, -200f), new Vector2(340f, 170f), "RETRY", 64, sliced: true);
@@ -48,7 +46,7 @@ public static partial class PopupTemplates
 
     public static PopupCollectSkin CollectSkin()
     {
-        (PopupCollectSkin popup, Transform panel) = Frame<PopupCollectSkin>("Collect skin popup", CollectSkinTitle, new Vector2(860f, 760f));
+        (PopupCollectSkin popup, Transform panel, _) = Frame<PopupCollectSkin>("Collect skin popup", CollectSkinTitle, new Vector2(860f, 760f));
         UiBuild.Image("Icon", panel, MenuArt.RoundButton(MenuArt.Icon.People), new Vector2(0f, 120f)).gameObject.AddComponent<Breathe>().scale = 0.06f;
         popup.btnClaim = UiBuild.Button("Claim", panel, WidgetArt.ButtonLeaf, new Vector2(0f, -230f), new Vector2(360f, 170f), "CLAIM", 64, sliced: true);
         return popup;
@@ -56,14 +54,13 @@ public static partial class PopupTemplates
 
     public static PopupDebug DebugPopup()
     {
-        (PopupDebug popup, Transform panel) = Frame<PopupDebug>("Debug popup", DebugTitle, new Vector2(900f, 1300f));
+        (PopupDebug popup, Transform panel, _) = Frame<PopupDebug>("Debug popup", DebugTitle, new Vector2(900f, 1300f));
         popup.coinInput = Field(panel, "Coins", 380f);
         popup.levelInput = Field(panel, "Level", 220f);
         popup.inpIdEgg = Field(panel, "Egg id", 60f);
         popup.inpNumberEgg = Field(panel, "Egg shards", -100f);
         popup.inputNumberTape = Field(panel, "Tapes", -260f);
-        popup.btnBack = UiBuild.Button("Back", panel, WidgetArt.ButtonCoral, new Vector2(-190f, -480f), new Vector2(300f, 160f), "BACK", 56, sliced: true);
-        popup.btnOk = UiBuild.Button("Ok", panel, WidgetArt.ButtonLeaf, new Vector2(190f, -480f), new Vector2(300f, 160f), "OK", 64, sliced: true);
+        (popup.btnBack, popup.btnOk) = BackOk(panel, -480f, 80f, "OK", back: "BACK");
         return popup;
     }
 

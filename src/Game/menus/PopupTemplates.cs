@@ -19,7 +19,7 @@ public static partial class PopupTemplates
 
     public static PopupNotification Notification()
     {
-        (PopupNotification popup, Transform panel) = Frame<PopupNotification>("Notice popup", NoticeTitle, new Vector2(860f, 660f));
+        (PopupNotification popup, Transform panel, _) = Frame<PopupNotification>("Notice popup", NoticeTitle, new Vector2(860f, 660f));
         popup.txtMessage = Body(panel, "", new Vector2(0f, 40f), new Vector2(740f, 260f));
         popup.btnOk = UiBuild.Button("Ok", panel, WidgetArt.ButtonLeaf, new Vector2(0f, -200f), new Vector2(340f, 170f), "OK", 70, sliced: true);
         return popup;
@@ -27,33 +27,31 @@ public static partial class PopupTemplates
 
     public static PopupOkNotification Community()
     {
-        (PopupOkNotification popup, Transform panel) = Frame<PopupOkNotification>("Community popup", CommunityTitle, new Vector2(860f, 760f));
+        (PopupOkNotification popup, Transform panel, _) = Frame<PopupOkNotification>("Community popup", CommunityTitle, new Vector2(860f, 760f));
         UiBuild.Image("Icon", panel, MenuArt.RoundButton(MenuArt.Icon.People), new Vector2(0f, 150f)).gameObject.AddComponent<Breathe>().scale = 0.06f;
         Body(panel, CommunityText, new Vector2(0f, -30f), new Vector2(740f, 160f));
-        popup.btnBack = UiBuild.Button("Back", panel, WidgetArt.ButtonCoral, new Vector2(-180f, -250f), new Vector2(300f, 160f), "LATER", 56, sliced: true);
-        popup.btnOk = UiBuild.Button("Ok", panel, WidgetArt.ButtonLeaf, new Vector2(180f, -250f), new Vector2(300f, 160f), "OK", 64, sliced: true);
+        (popup.btnBack, popup.btnOk) = BackOk(panel, -250f, 60f, "OK");
         return popup;
     }
 
     public static PopupHardModeNoti HardModeNotice()
     {
-        (PopupHardModeNoti popup, Transform panel) = Frame<PopupHardModeNoti>("Hard mode notice", HardModeNoticeTitle, new Vector2(880f, 800f));
+        (PopupHardModeNoti popup, Transform panel, _) = Frame<PopupHardModeNoti>("Hard mode notice", HardModeNoticeTitle, new Vector2(880f, 800f));
         UiBuild.Image("Icon", panel, MenuArt.RoundButton(MenuArt.Icon.Skull), new Vector2(0f, 160f)).gameObject.AddComponent<Breathe>().scale = 0.08f;
         Body(panel, HardModeNoticeText, new Vector2(0f, -50f), new Vector2(760f, 200f));
-        popup.btnBack = UiBuild.Button("Back", panel, WidgetArt.ButtonCoral, new Vector2(-190f, -270f), new Vector2(300f, 160f), "LATER", 56, sliced: true);
-        popup.btnOk = UiBuild.Button("Ok", panel, WidgetArt.ButtonLeaf, new Vector2(190f, -270f), new Vector2(300f, 160f), "GO!", 64, sliced: true);
+        (popup.btnBack, popup.btnOk) = BackOk(panel, -270f, 80f, "GO!");
         return popup;
     }
 
     public static PopupHardMode HardMode()
     {
-        (PopupHardMode popup, Transform panel) = Frame<PopupHardMode>("Hard mode levels", HardModeTitle, new Vector2(960f, 1600f));
-        popup.btnClose = UiBuild.Button("Close", panel, WidgetArt.Close, new Vector2(420f, 740f));
+        (PopupHardMode popup, Transform panel, Button? close) = Frame<PopupHardMode>("Hard mode levels", HardModeTitle, new Vector2(960f, 1600f), close: true);
+        popup.btnClose = close;
         popup.normalSprite = SpriteCatalog.Get(PopupArt.Level);
         popup.currentSprite = SpriteCatalog.Get(PopupArt.LevelCurrent);
         popup.lockedSprite = SpriteCatalog.Get(PopupArt.LevelLocked);
         // One button per hard level, all on the panel at once.
-        GridLayoutGroup grid = Grid(panel, new Vector2(0f, -40f), new Vector2(860f, 1380f), new Vector2(120f, 120f), HardColumns, new Vector2(28f, 20f));
+        GridLayoutGroup grid = CellGrid.Build(panel, new Vector2(0f, -40f), new Vector2(860f, 1380f), new Vector2(120f, 120f), HardColumns, new Vector2(28f, 20f));
         popup.btnHardLevel = new Button[GameManager.HardLevels];
         for (int i = 0; i < GameManager.HardLevels; i++)
             popup.btnHardLevel[i] = UiBuild.Button(Invariant($"Level {i + 1}"), grid.transform, PopupArt.Level, Vector2.zero, new Vector2(120f, 120f), Invariant($"{i + 1}"), 52);
@@ -62,11 +60,11 @@ public static partial class PopupTemplates
 
     public static PopupChooseLevel RoomPicker()
     {
-        (PopupChooseLevel popup, Transform panel) = Frame<PopupChooseLevel>("Room picker", RoomsTitle, new Vector2(1000f, 1600f));
-        popup.btnBack = UiBuild.Button("Back", panel, WidgetArt.Close, new Vector2(440f, 740f));
+        (PopupChooseLevel popup, Transform panel, Button? close) = Frame<PopupChooseLevel>("Room picker", RoomsTitle, new Vector2(1000f, 1600f), close: true);
+        popup.btnBack = close;
         popup.spriteNormal = SpriteCatalog.Get(PopupArt.RoomCard);
         popup.spriteLock = SpriteCatalog.Get(PopupArt.RoomCardLocked);
-        popup.gridLayout = Grid(panel, new Vector2(0f, -40f), new Vector2(900f, 1380f), new Vector2(260f, 300f), RoomColumns, new Vector2(40f, 50f));
+        popup.gridLayout = CellGrid.Build(panel, new Vector2(0f, -40f), new Vector2(900f, 1380f), new Vector2(260f, 300f), RoomColumns, new Vector2(40f, 50f));
         popup.buttonSelects = new Button[LevelAddress.RoomCount];
         popup.lockeds = new GameObject?[LevelAddress.RoomCount];
         for (int i = 0; i < LevelAddress.RoomCount; i++)
@@ -80,13 +78,13 @@ public static partial class PopupTemplates
             name.resizeTextMaxSize = 30;
             popup.buttonSelects[i] = card;
             if (i == 0) continue;
-            popup.lockeds[i] = UiBuild.Image("Lock", card.transform, MenuArt.Lock, new Vector2(0f, 30f), new Vector2(110f, 122f)).gameObject;
+            popup.lockeds[i] = LockMark.Build(card, new Vector2(0f, 30f), sprite: MenuArt.Lock);
         }
         return popup;
     }
 
-    /// <summary>An inert popup template: canvas, backdrop, popping panel and title ribbon.</summary>
-    internal static (T Popup, Transform Panel) Frame<T>(string name, string title, Vector2 panelSize) where T : UniPopupBase, new()
+    /// <summary>An inert popup template: its own canvas and the popup frame, closed by a button when <paramref name="close"/>.</summary>
+    internal static (T Popup, Transform Panel, Button? Close) Frame<T>(string name, string title, Vector2 panelSize, bool close = false) where T : UniPopupBase, new()
     {
         GameObject root = GameObject.CreateTemplate(name);
         UiBuild.Fill(root.AddComponent<RectTransform>());
@@ -94,14 +92,16 @@ public static partial class PopupTemplates
         canvas.overrideSorting = true;
         T popup = root.AddComponent<T>();
         popup.canvas = canvas;
-        UiBuild.Cover("Dim", root.transform, Palette.Outline.WithAlpha(0.55f));
-        Image panel = UiBuild.Image("Panel", root.transform, WidgetArt.Panel, Vector2.zero, panelSize, sliced: true);
-        panel.raycastTarget = true;
-        panel.gameObject.AddComponent<UniPopIn>();
-        float top = panelSize.y * 0.5f;
-        Image ribbon = UiBuild.Image("Ribbon", panel.transform, WidgetArt.Ribbon, new Vector2(0f, top - 10f), new Vector2(Mathf.Min(panelSize.x * 0.86f, 760f), 190f), sliced: true);
-        UiBuild.Label("Title", ribbon.transform, title, new Vector2(0f, 26f), new Vector2(600f, 120f), 66, Palette.White);
-        return (popup, panel.transform);
+        (Image panel, Button? closer) = PopupFrame.Build(root.transform, title, panelSize, PopupFrameStyle.Menu, close: close);
+        return (popup, panel.transform, closer);
+    }
+
+    /// <summary>The row of a back/OK prompt: a coral back button and a green OK, of the prompts' size.</summary>
+    internal static (Button Back, Button Ok) BackOk(Transform panel, float y, float gap, string ok, string back = "LATER", int okSize = 64)
+    {
+        Button[] row = ButtonRow.Build(panel, y, new Vector2(300f, 160f), gap,
+            new RowButton("Back", WidgetArt.ButtonCoral, back, 56), new RowButton("Ok", WidgetArt.ButtonLeaf, ok, okSize));
+        return (row[0], row[1]);
     }
 
     internal static Text Body(Transform panel, string text, Vector2 at, Vector2 size)
@@ -111,17 +111,5 @@ public static partial class PopupTemplates
         body.verticalOverflow = VerticalWrapMode.Overflow;
         body.lineSpacing = 1.15f;
         return body;
-    }
-
-    private static GridLayoutGroup Grid(Transform panel, Vector2 at, Vector2 size, Vector2 cell, int columns, Vector2 spacing)
-    {
-        RectTransform area = UiBuild.Rect("Grid", panel, at, size);
-        GridLayoutGroup grid = area.gameObject.AddComponent<GridLayoutGroup>();
-        grid.cellSize = cell;
-        grid.spacing = spacing;
-        grid.constraint = GridLayoutGroup.Constraint.FixedColumnCount;
-        grid.constraintCount = columns;
-        grid.childAlignment = TextAnchor.UpperCenter;
-        return grid;
     }
 }

@@ -18,7 +18,7 @@ public static class SkeletonPreview
 
     private static SkeletonComponent? Built(SkeletonComponent? preview)
     {
-        if (!preview.IsAlive() || !preview!.skeletonDataAsset.IsAlive()) return null;
+        if (!preview.IsAlive() || !preview.skeletonDataAsset.IsAlive()) return null;
         preview.Initialize(false);
         return preview.IsValid ? preview : null;
     }

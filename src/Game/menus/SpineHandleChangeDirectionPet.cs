@@ -11,7 +11,7 @@ public class SpineHandleChangeDirectionPet : Behaviour
 
     protected override void OnEnable()
     {
-        if (!skeleton.IsAlive() || !skeleton!.IsValid) return;
+        if (!skeleton.IsAlive() || !skeleton.IsValid) return;
         listened = skeleton.AnimationState;
         listened.Event += OnEvent;
     }
@@ -26,7 +26,7 @@ public class SpineHandleChangeDirectionPet : Behaviour
     {
         Debug.Log(e.Data.Name);
         if (e.Data.Name != eventChangeDirection || !pet.IsAlive()) return;
-        Vector3 s = pet!.transform.localScale;
+        Vector3 s = pet.transform.localScale;
         pet.transform.localScale = new Vector3(-s.x, s.y, s.z);
     }
 }

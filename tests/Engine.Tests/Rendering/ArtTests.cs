@@ -2,6 +2,8 @@ namespace Vellimo.Engine.Tests.Rendering;
 
 public class ArtTests
 {
+    private static readonly Color Gold = Color.Hex("#FFC534"), Coral = Color.Hex("#FF6F61");
+
     [Fact]
     public void Drawings_are_stored_straight_so_a_see_through_fill_keeps_its_colour()
     {
@@ -24,9 +26,9 @@ public class ArtTests
     [Fact]
     public void The_cartoon_outline_is_dark_at_the_edge_and_the_fill_inside()
     {
-        Texture2D t = ArtRasterizer.Draw(40, 40, k => k.Circle(k.Center, 16f, Palette.Gold, ShapeStyle.Flat with { OutlineWidth = 4f }));
-        Assert.Equal((Color32)Palette.Outline, t.GetPixel32(20, 4));
-        Assert.Equal((Color32)Palette.Gold, t.GetPixel32(20, 20));
+        Texture2D t = ArtRasterizer.Draw(40, 40, k => k.Circle(k.Center, 16f, Gold, ShapeStyle.Flat with { OutlineWidth = 4f }));
+        Assert.Equal((Color32)ArtDefaults.Outline, t.GetPixel32(20, 4));
+        Assert.Equal((Color32)Gold, t.GetPixel32(20, 20));
         Assert.Equal(0, t.GetPixel32(1, 1).a);
     }
 
@@ -34,7 +36,7 @@ public class ArtTests
     public void The_catalogue_draws_a_sprite_once_and_names_what_it_lacks()
     {
         int drawn = 0;
-        SpriteCatalog.Register("test/dot", 20, 10, k => { drawn++; k.Circle(k.Center, 4f, Palette.Coral); }, pixelsPerUnit: 10f, pivot: new Vector2(0f, 0f));
+        SpriteCatalog.Register("test/dot", 20, 10, k => { drawn++; k.Circle(k.Center, 4f, Coral); }, pixelsPerUnit: 10f, pivot: new Vector2(0f, 0f));
 
         Sprite a = SpriteCatalog.Get("test/dot"), b = SpriteCatalog.Get("test/dot");
 

@@ -4,6 +4,8 @@ namespace Vellimo.Engine.Tests.Rendering;
 
 public class DrawShapesTests
 {
+    private static readonly Color Coral = Color.Hex("#FF6F61");
+
     /// <summary>Star-shaped outlines (every point seen from the centre), convex or not, either winding.</summary>
     private static readonly Gen<Vector2[]> Outlines =
         Gen.Select(Gen.Float[0.2f, 1f].Array[3, 24], Gen.Bool).Select((radii, clockwise) =>
@@ -41,15 +43,15 @@ public class DrawShapesTests
     {
         var list = new DrawList();
         list.Begin(null, default, null, "shapes");
-        list.AddCircle(new Vector2(50f, 50f), 10f, Palette.Coral, segments: 16);
-        list.AddLine(new Vector2(0f, 0f), new Vector2(10f, 0f), 4f, Palette.Coral);
-        list.AddPolyline(new[] { new Vector2(0f, 0f), new Vector2(10f, 0f), new Vector2(10f, 10f) }, 2f, Palette.Coral);
+        list.AddCircle(new Vector2(50f, 50f), 10f, Coral, segments: 16);
+        list.AddLine(new Vector2(0f, 0f), new Vector2(10f, 0f), 4f, Coral);
+        list.AddPolyline(new[] { new Vector2(0f, 0f), new Vector2(10f, 0f), new Vector2(10f, 10f) }, 2f, Coral);
         list.End();
 
         DrawItem item = Assert.Single(list.Items);
         Assert.Same(Texture2D.whiteTexture, item.Texture);
         Assert.Equal(16 * 3 + 6 + 4 * 3, item.IndexCount);
-        Assert.All(list.Vertices.ToArray(), v => Assert.Equal((Color32)Palette.Coral, v.color));
+        Assert.All(list.Vertices.ToArray(), v => Assert.Equal((Color32)Coral, v.color));
         // The line's long sides lie two pixels either side of it.
         Assert.Equal(new[] { -2f, 2f }, list.Vertices.ToArray().Skip(17).Take(4).Select(v => v.y).Distinct().OrderBy(y => y));
     }

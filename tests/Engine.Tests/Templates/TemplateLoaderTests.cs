@@ -160,7 +160,7 @@ public sealed class CodeDrawnAssetTests : IDisposable
     [Fact]
     public void A_sprite_drawn_in_code_loads_by_name_like_a_file()
     {
-        SpriteCatalog.Register("TestDot", 8, 8, art => art.Circle(new Vector2(4f, 4f), 3f, Palette.Coral));
+        SpriteCatalog.Register("TestDot", 8, 8, art => art.Circle(new Vector2(4f, 4f), 3f, Color.Hex("#FF6F61")));
         Sprite? sprite = Resources.Load<Sprite>("TestDot");
         Assert.NotNull(sprite);
         Assert.Equal(8, sprite!.texture.width);

@@ -40,6 +40,30 @@ public sealed class PinTests : IDisposable
         Assert.False(stage.Camera.WorldRect.Overlaps(BoxOf(pin.GetComponent<SpriteRenderer>()!.bounds)));
     }
 
+    // A camera only looks at the level: with none, or one that shows more (a wider window), a pulled pin is
+    // cleared at the step it leaves the level's own view.
+    [Theory]
+    [InlineData("level camera")]
+    [InlineData("no camera")]
+    [InlineData("wide camera")]
+    public void A_pulled_pin_is_cleared_the_step_it_leaves_the_levels_view_whatever_the_camera_shows(string camera)
+    {
+        const float length = 2f;
+        MapLevelManager map = stage.Play(Maps.Root("Pins", MapLevelManager.QUEST_TYPE.SAVE_HOSTAGE, "a")
+            .Child(Prefabs.Pin("a", Positions["a"], MOVETYPE.RIGHT, length, key: true)));
+        if (camera == "no camera") EngineObject.Destroy(stage.Camera.gameObject);
+        if (camera == "wide camera") stage.Camera.orthographicSize *= 2f;
+        StickBarrier pin = Pin(0);
+
+        pin.beginMove = true;
+        Assert.True(stage.Host.RunUntil(() => !pin.gameObject.activeSelf, 300));
+
+        float stepTravel = pin.moveSpeed * StickBarrier.speedAdd * Time.fixedDeltaTime;
+        float trailingEdge = pin.transform.position.x - length / 2f;
+        Assert.InRange(trailingEdge - map.View.xMax, 0f, stepTravel + 0.01f);
+        Assert.Empty(map.lstAllStick);
+    }
+
     [Fact]
     public void A_pin_whose_head_meets_another_pin_slides_back_to_rest_and_can_be_pulled_again()
     {

@@ -22,6 +22,9 @@ sealed class GameDataScope : IDisposable
 
     public HeadlessHost Host => host;
 
+    /// <summary>The folder of the preference file.</summary>
+    public string Folder => folder.Path;
+
     /// <summary>The data controller as the launcher scene holds it, woken and loaded.</summary>
     public DataController StartController()
     {

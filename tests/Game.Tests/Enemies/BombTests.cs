@@ -4,7 +4,7 @@ using static MapLevelManager;
 
 namespace Vellimo.Game.Tests.Enemies;
 
-/// <summary>Bombs and their blast list, mines and their levers.</summary>
+/// <summary>Bombs and their blast list, mines and their levers, thrown by whoever or whatever touches them.</summary>
 public sealed class BombTests : IDisposable
 {
     private const float Floor = -2f;
@@ -89,6 +89,28 @@ public sealed class BombTests : IDisposable
 
         Assert.Equal(EnemyBase.CHAR_STATE.DIE, Enemy("enemy").charStage);
         Assert.Equal(2, stage.Map.GetComponentsInChildren<MineItem>().Single().controlID);
+    }
+
+    [Fact]
+    public void A_chest_dropped_on_a_lever_by_a_pulled_pin_throws_it_and_its_mine_kills_the_enemy()
+    {
+        stage.Play(Room().Child(Prefabs.Hero(new Vector2(-6f, Floor)))
+            .Child(Prefabs.Lever("lever", new Vector2(0f, Floor), leverId: 1))
+            .Child(Prefabs.Pin("shelf", new Vector2(0f, Floor + 2f), StickBarrier.MOVETYPE.RIGHT, 2f))
+            .Child(Prefabs.Chest(new Vector2(0f, Floor + 2.2f)))
+            .Child(Prefabs.Enemy("enemy", nameof(EnemyMonster), new Vector2(3f, Floor), EnemyBase.ENEMY_TYPE.MONSTER, speed: 0f))
+            .Child(Prefabs.Bomb("wired", new Vector2(3f, Floor + 2f), lever: 1)));
+        var lever = stage.Map!.GetComponentInChildren<MineHandControl>()!;
+        stage.Host.StepSeconds(1f);
+        Assert.False(lever.IsActivated);
+        Assert.Equal(EnemyBase.CHAR_STATE.PLAYING, Enemy("enemy").charStage);
+
+        stage.Tap(new Vector2(0.7f, Floor + 2f));
+        Assert.True(stage.Host.RunUntil(() => lever.IsActivated, 120));
+        stage.Host.StepSeconds(0.15f);
+
+        Assert.Empty(stage.Map.GetComponentsInChildren<MineItem>());
+        Assert.Equal(EnemyBase.CHAR_STATE.DIE, Enemy("enemy").charStage);
     }
 
     [Fact]

@@ -21,6 +21,9 @@ sealed class GameWorld : IDisposable
 
     public HeadlessHost Host => scope.Host;
 
+    /// <summary>The folder of the preference file.</summary>
+    public string DataFolder => scope.DataFolder;
+
     /// <summary>The data controller as the launcher holds it, woken and loaded.</summary>
     public DataController StartController()
     {

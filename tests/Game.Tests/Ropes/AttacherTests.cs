@@ -5,7 +5,7 @@ using static Vellimo.LevelKit.RopePrefabs;
 
 namespace Vellimo.Game.Tests.Ropes;
 
-/// <summary>Attachers: which target carries the joint, what it is joined to, and when it lets go.</summary>
+/// <summary>Attachers: which target carries the joint, what it is joined to, and when it lets go; and the chain's list of its links.</summary>
 public sealed class AttacherTests : IDisposable
 {
     private const float Node = RopeNodeTemplates.NodeLength;
@@ -151,4 +151,25 @@ public sealed class AttacherTests : IDisposable
     }
 
     private static Vector2 Rounded(Vector2 v) => new(MathF.Round(v.x, 3), MathF.Round(v.y, 3));
+    [Fact]
+    public void A_chain_lists_the_active_links_under_it_in_order_and_takes_its_own_line()
+    {
+        RopeShape links = new(new Vector2(0f, 4f), new Vector2(0f, 2f))
+        {
+            Nodes = [RopeNodeTemplates.ChainLinkName, RopeNodeTemplates.ChainLinkSideName], Line = false,
+        };
+        stage.Play(Maps.Root("Chain", MapLevelManager.QUEST_TYPE.SAVE_HOSTAGE)
+            .Child(new TemplateNode("Chain", "chain").With("LineRenderer").With("Chain").Child(Rope("rope", links))));
+        Chain chain = stage.Map!.GetComponentInChildren<Chain>()!;
+        List<RopeNode> nodes = stage.Map.GetComponentInChildren<Rope>()!.GetNodes();
+        Assert.True(nodes.Count > 2);
+
+        Assert.Equal(nodes, chain.GetNodes());
+        Assert.Same(chain.GetComponent<LineRenderer>(), chain.lr);
+
+        nodes[1].gameObject.SetActive(false);
+        EngineObject.Destroy(nodes[^1].gameObject);
+        stage.Host.Step();
+        Assert.Equal(nodes.Where((_, i) => i != 1 && i != nodes.Count - 1), chain.GetNodes());
+    }
 }

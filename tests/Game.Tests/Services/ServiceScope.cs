@@ -32,6 +32,9 @@ sealed class ServiceScope : IDisposable
     }
 
     public HeadlessHost Host => data.Host;
+
+    /// <summary>The folder of the preference file.</summary>
+    public string DataFolder => data.Folder;
     public FakeAnalytics Analytics { get; } = new();
     public FakeAttribution Attribution { get; } = new();
     public FakeRemoteConfig Remote { get; } = new();

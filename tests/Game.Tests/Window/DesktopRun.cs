@@ -17,34 +17,42 @@ internal static class DesktopRun
         try
         {
             string shot = Path.Combine(dir, "shot.png");
-            var start = new ProcessStartInfo("dotnet")
-            {
-                WorkingDirectory = AppContext.BaseDirectory,
-                RedirectStandardOutput = true,
-                RedirectStandardError = true,
-            };
-            foreach (string a in new[]
-                     {
-                         Path.Combine(AppContext.BaseDirectory, "Vellimo.Desktop.dll"),
-                         "--scene", scene, "--frames", frames.ToString(), "--screenshot", shot, "--data-dir", Path.Combine(dir, "data"),
-                     })
-                start.ArgumentList.Add(a);
-            using Process p = Process.Start(start)!;
-            Task<string> stderr = p.StandardError.ReadToEndAsync();
-            Task<string> stdout = p.StandardOutput.ReadToEndAsync();
-            drive?.Invoke(p);
-            if (!p.WaitForExit(TimeSpan.FromSeconds(90)))
-            {
-                p.Kill(entireProcessTree: true);
-                throw new TimeoutException("the desktop program did not finish");
-            }
-            Assert.True(p.ExitCode == 0, $"exit code {p.ExitCode}\n{stdout.Result}\n{stderr.Result}");
-            Assert.True(File.Exists(shot), "no screenshot was written\n" + stderr.Result);
+            string stderr = Run(["--scene", scene, "--frames", frames.ToString(), "--screenshot", shot, "--data-dir", Path.Combine(dir, "data")],
+                drive: drive);
+            Assert.True(File.Exists(shot), "no screenshot was written\n" + stderr);
             return SKBitmap.Decode(shot);
         }
         finally
         {
             Directory.Delete(dir, recursive: true);
         }
+    }
+
+    /// <summary>
+    /// Runs the program to its end with these arguments (and <paramref name="environment"/> on top of this one's)
+    /// and returns what it wrote to its error output.
+    /// </summary>
+    public static string Run(IEnumerable<string> args, IReadOnlyDictionary<string, string>? environment = null, Action<Process>? drive = null)
+    {
+        var start = new ProcessStartInfo("dotnet")
+        {
+            WorkingDirectory = AppContext.BaseDirectory,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Vellimo.Desktop.dll"));
+        foreach (string a in args) start.ArgumentList.Add(a);
+        foreach (var (name, value) in environment ?? new Dictionary<string, string>()) start.Environment[name] = value;
+        using Process p = Process.Start(start)!;
+        Task<string> stderr = p.StandardError.ReadToEndAsync();
+        Task<string> stdout = p.StandardOutput.ReadToEndAsync();
+        drive?.Invoke(p);
+        if (!p.WaitForExit(TimeSpan.FromSeconds(90)))
+        {
+            p.Kill(entireProcessTree: true);
+            throw new TimeoutException("the desktop program did not finish");
+        }
+        Assert.True(p.ExitCode == 0, $"exit code {p.ExitCode}\n{stdout.Result}\n{stderr.Result}");
+        return stderr.Result;
     }
 }

@@ -28,6 +28,7 @@ static partial class Prefabs
         => new TemplateNode("Chest", "chest").Tag(Utils.TAG_CHEST).Layer("Item").At(at)
             .With("Rigidbody2D", ("freezeRotation", true))
             .With("BoxCollider2D", ("size", Vec(1.1f, 0.84f)), ("offset", Vec(0f, 0.42f)))
+            .With("ChestItem")
             .With("Chest", ("saChest", Ref("chest-skeleton")), ("animOpen", "open"), ("animFire", "fire"), ("spawnGem", Ref("chest-gems")),
                 ("chestParticle", Ref("chest-shine")), ("fireParticle", Ref("chest-fire")))
             .Child(new TemplateNode("Skeleton", "chest-skeleton").With("SkeletonAnimation",

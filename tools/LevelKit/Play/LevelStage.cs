@@ -8,8 +8,8 @@ namespace Vellimo.LevelKit;
 /// </summary>
 sealed class LevelStage : IDisposable
 {
-    /// <summary>The level camera's half height: it shows 10.8 × 19.2 units around the origin.</summary>
-    public const float CameraSize = 9.6f;
+    /// <summary>The level camera's half height: on the portrait screen it shows the level's view around the origin.</summary>
+    public const float CameraSize = SceneParts.CameraSize;
 
     public LevelStage(float frameTime = 1f / 60f)
     {

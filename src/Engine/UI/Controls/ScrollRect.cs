@@ -97,7 +97,7 @@ public class ScrollRect : Behaviour, IInitializePotentialDragHandler, IBeginDrag
         if (eventData.button != PointerEventData.InputButton.Left || !isActiveAndEnabled || !content.IsAlive()) return;
         UpdateBounds();
         RectTransformUtility.ScreenPointToLocalPointInRectangle(viewRect, eventData.position, eventData.pressEventCamera, out pointerStart);
-        contentStart = content!.anchoredPosition;
+        contentStart = content.anchoredPosition;
         dragging = true;
     }
 
@@ -107,7 +107,7 @@ public class ScrollRect : Behaviour, IInitializePotentialDragHandler, IBeginDrag
         if (!RectTransformUtility.ScreenPointToLocalPointInRectangle(viewRect, eventData.position, eventData.pressEventCamera, out Vector2 local)) return;
         UpdateBounds();
         Vector2 position = contentStart + (local - pointerStart);
-        Vector2 offset = CalculateOffset(position - content!.anchoredPosition);
+        Vector2 offset = CalculateOffset(position - content.anchoredPosition);
         position += offset;
         if (movementType == MovementType.Elastic)
         {
@@ -130,7 +130,7 @@ public class ScrollRect : Behaviour, IInitializePotentialDragHandler, IBeginDrag
         Vector2 wheel = eventData.scrollDelta;
         // A list that only goes across takes the usual up-down wheel across.
         if (horizontal && !vertical && MathF.Abs(wheel.x) < MathF.Abs(wheel.y)) wheel = new Vector2(wheel.y, 0f);
-        Vector2 position = content!.anchoredPosition + new Vector2(wheel.x, -wheel.y) * scrollSensitivity;
+        Vector2 position = content.anchoredPosition + new Vector2(wheel.x, -wheel.y) * scrollSensitivity;
         if (movementType == MovementType.Clamped) position += CalculateOffset(position - content.anchoredPosition);
         SetContentAnchoredPosition(position);
         scrolling = true;
@@ -145,7 +145,7 @@ public class ScrollRect : Behaviour, IInitializePotentialDragHandler, IBeginDrag
         Vector2 offset = CalculateOffset(Vector2.zero);
         if (!dragging && dt > 0f && (offset != Vector2.zero || velocityValue != Vector2.zero))
         {
-            Vector2 position = content!.anchoredPosition;
+            Vector2 position = content.anchoredPosition;
             for (int axis = 0; axis < 2; axis++)
             {
                 if (movementType == MovementType.Elastic && offset[axis] != 0f)
@@ -168,16 +168,16 @@ public class ScrollRect : Behaviour, IInitializePotentialDragHandler, IBeginDrag
         }
         if (dragging && inertia && dt > 0f)
         {
-            Vector2 moved = (content!.anchoredPosition - previousPosition) / dt;
+            Vector2 moved = (content.anchoredPosition - previousPosition) / dt;
             velocityValue = Vector2.LerpUnclamped(velocityValue, moved, Mathf.Clamp01(dt * 10f));
         }
-        if (!hasPrevious || !viewBounds.Equals(previousView) || !contentBounds.Equals(previousContent) || !content!.anchoredPosition.Equals(previousPosition))
+        if (!hasPrevious || !viewBounds.Equals(previousView) || !contentBounds.Equals(previousContent) || !content.anchoredPosition.Equals(previousPosition))
         {
             onValueChangedValue.Invoke(normalizedPosition);
             hasPrevious = true;
             previousView = viewBounds;
             previousContent = contentBounds;
-            previousPosition = content!.anchoredPosition;
+            previousPosition = content.anchoredPosition;
         }
         scrolling = false;
     }
@@ -202,7 +202,7 @@ public class ScrollRect : Behaviour, IInitializePotentialDragHandler, IBeginDrag
             contentBounds = default;
             return;
         }
-        content!.GetWorldCorners(corners);
+        content.GetWorldCorners(corners);
         Matrix4x4 toView = view.worldToLocalMatrix;
         Vector2 min = new(float.MaxValue, float.MaxValue), max = new(float.MinValue, float.MinValue);
         foreach (Vector3 c in corners)
@@ -258,7 +258,7 @@ public class ScrollRect : Behaviour, IInitializePotentialDragHandler, IBeginDrag
         UpdateBounds();
         float hidden = contentBounds.size[axis] - viewBounds.size[axis];
         float targetMin = viewBounds.min[axis] - value * hidden;
-        Vector3 local = content!.localPosition;
+        Vector3 local = content.localPosition;
         float next = local[axis] + targetMin - contentBounds.min[axis];
         if (MathF.Abs(local[axis] - next) > 0.01f)
         {

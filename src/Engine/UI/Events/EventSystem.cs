@@ -247,7 +247,7 @@ public sealed class EventSystem : Behaviour
     private static GameObject? CommonAncestor(GameObject? a, GameObject b)
     {
         if (!a.IsAlive()) return null;
-        for (Transform? t = a!.transform; t is not null; t = t.parent)
+        for (Transform? t = a.transform; t is not null; t = t.parent)
             if (b.transform.IsChildOf(t)) return t.gameObject;
         return null;
     }

@@ -30,7 +30,7 @@ public static class ExecuteEvents
         List<Component> handlers = Lists.Count > 0 ? Lists.Pop() : new List<Component>();
         try
         {
-            Collect<T>(target!, handlers);
+            Collect<T>(target, handlers);
             foreach (Component c in handlers)
             {
                 if (!IsHandler<T>(c)) continue;
@@ -57,7 +57,7 @@ public static class ExecuteEvents
     public static GameObject? GetEventHandler<T>(GameObject? root) where T : class
     {
         if (!root.IsAlive()) return null;
-        for (Transform? t = root!.transform; t is not null; t = t.parent)
+        for (Transform? t = root.transform; t is not null; t = t.parent)
             if (CanHandleEvent<T>(t.gameObject)) return t.gameObject;
         return null;
     }

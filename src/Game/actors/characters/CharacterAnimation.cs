@@ -13,7 +13,7 @@ public static class CharacterAnimation
     /// </summary>
     public static void Play(SkeletonAnimation? skeleton, string animation, bool loop, bool unlessPlaying = true)
     {
-        if (!skeleton.IsAlive() || !skeleton!.IsValid || string.IsNullOrEmpty(animation)) return;
+        if (!skeleton.IsAlive() || !skeleton.IsValid || string.IsNullOrEmpty(animation)) return;
         if (unlessPlaying && Current(skeleton) == animation) return;
         if (skeleton.Skeleton.Data.FindAnimation(animation) is not { } found)
         {

@@ -29,7 +29,7 @@ public partial class EnemyBase
         GameManager? manager = GameManager.instance;
         if (playerTarget.IsAlive() && playerTarget.state != EUnitState.Die)
         {
-            if (manager.IsAlive() && !manager!.FlagCharacterDie)
+            if (manager.IsAlive() && !manager.FlagCharacterDie)
             {
                 manager.FlagCharacterDie = true;
                 GameManager.FailureButton();
@@ -38,7 +38,7 @@ public partial class EnemyBase
         }
         else if (hostageTarget.IsAlive() && hostageTarget.state != EUnitState.Die)
         {
-            if (manager.IsAlive() && !manager!.FlagHostageDie)
+            if (manager.IsAlive() && !manager.FlagHostageDie)
             {
                 manager.FlagHostageDie = true;
                 GameManager.FailureButton();
@@ -46,7 +46,7 @@ public partial class EnemyBase
             HostageManager.instance?.OnDie_(true);
         }
         else return false;
-        if (manager.IsAlive()) manager.gameState = GameManager.GAMESTATE.LOSE;
+        if (manager.IsAlive()) manager.Decide(GameManager.GAMESTATE.LOSE);
         return true;
     }
 

@@ -90,7 +90,7 @@ public partial class EnemyBase
     public virtual void OnMoveToTarget()
     {
         if (!target.IsAlive()) return;
-        bool toRight = transform.position.x < target!.transform.position.x;
+        bool toRight = transform.position.x < target.transform.position.x;
         CharacterAnimation.Face(saPlayer!, toRight ? 1f : -1f);
         switch (enemyType)
         {

@@ -50,9 +50,9 @@ public partial class EnemyBase : Behaviour, IExplodeReceiver
         DeathMark = false;
         InitSoundAttack();
         MapLevelManager? map = MapLevelManager.Instance;
-        if (map.IsAlive() && !map!.lstAllEnemies.Contains(this)) map.lstAllEnemies.Add(this);
+        if (map.IsAlive() && !map.lstAllEnemies.Contains(this)) map.lstAllEnemies.Add(this);
         if (!saPlayer.IsAlive()) return;
-        saPlayer!.AnimationState.Event += OnSkeletonEvent;
+        saPlayer.AnimationState.Event += OnSkeletonEvent;
         if (enemyType != ENEMY_TYPE.MELEE) return;
         if (eventHandle.IsAlive()) eventHandle.actionAttack += Strike;
         saPlayer.AnimationState.Start += HandleStartAnimation;

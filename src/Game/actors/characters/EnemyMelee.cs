@@ -8,7 +8,7 @@ public class EnemyMelee : EnemyBase
     public override void InitSoundAttack()
     {
         if (!Data.IsSummmer2022Started() || !SoundManager.Instance.IsAlive()) return;
-        attackAudio = SoundManager.Instance!.grumkinAttack;
+        attackAudio = SoundManager.Instance.grumkinAttack;
         detectAttackAudio = SoundManager.Instance.grumkinDetectttack;
     }
 

@@ -37,7 +37,7 @@ public class GhostAttack : Behaviour
     private void Attack(Action kill)
     {
         if (!enemyBase.IsAlive()) return;
-        enemyBase!.PlayAttack(false);
+        enemyBase.PlayAttack(false);
         _disposable?.Dispose();
         _disposable = Observable.Timer(TimeSpan.FromSeconds(IdleDelay)).Subscribe(enemyBase, (_, ghost) => ghost.PlayIdle()).AddTo(this);
         Observable.Timer(TimeSpan.FromSeconds(KillDelay)).Subscribe(kill, (_, k) => k()).AddTo(this);

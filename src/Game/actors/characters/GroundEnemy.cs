@@ -7,7 +7,7 @@ public class GroundEnemy : Behaviour
 
     protected override void OnTriggerEnter2D(Collider2D other)
     {
-        if (!enemyBase.IsAlive() || enemyBase!.IsTakeHolyWater) return;
+        if (!enemyBase.IsAlive() || enemyBase.IsTakeHolyWater) return;
         if (other.CompareTag(Utils.TAG_LAVA) && dieByFire) enemyBase.OnDie(EDieReason.Fire);
         else if (other.CompareTag(Utils.TAG_ICE_WATER) && dieByIce) enemyBase.OnDie(EDieReason.Ice);
     }

@@ -5,7 +5,7 @@ public class HeadEnemy : Behaviour
 
     protected override void OnTriggerEnter2D(Collider2D other)
     {
-        if (!enemyBase.IsAlive() || enemyBase!.IsTakeHolyWater) return;
+        if (!enemyBase.IsAlive() || enemyBase.IsTakeHolyWater) return;
         bool stone = other.CompareTag(Utils.TAG_STONE);
         if (!stone && !other.CompareTag(Utils.TAG_CHEST) && !other.CompareTag(Utils.TAG_SWORD) && !other.CompareTag(Utils.TAG_ITEM)) return;
         // A mine waiting for its lever rests on heads harmlessly.

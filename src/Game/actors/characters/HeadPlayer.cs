@@ -15,6 +15,6 @@ public class HeadPlayer : Behaviour
         if (Hurts() && collision.gameObject.CompareTag(Utils.TAG_STONE)) pPlayer!.OnPlayerDie(EDieReason.Normal);
     }
 
-    private bool Hurts() => pPlayer.IsAlive() && !pPlayer!.IsTakeHolyWater && GameManager.instance.IsAlive()
+    private bool Hurts() => pPlayer.IsAlive() && !pPlayer.IsTakeHolyWater && GameManager.instance.IsAlive()
                             && GameManager.instance.gameState != GameManager.GAMESTATE.LOSE;
 }

@@ -5,6 +5,6 @@ public class HolyWaterHostage : Behaviour
     {
         if (!other.CompareTag(LevelTags.SpecialItem) || other.GetComponent<HolyWaterItem>() is not { } item || !HostageManager.instance.IsAlive()) return;
         item.ShowUsed();
-        HostageManager.instance!.OnTakeHolyWater(item.transform);
+        HostageManager.instance.OnTakeHolyWater(item.transform);
     }
 }

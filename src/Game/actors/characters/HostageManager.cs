@@ -59,7 +59,7 @@ public class HostageManager : CharsBase
     public void ChangeSkin()
     {
         if (!saPlayer.IsAlive()) return;
-        UtilEx.ChangeSkin(saPlayer!, HeroData.PrincessSkinWithIndex(DataParam.currentPrincess));
+        UtilEx.ChangeSkin(saPlayer, HeroData.PrincessSkinWithIndex(DataParam.currentPrincess));
         if (!pet.IsAlive()) return;
         bool shown = DataParam.currentPrincess == PetSkin;
         pet.gameObject.SetActive(shown);
@@ -74,7 +74,7 @@ public class HostageManager : CharsBase
 
     private void PlacePet()
     {
-        if (!pet.IsAlive() || !pet!.gameObject.activeSelf) return;
+        if (!pet.IsAlive() || !pet.gameObject.activeSelf) return;
         bool facingRight = CharacterAnimation.Facing(saPlayer!) > 0f;
         pet.Skeleton.ScaleX = facingRight ? -1f : 1f;
         pet.transform.localPosition = facingRight ? positionLeft : positionRight;
@@ -93,7 +93,7 @@ public class HostageManager : CharsBase
                 manager.FlagHostageMeetCharacter = true;
                 GameManager.SuccessButton();
             }
-            manager.gameState = GameManager.GAMESTATE.WIN;
+            manager.Decide(GameManager.GAMESTATE.WIN);
             hero.OnWin(true, true);
             PlayWin();
             return;
@@ -102,13 +102,13 @@ public class HostageManager : CharsBase
         bool arrow = other.CompareTag(LevelTags.Arrow), deadly = other.CompareTag(LevelTags.TrapOther);
         bool gas = other.CompareTag(Utils.TAG_GAS);
         if (!(lava || ice || arrow || deadly || gas) || IsTakeHolyWater) return;
-        if (!gas && !manager!.FlagHostageDie)
+        if (!gas && !manager.FlagHostageDie)
         {
             manager.FlagHostageDie = true;
             if (lava || ice) ActorSound.Play(static s => s.acLavaOnWater);
             GameManager.FailureButton();
         }
-        if (!hero.IsAlive() || !hero!.IsAlive || manager.gameState == GameManager.GAMESTATE.WIN) return;
+        if (!hero.IsAlive() || !hero.IsAlive || manager.gameState == GameManager.GAMESTATE.WIN) return;
         PlayDie(lava ? EDieReason.Fire : ice ? EDieReason.Ice : EDieReason.Normal);
         if (!arrow) return;
         other.gameObject.SetActive(false);
@@ -150,7 +150,7 @@ public class HostageManager : CharsBase
         bool won = manager.IsAlive() && manager.gameState == GameManager.GAMESTATE.WIN;
         if (won || (hero.IsAlive() && hero.state == EUnitState.Die)) return;
         state = EUnitState.Die;
-        if (manager.IsAlive()) manager.gameState = GameManager.GAMESTATE.LOSE;
+        if (manager.IsAlive()) manager.Decide(GameManager.GAMESTATE.LOSE);
         PlayAnim(str_Lose, false);
         ShowSkull();
         if (hero.IsAlive()) hero.OnPlayerDie(EDieReason.Despair);

@@ -9,9 +9,9 @@ public static class KillQuest
     {
         MapLevelManager? map = MapLevelManager.Instance;
         PlayerManager? hero = PlayerManager.Instance;
-        if (!map.IsAlive() || map!.questType != MapLevelManager.QUEST_TYPE.KILL) return;
+        if (!map.IsAlive() || map.questType != MapLevelManager.QUEST_TYPE.KILL) return;
         if (map.lstAllEnemies.Count > 0 || map.allCannonEnemies.Count > 0 || !hero.IsAlive()) return;
-        if (requireLivingHero && hero!.state == EUnitState.Die) return;
-        hero!.OnWin(false, false);
+        if (requireLivingHero && hero.state == EUnitState.Die) return;
+        hero.OnWin(false, false);
     }
 }

@@ -72,7 +72,7 @@ public partial class PlayerManager
     private void Collect()
     {
         GameManager? manager = GameManager.instance;
-        if (manager.IsAlive() && !manager!.FlagCharacterCollectGem)
+        if (manager.IsAlive() && !manager.FlagCharacterCollectGem)
         {
             manager.FlagCharacterCollectGem = true;
             ActorSound.PlayLater(GemFlightDelay, static s => s.acCoinApear.Count == 0 ? null : s.acCoinApear[Random.Range(0, s.acCoinApear.Count)]);
@@ -104,7 +104,7 @@ public partial class PlayerManager
     {
         GemHandles? group = MapLevelManager.Instance.IsAlive() ? MapLevelManager.Instance.GemSpawnObject : null;
         if (!group.IsAlive()) return Array.Empty<Gems>();
-        return group!.gems.Where(g => g.IsAlive() && g.gameObject.activeSelf).ToArray();
+        return group.gems.Where(g => g.IsAlive() && g.gameObject.activeSelf).ToArray();
     }
 
     /// <summary>Stops the gems in flight (at the hero's death).</summary>
@@ -113,7 +113,7 @@ public partial class PlayerManager
         GemHandles? group = MapLevelManager.Instance.IsAlive() ? MapLevelManager.Instance.GemSpawnObject : null;
         if (!group.IsAlive()) return;
         _disposableCollectGem?.Dispose();
-        foreach (Gems gem in group!.gems)
+        foreach (Gems gem in group.gems)
             if (gem.IsAlive() && gem.gameObject.activeSelf) gem.Dispose();
     }
 
@@ -190,7 +190,7 @@ public partial class PlayerManager
             return;
         }
         if (!Target.IsAlive()) return;
-        if (Target!.GetComponentInParent<BaseCannon>() is { } turret)
+        if (Target.GetComponentInParent<BaseCannon>() is { } turret)
         {
             turret.PlayDeathAnimation();
             turret.DoBreak();

@@ -24,7 +24,7 @@ public partial class PlayerManager
         DisposeCollectGem();
         state = EUnitState.Die;
         PlayAnimLosePet();
-        if (GameManager.instance.IsAlive()) GameManager.instance.gameState = GameManager.GAMESTATE.LOSE;
+        if (GameManager.instance.IsAlive()) GameManager.instance.Decide(GameManager.GAMESTATE.LOSE);
 
         // The body stops and stands upright; it may still fall and be pushed.
         _rig2D!.velocity = Vector2.zero;
@@ -115,7 +115,7 @@ public partial class PlayerManager
     {
         yield return new WaitForSeconds(WinDelay);
         if (state == EUnitState.Die) yield break;
-        if (GameManager.instance.IsAlive()) GameManager.instance.gameState = GameManager.GAMESTATE.WIN;
+        if (GameManager.instance.IsAlive()) GameManager.instance.Decide(GameManager.GAMESTATE.WIN);
         state = EUnitState.Win;
     }
 

@@ -16,7 +16,7 @@ public partial class PlayerManager
     {
         if (state == EUnitState.Die) return;
         GameManager? manager = GameManager.instance;
-        if (!manager.IsAlive() || manager!.gameState is GameManager.GAMESTATE.WIN or GameManager.GAMESTATE.LOSE) return;
+        if (!manager.IsAlive() || manager.gameState is GameManager.GAMESTATE.WIN or GameManager.GAMESTATE.LOSE) return;
         if (IsStop()) return;
         WatchHeadway(manager);
         if (state == EUnitState.Die) return;
@@ -49,7 +49,7 @@ public partial class PlayerManager
         }
     }
 
-    private static int KeyPinsLeft(GameManager manager) => manager.mapLevel.IsAlive() ? manager.mapLevel.lstAllStick.Count : 0;
+    private static int KeyPinsLeft(GameManager manager) => manager.mapLevel.IsAlive() ? manager.mapLevel.KeyPinsLeft : 0;
 
     // A falling stone never makes the hero jump, nor does the level's bottom wall.
     private static bool IsJumpObstacle(Collider2D c)
@@ -161,7 +161,7 @@ public partial class PlayerManager
     public void OnMoveToTarget()
     {
         if (GameState != GameManager.GAMESTATE.PLAYING || state == EUnitState.Die || !Target.IsAlive()) return;
-        float targetX = Target!.transform.position.x, x = transform.position.x;
+        float targetX = Target.transform.position.x, x = transform.position.x;
         CharacterAnimation.Face(saPlayer!, Utils.ChangeScale(transform.position, Target.transform.position));
         if (realPet.IsAlive() && realPet.gameObject.activeSelf) realPet.Skeleton.ScaleX = CharacterAnimation.Facing(saPlayer!);
         if (IsGoalAnimation(CharacterAnimation.Current(saPlayer))) return;

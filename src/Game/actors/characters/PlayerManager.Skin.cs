@@ -10,7 +10,7 @@ public partial class PlayerManager
     {
         if (!DataController.instance.IsAlive() || !saPlayer.IsAlive()) return;
         int hero = DataParam.currentHero;
-        UtilEx.ChangeSkin(saPlayer!, isTakeSword ? HeroData.BossAttackSkinWithIndex(hero) : HeroData.BossSkinWithIndex(hero));
+        UtilEx.ChangeSkin(saPlayer, isTakeSword ? HeroData.BossAttackSkinWithIndex(hero) : HeroData.BossSkinWithIndex(hero));
 
         (bool hasPet, string petSkin) = HeroData.HeroHasPetByIndex(hero);
         if (pet.IsAlive())
@@ -26,16 +26,16 @@ public partial class PlayerManager
         if (!realPet.IsAlive()) return;
         if (DataParam.currentPet == -1)
         {
-            realPet!.gameObject.SetActive(false);
+            realPet.gameObject.SetActive(false);
             return;
         }
         SkeletonDataAsset? data = Resources.Load<SkeletonDataAsset>(PetCollection.GetSkeletonAsset(DataParam.currentPet));
-        realPet!.gameObject.SetActive(data.IsAlive());
+        realPet.gameObject.SetActive(data.IsAlive());
         if (!data.IsAlive()) return;
         realPet.skeletonDataAsset = data;
         realPet.initialSkinName = Invariant($"Level{DataParam.petLevel}");
         realPet.Initialize(true);
-        realPet.Skeleton.ScaleX = CharacterAnimation.Facing(saPlayer!);
+        realPet.Skeleton.ScaleX = CharacterAnimation.Facing(saPlayer);
     }
 
     /// <summary>The skin's pet goes behind the hero: mirrored and on the left when the hero faces right.</summary>
@@ -55,7 +55,7 @@ public partial class PlayerManager
 
     private void PlayPet(string animation)
     {
-        if (!realPet.IsAlive() || !realPet!.gameObject.activeSelf) return;
+        if (!realPet.IsAlive() || !realPet.gameObject.activeSelf) return;
         CharacterAnimation.Play(realPet, animation, true);
     }
 }

@@ -98,7 +98,7 @@ public class RedWolf : EnemyBase
     public override void OnMoveToTarget()
     {
         if (!target.IsAlive()) return;
-        bool toRight = transform.position.x < target!.transform.position.x;
+        bool toRight = transform.position.x < target.transform.position.x;
         CharacterAnimation.Face(saPlayer!, toRight ? 1f : -1f);
         rig!.velocity = new Vector2(toRight ? moveSpeed : -moveSpeed, 0f);
         PlayMove(true);

@@ -11,7 +11,7 @@ public static class SummerToken
     public static void Fly(Transform? tape)
     {
         if (!tape.IsAlive()) return;
-        tape!.SetParent(null, true);
+        tape.SetParent(null, true);
         if (tape.GetComponent<SpriteRenderer>() is { } sprite) sprite.sortingOrder = DrawOrder;
         GameManager? level = GameManager.instance;
         Transform? button = level.IsAlive() && level.btnSummer.IsAlive() ? level.btnSummer.transform : null;

@@ -40,7 +40,7 @@ public class BaseCannon : LevelObject
     protected override void Start()
     {
         if (!handler.IsAlive()) return;
-        handler!.onBulletAction = TryShoot;
+        handler.onBulletAction = TryShoot;
         handler.endAttackAction = PlayIdleAnimation;
     }
 
@@ -54,7 +54,7 @@ public class BaseCannon : LevelObject
     private void Search()
     {
         if (!searchCollider.IsAlive()) return;
-        AreaSearch.Overlap(searchCollider!, searchMask, cachedSearchCollider);
+        AreaSearch.Overlap(searchCollider, searchMask, cachedSearchCollider);
         if (cachedSearchCollider.Count == 0) return;
         Collider2D chosen = AreaSearch.Nearest(cachedSearchCollider, transform.position, vertical: false);
         if (AreaSearch.Stops(chosen, mainCollider) || ShootCooldown != 0f) return;
@@ -100,8 +100,8 @@ public class BaseCannon : LevelObject
         if (ShootCooldown > 0f || !cannonPrefab.IsAlive() || !shootLocate.IsAlive()) return;
         ShootCooldown = cooldownTime;
         ActorSound.Play(static s => s.dragonAttack);
-        CannonBall ball = Instantiate(cannonPrefab!, transform.parent);
-        ball.transform.position = shootLocate!.position;
+        CannonBall ball = Instantiate(cannonPrefab, transform.parent);
+        ball.transform.position = shootLocate.position;
         ball.gameObject.SetActive(true);
         Vector3 v = transform.rotation * new Vector3(transform.localScale.x, 0f, 0f) * shootSpeed;
         if (ball.rigidbody2D.IsAlive()) ball.rigidbody2D.velocity = new Vector2(v.x, v.y);

@@ -5,7 +5,7 @@ public class Cannon : BaseCannon, IExplodeReceiver, IDieByFallingStone
     {
         base.Start();
         MapLevelManager? map = MapLevelManager.Instance;
-        if (isEnemy && map.IsAlive() && !map!.allCannonEnemies.Contains(this)) map.allCannonEnemies.Add(this);
+        if (isEnemy && map.IsAlive() && !map.allCannonEnemies.Contains(this)) map.allCannonEnemies.Add(this);
     }
 
     public override void PlayIdleAnimation() => CharacterAnimation.Play(skeleton, IsTakeHolyWater ? idleHolyWater : idleName, true);

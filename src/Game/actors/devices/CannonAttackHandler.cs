@@ -16,7 +16,7 @@ public class CannonAttackHandler : Behaviour
     {
         _skeleton = GetComponent<SkeletonAnimation>();
         if (!_skeleton.IsAlive()) return;
-        _skeleton!.AnimationState.Event -= OnEvent;
+        _skeleton.AnimationState.Event -= OnEvent;
         _skeleton.AnimationState.Event += OnEvent;
     }
 

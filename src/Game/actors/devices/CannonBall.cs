@@ -19,7 +19,7 @@ public class CannonBall : LevelObject
         GameManager? manager = GameManager.instance;
         if (other.GetComponentInParent<PlayerManager>() is { IsTakeHolyWater: false } hero)
         {
-            if (manager.IsAlive() && !manager!.FlagCharacterDie)
+            if (manager.IsAlive() && !manager.FlagCharacterDie)
             {
                 manager.FlagCharacterDie = true;
                 GameManager.FailureButton();
@@ -28,7 +28,7 @@ public class CannonBall : LevelObject
         }
         if (other.GetComponentInParent<CharsBase>() is { IsTakeHolyWater: false } hostage)
         {
-            if (manager.IsAlive() && !manager!.FlagHostageDie)
+            if (manager.IsAlive() && !manager.FlagHostageDie)
             {
                 manager.FlagHostageDie = true;
                 GameManager.FailureButton();

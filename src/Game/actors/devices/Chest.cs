@@ -48,7 +48,7 @@ public class Chest : Behaviour
         if (!manager.IsAlive()) return;
         if (other.CompareTag(Utils.TAG_LAVA))
         {
-            if (!hasDetect && hero.IsAlive() && hero.state == EUnitState.Playing && manager!.gameState != GameManager.GAMESTATE.WIN)
+            if (!hasDetect && hero.IsAlive() && hero.state == EUnitState.Playing && manager.gameState != GameManager.GAMESTATE.WIN)
             {
                 CharacterAnimation.Play(saChest, animFire, false, unlessPlaying: false);
                 if (fireParticle.IsAlive()) fireParticle.gameObject.SetActive(true);
@@ -57,9 +57,9 @@ public class Chest : Behaviour
             }
             hasDetect = true;
         }
-        else if (other.CompareTag(LevelTags.BodyPlayer) && manager!.gameState != GameManager.GAMESTATE.LOSE)
+        else if (other.CompareTag(LevelTags.BodyPlayer) && manager.gameState != GameManager.GAMESTATE.LOSE)
         {
-            manager.gameState = GameManager.GAMESTATE.WIN;
+            manager.Decide(GameManager.GAMESTATE.WIN);
             if (rig2d.IsAlive()) rig2d.constraints = RigidbodyConstraints2D.FreezePosition;
             if (hero.IsAlive()) hero.OnWin(true, false);
             ActorSound.Play(static s => s.acOpenChest);

@@ -7,7 +7,7 @@ public class HeadStick : Behaviour
 
     protected override void OnTriggerEnter2D(Collider2D other)
     {
-        if (!other.CompareTag(Utils.TAG_STICKBARRIE) || continueDetect || !stickBarrier.IsAlive() || !stickBarrier!.beginMove) return;
+        if (!other.CompareTag(Utils.TAG_STICKBARRIE) || continueDetect || !stickBarrier.IsAlive() || !stickBarrier.beginMove) return;
         stickBarrier.OnHitOtherStick();
     }
 }

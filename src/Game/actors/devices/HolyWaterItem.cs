@@ -39,7 +39,7 @@ public class HolyWaterItem : Behaviour
         if (!effectUsed.IsAlive()) return;
         LevelRoot? root = GameManager.instance.IsAlive() ? GameManager.instance.Root : null;
         Transform? level = root.IsAlive() ? root.transform : MapLevelManager.Instance.IsAlive() ? MapLevelManager.Instance.transform : null;
-        if (level is not null) effectUsed!.transform.SetParent(level, true);
-        effectUsed!.SetActive(true);
+        if (level is not null) effectUsed.transform.SetParent(level, true);
+        effectUsed.SetActive(true);
     }
 }

@@ -12,7 +12,7 @@ public static class LaserValidator
         {
             if (!gun.rootShooter.IsAlive()) throw RopeValidator.Fault(file, gun, "rootShooter", "a gun needs its muzzle");
             if (!gun.rootShooter0.IsAlive()) throw RopeValidator.Fault(file, gun, "rootShooter0", "a gun needs the point behind its muzzle");
-            if ((gun.rootShooter!.position - gun.rootShooter0!.position).sqrMagnitude < 1e-6f)
+            if ((gun.rootShooter.position - gun.rootShooter0.position).sqrMagnitude < 1e-6f)
                 throw RopeValidator.Fault(file, gun, "rootShooter0", "the point behind the muzzle is on the muzzle, so the beam has no direction");
             if (!gun.beamLazePrefab.IsAlive()) throw RopeValidator.Fault(file, gun, "beamLazePrefab", "a gun needs a beam to draw");
             if (!(gun.beamLength > 0f) || float.IsInfinity(gun.beamLength))
@@ -22,7 +22,7 @@ public static class LaserValidator
         foreach (LazeMirrorItem mirror in map.GetComponentsInChildren<LazeMirrorItem>(true))
         {
             if (!mirror.mirrorCollider.IsAlive()) throw RopeValidator.Fault(file, mirror, "mirrorCollider", "a mirror needs its glass");
-            if (!mirror.mirrorCollider!.CompareTag(LazeMirrorItem.Tag))
+            if (!mirror.mirrorCollider.CompareTag(LazeMirrorItem.Tag))
                 throw RopeValidator.Fault(file, mirror, "mirrorCollider", $"a mirror's glass is tagged \"{LazeMirrorItem.Tag}\"");
         }
     }

@@ -49,7 +49,7 @@ public partial class LazeGunItem : BaseItem
     {
         if (!beamLazePrefab.IsAlive()) return;
         MapLevelManager? map = GameManager.instance.IsAlive() ? GameManager.instance.mapLevel : null;
-        _beam = Instantiate(beamLazePrefab!, map.IsAlive() ? map.transform : transform.parent);
+        _beam = Instantiate(beamLazePrefab, map.IsAlive() ? map.transform : transform.parent);
         _beam.gameObject.SetActive(true);
         _beamLines = _beam.GetComponentsInChildren<LineRenderer>();
     }
@@ -65,7 +65,7 @@ public partial class LazeGunItem : BaseItem
         if (!rootShooter.IsAlive() || !rootShooter0.IsAlive()) return;
         _temp.Clear();
         _temp2.Clear();
-        Vector3 muzzle = rootShooter!.position, back = rootShooter0!.position;
+        Vector3 muzzle = rootShooter.position, back = rootShooter0.position;
         _direction = new Vector2(muzzle.x - back.x, muzzle.y - back.y).normalized;
         Collect(_hitObjects, Physics2D.RaycastNonAlloc(muzzle, _direction, Cleared(_hitObjects), beamLength, hitLayers), _temp);
         List<RaycastHit2D> hits = _temp;

@@ -41,7 +41,7 @@ public class MineHandControl : LevelObject
     {
         MapLevelManager? map = GameManager.instance.IsAlive() ? GameManager.instance.mapLevel : null;
         if (!map.IsAlive()) return;
-        foreach (MineItem mine in map!.GetComponentsInChildren<MineItem>())
+        foreach (MineItem mine in map.GetComponentsInChildren<MineItem>())
             if (mine.IsAlive() && !mine.Exploded && mine.isLeverActivated && mine.controlID == leverID) mine.RemoteActivate(this);
     }
 }

@@ -35,7 +35,7 @@ public class MovementPlatform : LevelObject, IExplodeReceiver, IBombTrigger
         else destination = vPosEnd;
         dir = (destination - transform.position).normalized;
         Vector3 next = transform.position + dir * moveSpeed * Time.fixedDeltaTime;
-        rig!.MovePosition(new Vector2(next.x, next.y));
+        rig.MovePosition(new Vector2(next.x, next.y));
     }
 
     // Every step spent at an end starts one more pause; the last to finish decides.

@@ -36,7 +36,7 @@ public class RoomItem : Behaviour
     protected override void Start()
     {
         MapLevelManager? map = MapLevelManager.Instance;
-        if (!map.IsAlive() || map!.questType != MapLevelManager.QUEST_TYPE.COLLECT_ROOM_ITEM) return;
+        if (!map.IsAlive() || map.questType != MapLevelManager.QUEST_TYPE.COLLECT_ROOM_ITEM) return;
         if (Owned() && chest.IsAlive())
         {
             map.questType = MapLevelManager.QUEST_TYPE.OPEN_CHEST;
@@ -67,7 +67,7 @@ public class RoomItem : Behaviour
         if (!manager.IsAlive()) return;
         if (other.CompareTag(Utils.TAG_LAVA))
         {
-            if (!_detected && hero.IsAlive() && hero.state == EUnitState.Playing && manager!.gameState != GameManager.GAMESTATE.WIN)
+            if (!_detected && hero.IsAlive() && hero.state == EUnitState.Playing && manager.gameState != GameManager.GAMESTATE.WIN)
             {
                 CharacterAnimation.Play(skeleton, "Die", false, unlessPlaying: false);
                 if (smokeEffect.IsAlive()) smokeEffect.SetActive(true);
@@ -76,10 +76,10 @@ public class RoomItem : Behaviour
             }
             _detected = true;
         }
-        else if (other.CompareTag(LevelTags.BodyPlayer) && manager!.gameState != GameManager.GAMESTATE.LOSE)
+        else if (other.CompareTag(LevelTags.BodyPlayer) && manager.gameState != GameManager.GAMESTATE.LOSE)
         {
             manager.FlagGetRoomItem = true;
-            manager.gameState = GameManager.GAMESTATE.WIN;
+            manager.Decide(GameManager.GAMESTATE.WIN);
             if (hero.IsAlive()) hero.OnWin(true, true);
             ActorSound.Play(static s => s.acOpenChest);
             Observable.Timer(TimeSpan.FromSeconds(FlashDelay)).Subscribe(this, (_, item) => item.ShowTaken()).AddTo(this);

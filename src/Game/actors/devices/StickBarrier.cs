@@ -1,6 +1,6 @@
 /// <summary>
 /// A pin the player pulls (touch input sets <see cref="beginMove"/>). A straight pin slides its way until it
-/// leaves the screen, where it is put away for the rest of the level and stops counting as a key pin; if its
+/// leaves the level's view, where it is put away for the rest of the level and stops counting as a key pin; if its
 /// head runs into another pin first it slides back to its rest position and can be pulled again. A FREE pin
 /// travels between its two positions in its parent's space, one tap a trip.
 /// </summary>
@@ -26,9 +26,14 @@ public partial class StickBarrier : Behaviour
     /// <summary>Straight pins: sliding back to rest. FREE pins: at, or leaving, the far position.</summary>
     [NonSerialized] public bool moveBack;
 
+    [NonSerialized] private Renderer? _renderer;
+    /// <summary>The pin was in the level's view at its last step.</summary>
+    [NonSerialized] private bool _inView;
+
     protected override void Awake()
     {
         if (!_rig2D.IsAlive()) _rig2D = GetComponent<Rigidbody2D>();
+        _renderer = GetComponent<Renderer>();
     }
 
     protected override void Start()
@@ -38,7 +43,8 @@ public partial class StickBarrier : Behaviour
 
     protected override void FixedUpdate()
     {
-        if (beginMove) MoveStickBarrie();
+        if (LeftView()) PutAway();
+        else if (beginMove) MoveStickBarrie();
     }
 
     /// <summary>One physics step of a moving pin.</summary>
@@ -82,12 +88,24 @@ public partial class StickBarrier : Behaviour
         ActorSound.Play(static s => s.acFoundOtherStick);
     }
 
-    protected override void OnBecameInvisible()
+    /// <summary>
+    /// Whether the pin has just gone out of the level's view while the level is in play and the pin is not on
+    /// its way back. Only a pin that was in view can leave it: one that starts outside stays where it is.
+    /// </summary>
+    private bool LeftView()
     {
         GameManager? manager = GameManager.instance;
-        if (!manager.IsAlive() || manager!.gameState != GameManager.GAMESTATE.PLAYING || moveBack) return;
+        if (!manager.IsAlive() || !manager.mapLevel.IsAlive() || !_renderer.IsAlive()) return false;
+        bool wasInView = _inView;
+        _inView = manager.mapLevel.InView(_renderer.bounds);
+        return wasInView && !_inView && manager.gameState == GameManager.GAMESTATE.PLAYING && !moveBack;
+    }
+
+    /// <summary>Out of the view the pin is put away for the rest of the level and no longer counts as a key pin.</summary>
+    private void PutAway()
+    {
         gameObject.SetActive(false);
-        if (manager.mapLevel.IsAlive()) manager.mapLevel.lstAllStick.Remove(this);
+        GameManager.instance!.mapLevel!.ClearKeyPin(this);
     }
 
     public static Vector2 Direction(MOVETYPE type) => type switch

@@ -27,7 +27,7 @@ public class Sword : Behaviour
     protected override void OnTriggerEnter2D(Collider2D other)
     {
         PlayerManager? hero = PlayerManager.Instance;
-        if (!hero.IsAlive() || hero!.state == EUnitState.Die) return;
+        if (!hero.IsAlive() || hero.state == EUnitState.Die) return;
         if (other.CompareTag(LevelTags.BodyPlayer))
         {
             if (rig2d.IsAlive()) rig2d.bodyType = RigidbodyType2D.Kinematic;

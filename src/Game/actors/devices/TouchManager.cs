@@ -54,7 +54,7 @@ public class TouchManager : Behaviour
     {
         GameManager? manager = GameManager.instance;
         // A held-back frame is not read at all; a swipe held through it goes on from its last point.
-        if (!manager.IsAlive() || manager!.gameState != GameManager.GAMESTATE.PLAYING || Covered(manager)) return;
+        if (!manager.IsAlive() || manager.gameState != GameManager.GAMESTATE.PLAYING || Covered(manager)) return;
         IFinger touch = Finger;
         if (touch.WentDown) Press();
         if (!touch.IsDown)
@@ -151,7 +151,7 @@ public class TouchManager : Behaviour
         {
             bool free = pin._moveType == StickBarrier.MOVETYPE.FREE;
             ActorSound.Play(free ? static s => s.acMoveStickClick : static s => s.acMoveStick);
-            if (free && GameManager.instance!.mapLevel.IsAlive()) GameManager.instance.mapLevel.lstAllStick.Remove(pin);
+            if (free && GameManager.instance!.mapLevel.IsAlive()) GameManager.instance.mapLevel.ClearKeyPin(pin);
         }
         pin.beginMove = true;
     }
@@ -172,7 +172,7 @@ public class TouchManager : Behaviour
         if (manager.gPanelWin.IsAlive() && manager.gPanelWin.gameObject.activeSelf) return true;
         GamePopup? popups = GamePopup.Instance;
         if (!popups.IsAlive()) return false;
-        return Shows(popups!.currentRoom) || popups.IsShowing<PopupNoInternet>();
+        return Shows(popups.currentRoom) || popups.IsShowing<PopupNoInternet>();
     }
 
     private static bool Shows(Component? cover) => cover.IsAlive() && cover.gameObject.activeSelf;

@@ -39,7 +39,7 @@ public class Trap4 : Behaviour
         _canUse = false;
         if (GetComponent<Collider2D>() is { } own) own.enabled = false;
         if (!skeleton.IsAlive()) return;
-        skeleton!.AnimationName = AttackAnimation;
+        skeleton.AnimationName = AttackAnimation;
         skeleton.Initialize(true);
     }
 }

@@ -50,7 +50,7 @@ public class TrapArrow : LevelObject
     {
         if (!searchCollider.IsAlive()) return;
         cachedSearchCollider = new List<Collider2D>();
-        AreaSearch.Overlap(searchCollider!, searchMask, cachedSearchCollider);
+        AreaSearch.Overlap(searchCollider, searchMask, cachedSearchCollider);
         if (cachedSearchCollider.Count == 0) return;
         Search(AreaSearch.Nearest(cachedSearchCollider, transform.position, _directionVertical != Vector3.zero));
     }

@@ -6,7 +6,7 @@ public class GasController : LiquidUnit
     protected override void OnTriggerEnter2D(Collider2D other)
     {
         PlayerManager? hero = PlayerManager.Instance;
-        if (!other.CompareTag(LevelTags.BodyPlayer) || !hero.IsAlive() || hero!.IsTakeHolyWater) return;
+        if (!other.CompareTag(LevelTags.BodyPlayer) || !hero.IsAlive() || hero.IsTakeHolyWater) return;
         if (hero.IsAlive && GameManager.instance.IsAlive() && GameManager.instance.gameState != GameManager.GAMESTATE.WIN)
             hero.OnPlayerDie(EDieReason.Normal);
     }

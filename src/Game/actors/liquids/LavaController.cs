@@ -26,7 +26,7 @@ public class LavaController : LiquidUnit
         GameManager? manager = GameManager.instance;
         if (manager.IsAlive())
         {
-            if (!manager!.FlagGemMeetLava)
+            if (!manager.FlagGemMeetLava)
             {
                 manager.FlagGemMeetLava = true;
                 GameManager.WarningButton();

@@ -20,8 +20,8 @@ public static class LiquidRules
         bool ice = reason == EDieReason.Ice;
         PlayerManager? hero = PlayerManager.Instance;
         GameManager? manager = GameManager.instance;
-        if (!hero.IsAlive() || hero!.IsTakeHolyWater || !manager.IsAlive()) return;
-        if (!manager!.FlagCharacterDie)
+        if (!hero.IsAlive() || hero.IsTakeHolyWater || !manager.IsAlive()) return;
+        if (!manager.FlagCharacterDie)
         {
             manager.FlagCharacterDie = true;
             if (ice) ActorSound.Play(static s => s.acLavaOnWater);

@@ -85,7 +85,7 @@ public partial class LiquidUnit : Behaviour
     {
         if (!collision.gameObject.CompareTag(Utils.TAG_STICKBARRIE) || collision.gameObject.GetComponent<StickBarrier>() is not { beginMove: true }) return;
         GameManager? manager = GameManager.instance;
-        if (!manager.IsAlive() || (water ? manager!.FlagSoundWaterStickbarrie : manager!.FlagSoundLavaStickbarrie)) return;
+        if (!manager.IsAlive() || (water ? manager.FlagSoundWaterStickbarrie : manager.FlagSoundLavaStickbarrie)) return;
         if (water) manager.FlagSoundWaterStickbarrie = true;
         else manager.FlagSoundLavaStickbarrie = true;
         if (SoundManager.Instance.IsAlive()) ActorSound.PlayLater(PinSoundDelay, static s => s.acLavaApear);

@@ -21,10 +21,10 @@ public partial class Attacher
             switch (targetType)
             {
                 case TargetType.Common:
-                    return baseTarget as Rigidbody2D ?? baseTarget!.GetComponent<Rigidbody2D>();
+                    return baseTarget as Rigidbody2D ?? baseTarget.GetComponent<Rigidbody2D>();
                 case TargetType.RopeEnd1:
                 case TargetType.RopeEnd2:
-                    Rope? rope = baseTarget as Rope ?? baseTarget!.GetComponent<Rope>();
+                    Rope? rope = baseTarget as Rope ?? baseTarget.GetComponent<Rope>();
                     if (rope is null) return null;
                     List<RopeNode> nodes = rope.GetNodes();
                     if (nodes.Count == 0) return null;

@@ -15,7 +15,7 @@ public static class RopeValidator
             {
                 RopeNode? node = maker.ropeNodePrefabs[i];
                 if (!node.IsAlive()) throw Fault(file, maker, $"ropeNodePrefabs[{i}]", "this node template points nowhere");
-                if (!(node!.nodeLength > 0f)) throw Fault(file, maker, $"ropeNodePrefabs[{i}]", "a node template needs a length above 0");
+                if (!(node.nodeLength > 0f)) throw Fault(file, maker, $"ropeNodePrefabs[{i}]", "a node template needs a length above 0");
             }
             if (!(maker.scale > 0f)) throw Fault(file, maker, "scale", "a rope's scale is above 0");
             if (maker.smoothness is < 0f or > 1f || float.IsNaN(maker.smoothness)) throw Fault(file, maker, "smoothness", "a rope's smoothness is 0 to 1");
@@ -38,9 +38,9 @@ public static class RopeValidator
         {
             case Attacher.TargetType.None:
                 return;
-            case Attacher.TargetType.Common when !a.baseTarget.IsAlive() || a.baseTarget!.GetComponent<Rigidbody2D>() is null:
+            case Attacher.TargetType.Common when !a.baseTarget.IsAlive() || a.baseTarget.GetComponent<Rigidbody2D>() is null:
                 throw Fault(file, attacher, field + ".baseTarget", "a body target names an object with a Rigidbody2D");
-            case Attacher.TargetType.RopeEnd1 or Attacher.TargetType.RopeEnd2 when !a.baseTarget.IsAlive() || a.baseTarget!.GetComponent<Rope>() is null:
+            case Attacher.TargetType.RopeEnd1 or Attacher.TargetType.RopeEnd2 when !a.baseTarget.IsAlive() || a.baseTarget.GetComponent<Rope>() is null:
                 throw Fault(file, attacher, field + ".baseTarget", "a rope-end target names an object with a Rope");
         }
     }

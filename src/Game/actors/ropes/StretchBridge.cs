@@ -20,13 +20,13 @@ public class StretchBridge : Behaviour
             Destroy(this);
             return;
         }
-        var a = new Vector3(-thisNode!.nodeLength / 2f, 0f, 0f);
-        Vector3 far = thatNode!.transform.TransformPoint(new Vector3(thatNode.nodeLength / 2f, 0f, 0f));
+        var a = new Vector3(-thisNode.nodeLength / 2f, 0f, 0f);
+        Vector3 far = thatNode.transform.TransformPoint(new Vector3(thatNode.nodeLength / 2f, 0f, 0f));
         Vector3 b = thisNode.transform.InverseTransformPoint(far);
         var offset = new Vector2((a.x + b.x) / 2f, (a.y + b.y) / 2f);
         float width = MathF.Abs(b.x - a.x);
         // Reshaping a collider rebuilds its fixtures: only when the gap really changed.
-        if ((offset - capCol!.offset).sqrMagnitude < Settled * Settled && MathF.Abs(width - capCol.size.x) < Settled) return;
+        if ((offset - capCol.offset).sqrMagnitude < Settled * Settled && MathF.Abs(width - capCol.size.x) < Settled) return;
         capCol.offset = offset;
         capCol.size = new Vector2(width, capCol.size.y);
     }

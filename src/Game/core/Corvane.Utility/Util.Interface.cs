@@ -10,7 +10,7 @@ public static partial class Util
     {
         Camera? camera = Camera.main;
         if (!camera.IsAlive()) return Vector2.zero;
-        Vector3 v = camera!.WorldToViewportPoint(worldPosition);
+        Vector3 v = camera.WorldToViewportPoint(worldPosition);
         Vector2 size = canvasRect.sizeDelta;
         return new Vector2(v.x * size.x - size.x / 2f, v.y * size.y - size.y / 2f);
     }
@@ -21,7 +21,7 @@ public static partial class Util
         Camera? camera = Camera.main;
         if (!camera.IsAlive()) return Vector2.zero;
         Vector2 size = canvasRect.sizeDelta;
-        Vector3 world = camera!.ViewportToWorldPoint(new Vector3((canvasPosition.x + size.x / 2f) / size.x, (canvasPosition.y + size.y / 2f) / size.y, 0f));
+        Vector3 world = camera.ViewportToWorldPoint(new Vector3((canvasPosition.x + size.x / 2f) / size.x, (canvasPosition.y + size.y / 2f) / size.y, 0f));
         return new Vector2(world.x, world.y);
     }
 

@@ -7,7 +7,6 @@ public static class LevelArt
     public const string PanelWin = "level/panel-win";
     public const string PanelLose = "level/panel-lose";
     public const string QuestBar = "level/quest-bar";
-    public const string CoinPill = "level/coin-pill";
     public const string RibbonGold = "level/ribbon-gold";
     public const string RibbonBlue = "level/ribbon-blue";
     /// <summary>The title ribbon of the enemy introductions, drawn at its size (a template cannot slice an image).</summary>
@@ -56,6 +55,7 @@ public static class LevelArt
             registered = true;
         }
         LevelBackgroundArt.Register(Backgrounds);
+        KitArt.Register();
         LevelPanelArt.Register();
         ResultArt.Register();
         LevelIconArt.Register();

@@ -16,7 +16,7 @@ internal static class LevelHud
         replay.onClick.AddListener(gm.OnReplay);
         gm.btnReplay = replay.gameObject;
 
-        Image pill = LevelUi.Image("Coins", canvas, LevelArt.CoinPill, new Vector2(-190f, -100f), new Vector2(300f, 96f), sliced: true, anchor: TopRight);
+        Image pill = LevelUi.Image("Coins", canvas, KitArt.Pill, new Vector2(-190f, -100f), new Vector2(300f, 96f), sliced: true, anchor: TopRight);
         LevelUi.Image("Coin", pill, LevelArt.Coin, new Vector2(-112f, 2f), new Vector2(96f, 96f));
         gm.txtCoin = LevelUi.Label("Amount", pill, "0", new Vector2(36f, 2f), new Vector2(190f, 80f), 52, Palette.White, align: TextAnchor.MiddleRight);
 
@@ -29,9 +29,9 @@ internal static class LevelHud
         EventButtons(gm, canvas);
 
         gm.btnCastle = LevelUi.Round("Castle", canvas, LevelArt.RoundPurple, LevelIcon.Castle, "CASTLE", new Vector2(-330f, 140f), Bottom);
-        gm.notiCastle = LevelUi.Badge(gm.btnCastle);
+        gm.notiCastle = Corner(gm.btnCastle);
         gm.btnPet = LevelUi.Round("Pets", canvas, LevelArt.RoundLeaf, LevelIcon.Pet, "PETS", new Vector2(-110f, 140f), Bottom);
-        gm.notiPet = LevelUi.Badge(gm.btnPet);
+        gm.notiPet = Corner(gm.btnPet);
         gm.btnToShop = LevelUi.Round("Shop", canvas, LevelArt.RoundGold, LevelIcon.Shop, "SHOP", new Vector2(110f, 140f), Bottom);
         gm.btnOtherGame = LevelUi.Round("Games", canvas, LevelArt.RoundCoral, LevelIcon.Gamepad, "GAMES", new Vector2(330f, 140f), Bottom);
         gm.btnOtherGame.gameObject.SetActive(false);
@@ -61,8 +61,11 @@ internal static class LevelHud
     private static UniButton Seasonal(string name, Canvas canvas, string face, LevelIcon icon, int slot, out GameObject badge)
     {
         UniButton button = LevelUi.Round(name, canvas, face, icon, "", new Vector2(95f, -600f - 170f * slot), TopLeft);
-        badge = LevelUi.Badge(button);
+        badge = Corner(button);
         button.gameObject.SetActive(false);
         return button;
     }
+
+    /// <summary>The badge on a round button's corner.</summary>
+    private static GameObject Corner(Component button) => Badge.Build(button, new Vector2(50f, 58f), sprite: LevelArt.Badge).gameObject;
 }

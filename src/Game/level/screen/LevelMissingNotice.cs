@@ -4,18 +4,14 @@
 /// </summary>
 internal static class LevelMissingNotice
 {
+    /// <summary>A grey card under a blue ribbon, shown at once.</summary>
+    private static readonly PopupFrameStyle Style = new(LevelArt.PanelLose, LevelArt.RibbonBlue, 0.6f, false, new Vector2(560f, 130f), 10f,
+        10f, new Vector2(520f, 100f), 70);
+
     public static GameObject Build(GameManager gm, Canvas canvas)
     {
-        RectTransform root = LevelUi.Fill("LevelMissing", canvas);
-        Image veil = LevelUi.Image("Veil", root, LevelArt.Veil, Vector2.zero, Vector2.zero);
-        veil.rectTransform.anchorMin = Vector2.zero;
-        veil.rectTransform.anchorMax = Vector2.one;
-        veil.color = new Color(1f, 1f, 1f, 0.6f);
-        veil.raycastTarget = true;
-
-        Image panel = LevelUi.Image("Panel", root, LevelArt.PanelLose, new Vector2(0f, 40f), new Vector2(860f, 700f), sliced: true);
-        Image ribbon = LevelUi.Image("Ribbon", panel, LevelArt.RibbonBlue, new Vector2(0f, 340f), new Vector2(560f, 130f), sliced: true);
-        LevelUi.Label("Title", ribbon, "OOPS!", new Vector2(0f, 10f), new Vector2(520f, 100f), 70, Palette.White);
+        RectTransform root = UiBuild.Stretch("LevelMissing", canvas);
+        (Image panel, _) = PopupFrame.Build(root, "OOPS!", new Vector2(860f, 700f), Style, at: new Vector2(0f, 40f));
         LevelUi.Image("Picture", panel, LevelArt.Sad, new Vector2(0f, 150f), new Vector2(200f, 200f));
         LevelUi.Label("Message", panel, "This level could not be loaded.\nLet's go back and try again.", new Vector2(0f, -40f), new Vector2(760f, 160f), 44, Palette.WoodDark, outline: false);
         Button menu = LevelUi.Wide("Menu", panel, LevelArt.ButtonGold, "MENU", new Vector2(0f, -220f), new Vector2(420f, 160f), 64, captionShift: 40f);

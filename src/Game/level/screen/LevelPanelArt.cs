@@ -8,9 +8,6 @@ internal static class LevelPanelArt
         SpriteCatalog.Register(LevelArt.PanelWin, 200, 200, k => Panel(k, Palette.Gold, Palette.GoldDark), border: new Vector4(80f, 80f, 80f, 80f));
         SpriteCatalog.Register(LevelArt.PanelLose, 200, 200, k => Panel(k, Color.Hex("#9AA7C7"), Color.Hex("#66728F")), border: new Vector4(80f, 80f, 80f, 80f));
         SpriteCatalog.Register(LevelArt.QuestBar, 160, 140, QuestBar, border: new Vector4(66f, 60f, 66f, 60f));
-        SpriteCatalog.Register(LevelArt.CoinPill, 120, 100, k => k.RoundedRect(new Rect(6f, 8f, 108f, 84f), 42f,
-            Palette.Outline.WithAlpha(0.55f), new ShapeStyle { Outline = Palette.White.WithAlpha(0.7f), OutlineWidth = 4f, Highlight = false, Shade = false }),
-            border: new Vector4(50f, 44f, 50f, 44f));
         SpriteCatalog.Register(LevelArt.RibbonGold, 160, 130, k => Ribbon(k, Palette.Gold, Palette.GoldDark), border: new Vector4(70f, 56f, 70f, 56f));
         SpriteCatalog.Register(LevelArt.RibbonBlue, 160, 130, k => Ribbon(k, Color.Hex("#6FB7FF"), Color.Hex("#3E7FD6")), border: new Vector4(70f, 56f, 70f, 56f));
         SpriteCatalog.Register(LevelArt.Banner, 820, 150, k => Ribbon(k, Color.Hex("#6FB7FF"), Color.Hex("#3E7FD6")));

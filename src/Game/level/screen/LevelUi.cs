@@ -1,53 +1,14 @@
 using Corvane.UniUI;
 
-/// <summary>Builds the level screen's interface objects: rectangles in canvas units, sprites, outlined labels and buttons.</summary>
+/// <summary>Builds the level screen's interface objects in its own look: sprites, outlined labels and chunky buttons.</summary>
 internal static class LevelUi
 {
-    public static RectTransform Rect(string name, Component parent, Vector2 position, Vector2 size, Vector2? anchor = null)
-    {
-        RectTransform rt = new GameObject(name, parent.transform).AddComponent<RectTransform>();
-        if (anchor is Vector2 a) rt.anchorMin = rt.anchorMax = a;
-        rt.sizeDelta = size;
-        rt.anchoredPosition = position;
-        return rt;
-    }
-
-    /// <summary>A rectangle covering its parent.</summary>
-    public static RectTransform Fill(string name, Component parent)
-    {
-        RectTransform rt = Rect(name, parent, Vector2.zero, Vector2.zero);
-        rt.anchorMin = Vector2.zero;
-        rt.anchorMax = Vector2.one;
-        return rt;
-    }
-
     public static Image Image(string name, Component parent, string sprite, Vector2 position, Vector2 size, bool sliced = false, Vector2? anchor = null)
-    {
-        Image image = Rect(name, parent, position, size, anchor).gameObject.AddComponent<Image>();
-        image.sprite = SpriteCatalog.Get(sprite);
-        image.type = sliced ? Vellimo.Engine.Image.Type.Sliced : Vellimo.Engine.Image.Type.Simple;
-        image.raycastTarget = false;
-        return image;
-    }
+        => UiBuild.Image(name, parent, sprite, position, size, anchor, sliced);
 
     public static Text Label(string name, Component parent, string text, Vector2 position, Vector2 size, int fontSize, Color color,
         bool outline = true, TextAnchor align = TextAnchor.MiddleCenter, Vector2? anchor = null)
-    {
-        Text label = Rect(name, parent, position, size, anchor).gameObject.AddComponent<Text>();
-        label.text = text;
-        label.fontSize = fontSize;
-        label.color = color;
-        label.alignment = align;
-        label.raycastTarget = false;
-        label.supportRichText = true;
-        if (outline)
-        {
-            var o = label.gameObject.AddComponent<Outline>();
-            o.effectColor = Palette.Outline;
-            o.effectDistance = new Vector2(3.5f, -3.5f);
-        }
-        return label;
-    }
+        => UiBuild.Label(name, parent, text, position, size, fontSize, color, outline, align, anchor, outlineWidth: 3.5f, wrap: true);
 
     /// <summary>A round button with a glyph and a caption under it.</summary>
     public static UniButton Round(string name, Component parent, string face, LevelIcon icon, string caption, Vector2 position, Vector2? anchor = null)
@@ -68,14 +29,6 @@ internal static class LevelUi
         image.raycastTarget = true;
         Label("Caption", image, caption, new Vector2(captionShift, 8f), size - new Vector2(40f + Math.Abs(captionShift), 40f), fontSize, Palette.White);
         return Press(image);
-    }
-
-    /// <summary>A small red mark on the corner of a button: something new waits there.</summary>
-    public static GameObject Badge(Component button)
-    {
-        Image badge = Image("Badge", button, LevelArt.Badge, new Vector2(50f, 58f), new Vector2(60f, 60f));
-        badge.gameObject.SetActive(false);
-        return badge.gameObject;
     }
 
     /// <summary>A button that squashes while pressed.</summary>

@@ -53,15 +53,7 @@ public static class MainGameScene
     {
         TouchManager touch = gm.gameObject.AddComponent<TouchManager>();
         touch.lmTouch = (1 << LevelLayers.Pin) | (1 << LevelLayers.Rope);
-        GameObject trail = GameObject.CreateTemplate("Finger trail");
-        TrailRenderer line = trail.AddComponent<TrailRenderer>();
-        line.time = 0.18f;
-        line.startWidth = 0.22f;
-        line.endWidth = 0f;
-        line.startColor = Palette.White;
-        line.endColor = Palette.White.WithAlpha(0f);
-        line.sortingOrder = 60;
-        touch.slicerPrefab = line;
+        touch.slicerPrefab = FingerTrail.Template();
     }
 
     /// <summary>The level's pooled effects and the ranged enemies' arrows; a run that already has the pools keeps them.</summary>

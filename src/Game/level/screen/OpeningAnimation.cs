@@ -24,7 +24,7 @@ public static class OpeningAnimation
 
     public static GameObject Build(Canvas canvas)
     {
-        RectTransform root = LevelUi.Fill(ObjectName, canvas);
+        RectTransform root = UiBuild.Stretch(ObjectName, canvas);
         Image veil = LevelUi.Image("Veil", root, LevelArt.Veil, Vector2.zero, Vector2.zero);
         veil.rectTransform.anchorMin = Vector2.zero;
         veil.rectTransform.anchorMax = Vector2.one;

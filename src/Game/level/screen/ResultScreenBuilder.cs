@@ -23,8 +23,8 @@ internal static class ResultScreenBuilder
         Image ribbon = LevelUi.Image("Ribbon", panel, LevelArt.RibbonGold, new Vector2(0f, 405f), new Vector2(640f, 140f), sliced: true);
         gm.levelTextGameOver = LevelUi.Label("Level", ribbon, "LEVEL 1", new Vector2(0f, 10f), new Vector2(600f, 110f), 72, Palette.White);
 
-        gm.groupCoin = LevelUi.Rect("Coins", panel, Vector2.zero, Vector2.zero).gameObject;
-        Image total = LevelUi.Image("Total", gm.groupCoin.transform, LevelArt.CoinPill, TotalAt, new Vector2(320f, 96f), sliced: true);
+        gm.groupCoin = UiBuild.Rect("Coins", panel, Vector2.zero, Vector2.zero).gameObject;
+        Image total = LevelUi.Image("Total", gm.groupCoin.transform, KitArt.Pill, TotalAt, new Vector2(320f, 96f), sliced: true);
         LevelUi.Image("Coin", total, LevelArt.Coin, new Vector2(-118f, 2f), new Vector2(90f, 90f));
         gm.txtCoinWin = LevelUi.Label("Amount", total, "0", new Vector2(36f, 2f), new Vector2(200f, 80f), 52, Palette.White, align: TextAnchor.MiddleRight);
         LevelUi.Image("Glow", gm.groupCoin.transform, LevelArt.Glow, RewardAt, new Vector2(360f, 360f));
@@ -54,7 +54,7 @@ internal static class ResultScreenBuilder
     /// <summary>The bar each win fills a little more, with its goal at the end: a hero skin, or a gift once every skin is owned.</summary>
     private static WinProgressHandle WinProgress(Image panel)
     {
-        RectTransform root = LevelUi.Rect("WinProgress", panel, new Vector2(-30f, -40f), new Vector2(620f, 70f));
+        RectTransform root = UiBuild.Rect("WinProgress", panel, new Vector2(-30f, -40f), new Vector2(620f, 70f));
         WinProgressHandle handle = root.gameObject.AddComponent<WinProgressHandle>();
         LevelUi.Image("Track", root, ResultArt.BarTrack, Vector2.zero, new Vector2(620f, 70f), sliced: true);
         Image fill = LevelUi.Image("Fill", root, ResultArt.BarFill, Vector2.zero, new Vector2(596f, 44f));
@@ -80,7 +80,7 @@ internal static class ResultScreenBuilder
 
     private static GameObject LoseContent(Image panel, string name, string picture, string title, bool main, GameManager gm)
     {
-        GameObject root = LevelUi.Rect(name, panel, Vector2.zero, Vector2.zero).gameObject;
+        GameObject root = UiBuild.Rect(name, panel, Vector2.zero, Vector2.zero).gameObject;
         LevelUi.Image("Picture", root.transform, picture, new Vector2(0f, 170f), new Vector2(220f, 220f));
         LevelUi.Label("Title", root.transform, title, new Vector2(0f, -10f), new Vector2(700f, 110f), 84, Palette.Coral);
         Button retry = LevelUi.Wide("Retry", root.transform, LevelArt.ButtonCoral, "RETRY", new Vector2(-215f, -230f), new Vector2(390f, 160f), 60, captionShift: 40f);
@@ -106,7 +106,7 @@ internal static class ResultScreenBuilder
     /// <summary>Sparks that burst in turn around the ribbon, for as long as the win panel shows.</summary>
     private static GameObject Fireworks(Image panel)
     {
-        RectTransform root = LevelUi.Rect("Fireworks", panel, Vector2.zero, Vector2.zero);
+        RectTransform root = UiBuild.Rect("Fireworks", panel, Vector2.zero, Vector2.zero);
         Vector2[] at = { new(-390f, 470f), new(400f, 500f), new(-250f, 600f), new(270f, 640f), new(0f, 700f) };
         var clip = new AnimationClipBuilder("Fireworks").Loop().Length(1.5f);
         for (int i = 0; i < at.Length; i++)
@@ -127,7 +127,7 @@ internal static class ResultScreenBuilder
     /// <summary>Five coins hop from the reward to the coin total; each landing counts a fifth of the reward in.</summary>
     private static GameObject CoinFly(Image panel)
     {
-        RectTransform root = LevelUi.Rect("CoinFly", panel, Vector2.zero, Vector2.zero);
+        RectTransform root = UiBuild.Rect("CoinFly", panel, Vector2.zero, Vector2.zero);
         var clip = new AnimationClipBuilder("CoinFly");
         for (int i = 0; i < CoinPulses; i++)
         {

@@ -23,9 +23,7 @@ internal static class RewardPanelsBuilder
         PopupNewSkin popup = root.gameObject.AddComponent<PopupNewSkin>();
         popup.skeleton = Preview(card, Idle);
         popup.continueAnimation = Celebrate;
-        Image tag = LevelUi.Image("Price", card, LevelArt.CoinPill, new Vector2(0f, -150f), new Vector2(300f, 90f), sliced: true);
-        LevelUi.Image("Coin", tag, LevelArt.Coin, new Vector2(-110f, 2f), new Vector2(80f, 80f));
-        popup.txtCost = LevelUi.Label("Cost", tag, "0", new Vector2(30f, 2f), new Vector2(200f, 70f), 46, Palette.White);
+        popup.txtCost = PriceTag.Build(card, new Vector2(0f, -150f), 0, coin: LevelArt.Coin);
         (popup.btnClaim, popup.fetch) = Claim(card);
         popup.btnNoThanks = NoThanks(card);
         popup.btnContinue = Continue(card);
@@ -43,7 +41,7 @@ internal static class RewardPanelsBuilder
         LevelUi.Image("Box", card, ResultArt.GiftBox, new Vector2(-150f, 60f), new Vector2(300f, 300f)).gameObject.AddComponent<Breathe>().scale = 0.06f;
         popup.skeleton = Preview(card, Idle, new Vector2(170f, -110f), 0.8f);
         popup.continueAnimation = Celebrate;
-        Image pill = LevelUi.Image("Amount", card, LevelArt.CoinPill, new Vector2(0f, -150f), new Vector2(360f, 90f), sliced: true);
+        Image pill = LevelUi.Image("Amount", card, KitArt.Pill, new Vector2(0f, -150f), new Vector2(360f, 90f), sliced: true);
         LevelUi.Image("Coin", pill, LevelArt.Coin, new Vector2(-135f, 2f), new Vector2(80f, 80f));
         LevelUi.Label("Coins", pill, Invariant($"+{GameManager.GiftCoins}"), new Vector2(30f, 2f), new Vector2(260f, 70f), 46, Palette.Gold);
         (popup.btnClaim, popup.fetch) = Claim(card);
@@ -54,27 +52,23 @@ internal static class RewardPanelsBuilder
         return popup;
     }
 
+    /// <summary>The offers' frame: a gold card under a gold ribbon, popping in.</summary>
+    private static readonly PopupFrameStyle CardStyle = new(LevelArt.PanelWin, LevelArt.RibbonGold, 0.6f, true, new Vector2(680f, 150f), 30f,
+        10f, new Vector2(640f, 120f), 76);
+
     private static (RectTransform Root, Image Card) Card(Canvas canvas, string name, string title)
     {
-        RectTransform root = LevelUi.Fill(name, canvas);
-        Image dim = LevelUi.Image("Dim", root, LevelArt.Veil, Vector2.zero, Vector2.zero);
-        dim.rectTransform.anchorMin = Vector2.zero;
-        dim.rectTransform.anchorMax = Vector2.one;
-        dim.color = Color.white.WithAlpha(0.6f);
-        dim.raycastTarget = true;
-        Image card = LevelUi.Image("Card", root, LevelArt.PanelWin, new Vector2(0f, -40f), new Vector2(900f, 1180f), sliced: true);
-        card.raycastTarget = true;
-        card.gameObject.AddComponent<UniPopIn>();
-        LevelUi.Image("Rays", card, ResultArt.Rays, new Vector2(0f, 130f), new Vector2(760f, 760f)).gameObject.AddComponent<Spinner>();
-        Image ribbon = LevelUi.Image("Ribbon", card, LevelArt.RibbonGold, new Vector2(0f, 560f), new Vector2(680f, 150f), sliced: true);
-        LevelUi.Label("Title", ribbon, title, new Vector2(0f, 10f), new Vector2(640f, 120f), 76, Palette.White);
+        RectTransform root = UiBuild.Stretch(name, canvas);
+        (Image card, _) = PopupFrame.Build(root, title, new Vector2(900f, 1180f), CardStyle, at: new Vector2(0f, -40f));
+        // The rays stand behind the ribbon.
+        LevelUi.Image("Rays", card, ResultArt.Rays, new Vector2(0f, 130f), new Vector2(760f, 760f)).gameObject.AddComponent<Spinner>().transform.SetAsFirstSibling();
         return (root, card);
     }
 
     /// <summary>The hero in the offered look, on the card.</summary>
     private static SkeletonGraphic Preview(Image card, string animation, Vector2? feet = null, float scale = 1f)
     {
-        RectTransform rt = LevelUi.Rect("Preview", card, feet ?? new Vector2(0f, -80f), new Vector2(360f, 520f));
+        RectTransform rt = UiBuild.Rect("Preview", card, feet ?? new Vector2(0f, -80f), new Vector2(360f, 520f));
         rt.pivot = new Vector2(0.5f, 0f);
         SkeletonGraphic g = rt.gameObject.AddComponent<SkeletonGraphic>();
         g.pixelsPerUnit = RoomTemplates.CastPixelsPerUnit * scale;
@@ -95,7 +89,7 @@ internal static class RewardPanelsBuilder
 
     private static Button NoThanks(Image card)
     {
-        RectTransform rt = LevelUi.Rect("No thanks", card, new Vector2(0f, -470f), new Vector2(360f, 120f));
+        RectTransform rt = UiBuild.Rect("No thanks", card, new Vector2(0f, -470f), new Vector2(360f, 120f));
         Image hit = rt.gameObject.AddComponent<Image>();
         hit.color = Color.white.WithAlpha(0f);
         hit.raycastTarget = true;
@@ -115,7 +109,7 @@ internal static class RewardPanelsBuilder
     /// <summary>Sparks that burst around the prize once it is claimed.</summary>
     private static GameObject Sparkles(Image card)
     {
-        RectTransform root = LevelUi.Rect("Sparkles", card, new Vector2(0f, 130f), Vector2.zero);
+        RectTransform root = UiBuild.Rect("Sparkles", card, new Vector2(0f, 130f), Vector2.zero);
         Vector2[] at = { new(-300f, 200f), new(290f, 240f), new(-260f, -120f), new(300f, -80f), new(0f, 330f) };
         for (int i = 0; i < at.Length; i++)
             LevelUi.Image("Spark" + i, root, LevelArt.Spark, at[i], new Vector2(120f, 120f)).gameObject.AddComponent<Breathe>().scale = 0.3f;

@@ -85,7 +85,7 @@ public class CoinGeneration : Behaviour
             int wait = delay > 0 ? Random.Range(0, delay) : 0;
             if (wait > 0) await MainThread.Delay(wait / 1000f);
             if (!this.IsAlive() || !coinPrefab.IsAlive()) return;
-            GameObject coin = Instantiate(coinPrefab!, transform);
+            GameObject coin = Instantiate(coinPrefab, transform);
             coin.SetActive(true);
             coin.transform.localScale = new Vector3(scale, scale, scale);
             coin.transform.position = from.IsAlive() ? from.transform.position : transform.position;

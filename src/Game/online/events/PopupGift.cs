@@ -60,7 +60,7 @@ public class PopupGift : Behaviour
     {
         if (Utils.pauseUpdateFetchIcon || !fetch.IsAlive()) return;
         bool waiting = !_ads.IsRewardedReady();
-        if (fetch!.activeSelf != waiting) fetch.SetActive(waiting);
+        if (fetch.activeSelf != waiting) fetch.SetActive(waiting);
     }
 
     internal static void SetActive(Component? c, bool on)

@@ -20,7 +20,7 @@ public class ImageClamp : Behaviour
     protected override void Update()
     {
         if (!_image.IsAlive()) return;
-        Rect r = _image!.uvRect;
+        Rect r = _image.uvRect;
         float step = speed * Time.deltaTime;
         switch (eDirection)
         {

@@ -38,7 +38,7 @@ public sealed class LoadAnyKeyComplete : ILoadComplete
             iLoad.LoadNextScene();
             return;
         }
-        Button button = detect!;
+        Button button = detect;
         button.onClick.AddListener(() =>
         {
             if (objectAnyKey.IsAlive()) objectAnyKey.SetActive(false);

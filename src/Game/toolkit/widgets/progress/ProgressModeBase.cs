@@ -15,16 +15,16 @@ public abstract class ProgressModeBase : IProgressMode
     {
         RectTransform? foreground = progress.ForegroundBar;
         if (!foreground.IsAlive() || progress.Progress is not { } changes) return ProgressWiring.None;
-        SetUp(progress, foreground!, progress.DelayedBar.IsAlive() ? progress.DelayedBar : null);
+        SetUp(progress, foreground, progress.DelayedBar.IsAlive() ? progress.DelayedBar : null);
 
         IMotionProgressBar foreMotion = progress.MotionForegroundBar ?? new ProgressEase();
         IDisposable foreDid = changes.Of(Phase.Did)
             .Debounce(TimeSpan.FromMilliseconds(foreMotion.Delay), FrameProviders.ScaledTime)
-            .Subscribe(v => Move(progress, foreground!, foreMotion, v));
+            .Subscribe(v => Move(progress, foreground, foreMotion, v));
         IDisposable foreDo = changes.Of(Phase.Do).Subscribe(v =>
         {
             progress.Current += v;
-            Move(progress, foreground!, foreMotion, v);
+            Move(progress, foreground, foreMotion, v);
         });
 
         RectTransform? delayed = progress.DelayedBar;
@@ -33,11 +33,11 @@ public abstract class ProgressModeBase : IProgressMode
         IDisposable delayDid = changes.Of(Phase.Did).Subscribe(v =>
         {
             progress.Current += v;
-            Move(progress, delayed!, delayMotion, v);
+            Move(progress, delayed, delayMotion, v);
         });
         IDisposable delayDo = changes.Of(Phase.Do)
             .Debounce(TimeSpan.FromMilliseconds(delayMotion.Delay), FrameProviders.ScaledTime)
-            .Subscribe(v => Move(progress, delayed!, delayMotion, v));
+            .Subscribe(v => Move(progress, delayed, delayMotion, v));
         return new ProgressWiring(foreDid, foreDo, delayDid, delayDo);
     }
 

@@ -1,5 +1,3 @@
-namespace Vellimo.Engine;
-
 /// <summary>
 /// The outside services this platform gives the game: advert networks, analytics, attribution, remote
 /// configuration, push messaging, the social network and local notifications, each behind an interface.

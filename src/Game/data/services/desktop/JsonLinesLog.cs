@@ -2,8 +2,6 @@ using System.Globalization;
 using System.Text;
 using System.Text.Json;
 
-namespace Vellimo.Engine;
-
 /// <summary>
 /// A file of one JSON object a line, {"name", "parameters", "time"}, appended to by the desktop services so a
 /// developer can follow what would have been sent. Safe from any thread; a failed write is logged, not thrown.

@@ -1,5 +1,3 @@
-namespace Vellimo.Engine;
-
 /// <summary>The desktop adverts' pictures, drawn in the game's cartoon style on first use.</summary>
 internal static class AdOverlayArt
 {

@@ -1,7 +1,5 @@
 using System.Text.Json;
 
-namespace Vellimo.Engine;
-
 /// <summary>
 /// How a desktop advert network behaves: how long it takes to start and to load, how long its full-screen
 /// adverts run, and whether it has no fill (every load fails), to try the game's failure paths. Read per

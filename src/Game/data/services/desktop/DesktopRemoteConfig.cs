@@ -1,8 +1,6 @@
 using System.Globalization;
 using System.Text.Json;
 
-namespace Vellimo.Engine;
-
 /// <summary>
 /// The desktop's remote configuration. The "server" is <c>remote_config.json</c> in the data folder, a JSON
 /// object of key to value (text, number or bool), read on a worker thread by each fetch; without the file a

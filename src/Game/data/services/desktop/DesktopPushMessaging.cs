@@ -1,5 +1,3 @@
-namespace Vellimo.Engine;
-
 /// <summary>The desktop has no push messages: subscriptions and the permission request are written to the log.</summary>
 public sealed class DesktopPushMessaging : IPushMessaging
 {

@@ -1,5 +1,3 @@
-namespace Vellimo.Engine;
-
 /// <summary>The desktop has no social network: the options it is given are written to the log.</summary>
 public sealed class DesktopSocialNetwork : ISocialNetwork
 {

@@ -1,5 +1,3 @@
-namespace Vellimo.Engine;
-
 /// <summary>
 /// An advert network that shows its adverts in the window: banners along the bottom, interstitial and
 /// rewarded adverts as full-window overlays with a countdown and a close button (see <see cref="AdOverlaySystem"/>).

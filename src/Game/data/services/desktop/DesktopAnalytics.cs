@@ -1,5 +1,3 @@
-namespace Vellimo.Engine;
-
 /// <summary>The desktop's analytics: every event becomes a line of <c>analytics.jsonl</c> in the data folder.</summary>
 public sealed class DesktopAnalytics : IAnalyticsService
 {

@@ -1,5 +1,3 @@
-namespace Vellimo.Engine;
-
 /// <summary>
 /// The game's shared colours. Every drawing picks from here so screens and levels read as one world:
 /// sky blues and warm wood for levels; gold, coral and leaf green for buttons; the liquids; a dark outline.
@@ -31,9 +29,9 @@ public static class Palette
 
     public static readonly Color Cream = Hex(0xFFF6E3);
     public static readonly Color White = Hex(0xFFFFFF);
-    /// <summary>The outline every shape is drawn with: a deep blue-black, softer than pure black.</summary>
-    public static readonly Color Outline = Hex(0x2A2238);
-    public static readonly Color Shadow = new(0.08f, 0.05f, 0.15f, 0.35f);
+    /// <summary>The outline every shape is drawn with, and the shadow under raised ones: the art kit's own.</summary>
+    public static readonly Color Outline = ArtDefaults.Outline;
+    public static readonly Color Shadow = ArtDefaults.Shadow;
 
     /// <summary>The colour moved toward white by <paramref name="amount"/> (0..1), alpha kept.</summary>
     public static Color Lighten(Color c, float amount) => Color.Lerp(c, new Color(1f, 1f, 1f, c.a), amount);

@@ -1,14 +1,14 @@
 using Corvane.UniUI;
 
 /// <summary>
-/// Small builders for the interface objects of the game's screens: rectangles placed by centre and
-/// size in canvas units (the 1080 x 1920 design), code-drawn images, outlined labels and buttons.
+/// The builders of the interface objects every screen is made of: rectangles placed by centre and size in
+/// canvas units (the 1080 x 1920 design), code-drawn images, outlined labels and buttons.
 /// </summary>
 public static class UiBuild
 {
-    public static RectTransform Rect(string name, Transform parent, Vector2 position, Vector2 size, Vector2? anchor = null)
+    public static RectTransform Rect(string name, Component parent, Vector2 position, Vector2 size, Vector2? anchor = null)
     {
-        RectTransform rt = new GameObject(name, parent).AddComponent<RectTransform>();
+        RectTransform rt = new GameObject(name, parent.transform).AddComponent<RectTransform>();
         if (anchor is Vector2 a) rt.anchorMin = rt.anchorMax = a;
         rt.sizeDelta = size;
         rt.anchoredPosition = position;
@@ -16,9 +16,9 @@ public static class UiBuild
     }
 
     /// <summary>A rectangle that covers its parent.</summary>
-    public static RectTransform Stretch(string name, Transform parent)
+    public static RectTransform Stretch(string name, Component parent)
     {
-        RectTransform rt = new GameObject(name, parent).AddComponent<RectTransform>();
+        RectTransform rt = new GameObject(name, parent.transform).AddComponent<RectTransform>();
         Fill(rt);
         return rt;
     }
@@ -32,7 +32,7 @@ public static class UiBuild
     }
 
     /// <summary>An image of a code-drawn sprite at its drawn size unless a size is given.</summary>
-    public static Image Image(string name, Transform parent, string sprite, Vector2 position, Vector2? size = null, Vector2? anchor = null, bool sliced = false)
+    public static Image Image(string name, Component parent, string sprite, Vector2 position, Vector2? size = null, Vector2? anchor = null, bool sliced = false)
     {
         Sprite s = SpriteCatalog.Get(sprite);
         RectTransform rt = Rect(name, parent, position, size ?? s.rect.size, anchor);
@@ -44,15 +44,17 @@ public static class UiBuild
     }
 
     /// <summary>A flat colour over the whole parent (a dimmer or a blocker, which takes the touches).</summary>
-    public static Image Cover(string name, Transform parent, Color color)
+    public static Image Cover(string name, Component parent, Color color)
     {
         Image image = Stretch(name, parent).gameObject.AddComponent<Image>();
         image.color = color;
         return image;
     }
 
-    public static Text Label(string name, Transform parent, string text, Vector2 position, Vector2 size, int fontSize, Color color,
-        bool outline = true, TextAnchor align = TextAnchor.MiddleCenter, Vector2? anchor = null)
+    /// <summary>A label; its outline is a dark drop of <paramref name="outlineWidth"/> (by default a little over a twentieth of the
+    /// font size), and it runs past its box unless told to wrap.</summary>
+    public static Text Label(string name, Component parent, string text, Vector2 position, Vector2 size, int fontSize, Color color,
+        bool outline = true, TextAnchor align = TextAnchor.MiddleCenter, Vector2? anchor = null, float? outlineWidth = null, bool wrap = false)
     {
         RectTransform rt = Rect(name, parent, position, size, anchor);
         Text label = rt.gameObject.AddComponent<Text>();
@@ -61,18 +63,19 @@ public static class UiBuild
         label.color = color;
         label.alignment = align;
         label.raycastTarget = false;
-        label.horizontalOverflow = HorizontalWrapMode.Overflow;
+        label.horizontalOverflow = wrap ? HorizontalWrapMode.Wrap : HorizontalWrapMode.Overflow;
         if (outline)
         {
+            float width = outlineWidth ?? Mathf.Max(2f, fontSize / 18f);
             Outline o = rt.gameObject.AddComponent<Outline>();
             o.effectColor = Palette.Outline;
-            o.effectDistance = new Vector2(Mathf.Max(2f, fontSize / 18f), -Mathf.Max(2f, fontSize / 18f));
+            o.effectDistance = new Vector2(width, -width);
         }
         return label;
     }
 
     /// <summary>A button on an image that squashes when pressed; its label, when given, is a child named "Label".</summary>
-    public static Button Button(string name, Transform parent, string sprite, Vector2 position, Vector2? size = null, string? label = null,
+    public static Button Button(string name, Component parent, string sprite, Vector2 position, Vector2? size = null, string? label = null,
         int fontSize = 64, Vector2? anchor = null, bool sliced = false)
     {
         Image image = Image(name, parent, sprite, position, size, anchor, sliced);

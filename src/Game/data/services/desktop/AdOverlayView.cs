@@ -1,7 +1,5 @@
 using System.Globalization;
 
-namespace Vellimo.Engine;
-
 /// <summary>
 /// The interface the desktop adverts are drawn with: one screen canvas in front of every other, kept across
 /// scene loads, holding the banner strip along the bottom and the full-window advert (a backdrop that takes

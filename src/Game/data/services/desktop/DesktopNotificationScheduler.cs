@@ -1,7 +1,5 @@
 using System.Text.Json;
 
-namespace Vellimo.Engine;
-
 /// <summary>
 /// The desktop's local notifications: nothing pops up, but the channels and every pending notification are
 /// kept in <c>notifications.json</c> in the data folder, where a developer can read the schedule. The file is

@@ -1,5 +1,3 @@
-namespace Vellimo.Engine;
-
 /// <summary>
 /// Runs the desktop adverts: banners along the bottom of the window, and one full-window interstitial or
 /// rewarded advert at a time with its countdown and close button, drawn by an <see cref="AdOverlayView"/> in

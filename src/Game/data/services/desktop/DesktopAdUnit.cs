@@ -1,5 +1,3 @@
-namespace Vellimo.Engine;
-
 /// <summary>One advert slot of a <see cref="DesktopAdNetwork"/>; its overlays are drawn by <see cref="AdOverlaySystem"/>.</summary>
 public sealed class DesktopAdUnit : IAdUnit
 {

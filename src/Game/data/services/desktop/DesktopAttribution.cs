@@ -1,5 +1,3 @@
-namespace Vellimo.Engine;
-
 /// <summary>
 /// The desktop's attribution: events (named by their token) and advert revenue become lines of
 /// <c>attribution.jsonl</c> in the data folder.

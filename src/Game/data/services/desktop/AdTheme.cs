@@ -1,5 +1,3 @@
-namespace Vellimo.Engine;
-
 /// <summary>
 /// The make-believe game a desktop network advertises: each network shows its own, so a developer sees at a
 /// glance which network served an advert.

@@ -1,0 +1,7 @@
+/// <summary>What a counter counts, and so the icon it shows.</summary>
+public enum CounterIcon
+{
+    Coins,
+    Socks,
+    Tapes,
+}
