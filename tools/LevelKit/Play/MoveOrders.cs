@@ -4,8 +4,9 @@ namespace Vellimo.LevelKit;
 
 /// <summary>
 /// Every order of a level's moves (each distinct tap and swipe of its recordings, and a tap on each pin of its
-/// map that they miss), made one after another from half a second in, quickly or slowly: each order must end
-/// in a win or a loss within <see cref="Trial.Settle"/> seconds of its last move, or the level can leave a player stuck.
+/// map that they miss), made one after another from half a second in, quickly or slowly, and then every tap once
+/// more, as a player taps again a pin that slid back: each order must end in a win or a loss within
+/// <see cref="Trial.Settle"/> seconds of its last move, or the level can leave a player stuck.
 /// </summary>
 static class MoveOrders
 {
@@ -46,7 +47,8 @@ static class MoveOrders
         foreach (int[] order in chosen)
             foreach ((string pace, float gap) in Paces)
             {
-                TouchRecord[] made = order.Select((m, i) => new TouchRecord
+                int[] again = order.Where(m => moves[m].to is null).ToArray();
+                TouchRecord[] made = order.Concat(again).Select((m, i) => new TouchRecord
                 {
                     step = (int)MathF.Round((FirstMove + i * gap) * Move.StepsPerSecond), at = moves[m].at, to = moves[m].to, steps = moves[m].steps,
                 }).ToArray();

@@ -9,7 +9,7 @@ namespace Vellimo.LevelKit.Levels;
 sealed class Level23 : SeriesLevel
 {
     // The far ledge lies below the bridge, so the hero steps down onto it rather than into its edge.
-    private const float Ledge = -2f, FarLedge = -2.5f, PitFloor = -4.1f, TankFloor = 0.6f;
+    private const float Ledge = -2f, FarLedge = -2.9f, PitFloor = -4.1f, TankFloor = 0.6f;
 
     public override string Name => "Level23";
 
@@ -17,7 +17,7 @@ sealed class Level23 : SeriesLevel
         .Child(Prefabs.Ground(new Vector2(-3.65f, Ledge - 4f), new Vector2(3.9f, 8f)))
         .Child(Prefabs.Ground(new Vector2(3.65f, FarLedge - 4f), new Vector2(3.9f, 8f), LevelTags.Chan))
         .Child(Prefabs.Wall(new Vector2(0f, PitFloor - 3.2f), new Vector2(3.5f, 6.4f)))
-        .Children(Tank("ice", SPAWNTYPE.IceWater, -0.9f, TankFloor, 1.5f, 3.4f, 30, left: true))
+        .Children(Tank("ice", SPAWNTYPE.IceWater, -0.9f, TankFloor, 1.5f, 3.4f, 22, left: true))
         .Children(Tank("water", SPAWNTYPE.WATER, 0.9f, TankFloor, 1.5f, 3.4f, 110))
         .Child(Prefabs.Pin("key", new Vector2(-2.7f, Ledge + 0.85f), StickBarrier.MOVETYPE.UP, 1.7f, key: true, speed: 3f))
         .Child(Prefabs.Hero(new Vector2(-3.9f, Ledge)))
