@@ -41,23 +41,29 @@ public sealed class DesktopHost : GameHost, IScreenCapture
         int frames = 0;
         while (!Raylib.WindowShouldClose() && !QuitRequested && (Options.Frames is not int limit || frames < limit))
         {
-            UpdateViewport();
-            input.Poll(Input, view);
-            TrackWindowState();
-            Raylib.BeginDrawing();
-            Raylib.ClearBackground(LetterboxColor);
-            RunFrame(Raylib.GetFrameTime());
-            Raylib.EndDrawing();
-            if (pendingShot is { } shot)
-            {
-                pendingShot = null;
-                WriteScreenshot(shot);
-            }
+            Frame();
             frames++;
         }
         NotifyQuit();
         if (Options.Screenshot is { } path) WriteScreenshot(path);
         return 0;
+    }
+
+    /// <summary>One frame: input, the game's update and drawing, and a screenshot asked for during it.</summary>
+    public void Frame()
+    {
+        UpdateViewport();
+        input.Poll(Input, view);
+        TrackWindowState();
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(LetterboxColor);
+        RunFrame(Raylib.GetFrameTime());
+        Raylib.EndDrawing();
+        if (pendingShot is { } shot)
+        {
+            pendingShot = null;
+            WriteScreenshot(shot);
+        }
     }
 
     /// <summary>Saves the frame being drawn once it is finished.</summary>

@@ -13,6 +13,8 @@ public sealed record DesktopOptions
     public bool DebugPhysics { get; init; }
     /// <summary>The most frames drawn a second.</summary>
     public int Fps { get; init; } = 60;
+    /// <summary>The online service's address; null uses the environment's or the settings', or one of the game's own.</summary>
+    public string? Backend { get; init; }
 
     /// <summary>The scenes a player plays, on their own data; every other scene is a showcase, a recording or a view.</summary>
     public static readonly IReadOnlySet<string> PlayerScenes = new HashSet<string> { LauncherScene.Name, MenuScene.Name, MainGameScene.Name };
@@ -24,7 +26,7 @@ public sealed record DesktopOptions
     public bool UsesScratchData(string scene) => DataDir is null && !PlayerScenes.Contains(scene);
 
     public const string Usage =
-        "usage: Vellimo.Desktop [--data-dir DIR] [--scene NAME] [--frames N] [--fps N] [--screenshot FILE.png] [--debug-physics]";
+        "usage: Vellimo.Desktop [--data-dir DIR] [--scene NAME] [--frames N] [--fps N] [--screenshot FILE.png] [--debug-physics] [--backend URL]";
 
     /// <summary>Reads the arguments; a wrong one throws an <see cref="ArgumentException"/> that says which.</summary>
     public static DesktopOptions Parse(IReadOnlyList<string> args)
@@ -44,6 +46,7 @@ public sealed record DesktopOptions
                 "--fps" => o with { Fps = Positive(a, Value()) },
                 "--screenshot" => o with { Screenshot = Value() },
                 "--debug-physics" => o with { DebugPhysics = true },
+                "--backend" => o with { Backend = Value() },
                 _ => throw new ArgumentException($"unknown option '{a}'"),
             };
         }

@@ -27,12 +27,15 @@ public static class Program
         }
         using ScratchDataFolder? scratch = options.UsesScratchData(start) ? new ScratchDataFolder() : null;
         DataFolder.Configure(scratch?.Path ?? options.DataDir);
+        OnlineService.Start(options.Backend);
 
         using var host = new DesktopHost(options);
         Haptics.Service = new DesktopHaptics();
         screenshot.Service = host;
         if (options.DebugPhysics) PhysicsDebugOverlay.Enable();
         SceneManager.LoadScene(start);
-        return host.Run();
+        int exit = host.Run();
+        OnlineService.Stop();
+        return exit;
     }
 }

@@ -14,22 +14,30 @@ internal sealed class RaylibRenderer
     // so each triangle goes in as a quad whose last corner repeats.
     private const int Quads = 0x0007;
     private readonly List<(EngineTexture Texture, GpuTexture Gpu)> uploaded = new();
+    private readonly LiquidPass liquids = new();
     private int framesSinceSweep;
 
     public void Draw(DrawList list, Viewport view, int windowHeight)
     {
         Rlgl.DisableBackfaceCulling();
+        liquids.Prepare(list, view);
         Color32 bg = list.Background;
         Raylib.DrawRectangle(view.X, view.Y, view.Width, view.Height, new Raylib_cs.Color(bg.r, bg.g, bg.b, (byte)255));
 
-        ReadOnlySpan<DrawVertex> vertices = list.Vertices;
-        ReadOnlySpan<int> indices = list.Indices;
         ClipRect viewportClip = new(0, 0, view.Width, view.Height);
         ClipRect? scissor = null;
         int screenBottom = windowHeight - view.Y - view.Height;
 
-        foreach (DrawItem item in list.Items)
+        IReadOnlyList<DrawItem> items = list.Items;
+        for (int n = 0; n < items.Count; n++)
         {
+            DrawItem item = items[n];
+            if (item.Liquid is not null)
+            {
+                n = liquids.Draw(list, n, view);
+                scissor = null;
+                continue;
+            }
             ClipRect clip = item.Clip is { } c ? ClipRect.Intersect(c, viewportClip) : viewportClip;
             if (clip.Width <= 0 || clip.Height <= 0) continue;
             if (scissor != clip)
@@ -41,17 +49,7 @@ internal sealed class RaylibRenderer
             }
 
             Rlgl.SetTexture(Upload(item.Texture));
-            Rlgl.Begin(Quads);
-            int end = item.FirstIndex + item.IndexCount;
-            for (int i = item.FirstIndex; i + 2 < end; i += 3)
-            {
-                Rlgl.CheckRenderBatchLimit(4);
-                Vertex(vertices[indices[i]], view);
-                Vertex(vertices[indices[i + 1]], view);
-                Vertex(vertices[indices[i + 2]], view);
-                Vertex(vertices[indices[i + 2]], view);
-            }
-            Rlgl.End();
+            Triangles(list, item, view.X, view.Y + view.Height);
         }
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableScissorTest();
@@ -60,13 +58,33 @@ internal sealed class RaylibRenderer
         if (++framesSinceSweep >= 300) ReleaseDestroyed();
     }
 
-    /// <summary>Viewport pixels (origin bottom left, y up) to window pixels (origin top left, y down).</summary>
-    private static void Vertex(in DrawVertex v, Viewport view)
+    /// <summary>
+    /// Appends an item's triangles to the batch with the texture already set, viewport pixels (origin bottom
+    /// left, y up) placed at <paramref name="left"/> + x and <paramref name="bottom"/> - y of the target (origin top left, y down),
+    /// </summary>
+    private static void Triangles(DrawList list, in DrawItem item, float left, float bottom)
+    {
+        ReadOnlySpan<DrawVertex> vertices = list.Vertices;
+        ReadOnlySpan<int> indices = list.Indices;
+        Rlgl.Begin(Quads);
+        int end = item.FirstIndex + item.IndexCount;
+        for (int i = item.FirstIndex; i + 2 < end; i += 3)
+        {
+            Rlgl.CheckRenderBatchLimit(4);
+            Vertex(vertices[indices[i]], left, bottom);
+            Vertex(vertices[indices[i + 1]], left, bottom);
+            Vertex(vertices[indices[i + 2]], left, bottom);
+            Vertex(vertices[indices[i + 2]], left, bottom);
+        }
+        Rlgl.End();
+    }
+
+    private static void Vertex(in DrawVertex v, float left, float bottom)
     {
         Color32 c = v.color;
         Rlgl.Color4ub(c.r, c.g, c.b, c.a);
         Rlgl.TexCoord2f(v.u, v.v);
-        Rlgl.Vertex2f(view.X + v.x, view.Y + view.Height - v.y);
+        Rlgl.Vertex2f(left + v.x, bottom - v.y);
     }
 
     private unsafe uint Upload(EngineTexture texture)
@@ -108,6 +126,7 @@ internal sealed class RaylibRenderer
 
     public void UnloadAll()
     {
+        liquids.Unload();
         foreach (var entry in uploaded) Unload(entry);
         uploaded.Clear();
     }

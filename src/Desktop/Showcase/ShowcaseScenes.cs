@@ -18,10 +18,11 @@ public static class ShowcaseScenes
         SceneManager.RegisterScene(RopeCutShowcase.Name, RopeCutShowcase.Build);
         SceneManager.RegisterScene(FlagShowcase.Name, FlagShowcase.Build);
         SceneManager.RegisterScene(ScreenKitShowcase.Name, ScreenKitShowcase.Build);
+        SceneManager.RegisterScene(OnlineShowcase.Name, OnlineShowcase.Build);
         return new[]
             {
                 EngineShowcase.Name, PhysicsShowcase.Name, InterfaceShowcase.Name, PopupShowcase.Name, LoadingShowcase.Name, AdvertShowcase.Name,
-                AttacherShowcase.Name, LaserShowcase.Name, RopeCutShowcase.Name, FlagShowcase.Name, ScreenKitShowcase.Name,
+                AttacherShowcase.Name, LaserShowcase.Name, RopeCutShowcase.Name, FlagShowcase.Name, ScreenKitShowcase.Name, OnlineShowcase.Name,
             }
             .Concat(LevelShowcase.Register()).Concat(EnemyLevelShowcase.Register()).Concat(SeriesLevelShowcase.Register())
             .Concat(ResultShowcase.Register()).ToArray();

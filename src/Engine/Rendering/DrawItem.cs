@@ -11,4 +11,6 @@ public struct DrawItem
     public int IndexCount;
     /// <summary>Who drew it, for tests and debugging (a renderer's object name).</summary>
     public string Source;
+    /// <summary>Set when the triangles are the field bumps of a liquid layer, to be melted into one surface of this look.</summary>
+    public LiquidStyle? Liquid;
 }

@@ -30,7 +30,8 @@ public sealed class DrawList
         open = false;
     }
 
-    public void Begin(Texture2D? texture, SortKey key, ClipRect? clip, string source)
+    /// <summary>Starts an item; with <paramref name="liquid"/>, its triangles are a liquid layer's field bumps (see <see cref="LiquidField"/>).</summary>
+    public void Begin(Texture2D? texture, SortKey key, ClipRect? clip, string source, LiquidStyle? liquid = null)
     {
         if (open) End();
         current = new DrawItem
@@ -41,6 +42,7 @@ public sealed class DrawList
             Clip = clip,
             FirstIndex = indexCount,
             Source = source,
+            Liquid = liquid,
         };
         open = true;
     }

@@ -18,7 +18,6 @@ public class DataController : Behaviour
     private const int BuildingsPerMap = 7;
     private const int StarsPerMap = 5;
     private const int MaxStars = 5;
-    private const int MaxPetLevel = 5;
     // Level index from which each castle map opens.
     private static readonly int[] CastleMapGates = [0, 200, 500, 1000, 1500, 2000];
 
@@ -107,7 +106,7 @@ public class DataController : Behaviour
             ? StoredNumber.Read(DataParam.CURRENTPRINCESS, 0, 0, HeroData.LengthPrincess - 1) : PlayerPrefs.GetInt(DataParam.CURRENTPRINCESS, 0);
         DataParam.currentPet = PetCollection.Fault is null
             ? StoredNumber.Read(DataParam.CURRENT_PET, -1, -1, PetCollection.Length - 1) : PlayerPrefs.GetInt(DataParam.CURRENT_PET, -1);
-        DataParam.petLevel = StoredNumber.Read(DataParam.CURRENT_PET_LEVEL, 1, 1, MaxPetLevel);
+        DataParam.petLevel = StoredNumber.Read(DataParam.CURRENT_PET_LEVEL, 1, 1, PetDataController.MaxLevel);
         Utils.currentCoin = StoredNumber.Read(DataParam.TOTALCOIN, 0, 0, int.MaxValue);
         LoadByServer();
     }

@@ -10,8 +10,20 @@ public class PetDataController : Behaviour
     /// <summary>One record per pet of the pet table; position i holds the pet whose id is i.</summary>
     [NonSerialized] public List<UserEggShard> saveEggShards = [];
 
-    public void LoadDataEggShard() =>
+    /// <summary>Pets grow to level 5.</summary>
+    public const int MaxLevel = 5;
+
+    /// <summary>Loads the eggs; a shard count, level or segment outside its range (a damaged save) is repaired.</summary>
+    public void LoadDataEggShard()
+    {
         StoredList.Load(saveEggShards, EGG_SHARE_STORE_KEY, PetCollection.Length, UserEggShard.Fresh);
+        foreach (var egg in saveEggShards)
+        {
+            egg.number = Math.Max(0, egg.number);
+            egg.level = Math.Clamp(egg.level, 0, MaxLevel);
+            egg.segment = Math.Max(0, egg.segment);
+        }
+    }
 
     public void SaveDataEggShard() => StoredList.Save(saveEggShards, EGG_SHARE_STORE_KEY);
 

@@ -103,11 +103,12 @@ public partial class GameManager
         adjustLogLevel?.Invoke();
     }
 
-    private static void NextMainLevel()
+    // One save point: the level and the play count move on together.
+    private static void NextMainLevel() => PlayerPrefs.Commit(() =>
     {
         Utils.CurrentLevel += 1;
         Data.CountPlayLevel += 1;
-    }
+    });
 
     /// <summary>The room item of a room-item level; a level that names one but holds none skips as a plain level.</summary>
     private RoomItem? SkippedRoomItem()

@@ -13,6 +13,8 @@ public static class StartUpFaultScreen
     /// <summary>The screen, over everything the launcher drew; returns its quit button.</summary>
     public static Button Show(string fault)
     {
+        // The splash takes no touches, so the launcher scene has no event system of its own.
+        if (EventSystem.current is null) SceneParts.Events();
         Canvas canvas = SceneParts.Canvas(Name, Order);
         UiBuild.Cover("Dim", canvas.transform, Palette.Outline.WithAlpha(0.75f)).raycastTarget = true;
         Image panel = UiBuild.Image("Panel", canvas.transform, WidgetArt.Panel, Vector2.zero, new Vector2(960f, 1020f), sliced: true);

@@ -1,6 +1,6 @@
 /// <summary>
-/// The objects that live through the whole run: the cross-scene holder and the data controller. The
-/// launcher makes them; a scene opened on its own makes whichever is missing, so it works alone too.
+/// The objects that live through the whole run: the cross-scene holder, with the online service's gateway
+/// riding on its object, and the data controller. The launcher makes them; a scene opened on its own makes whichever is missing, so it works alone too.
 /// </summary>
 public static class Survivors
 {
@@ -14,6 +14,7 @@ public static class Survivors
             var go = new GameObject("BridgeData");
             go.SetActive(false);
             go.AddComponent<BridgeData>().dontDestroy = true;
+            go.AddComponent<PlayfabHelper>();
             go.SetActive(true);
         }
         if (!DataController.instance.IsAlive())

@@ -2,7 +2,13 @@
 /// The countries the game knows: 230 two-letter codes (ISO 3166-1, and "XK" for Kosovo) with their
 /// English names, in alphabetical order of the name. A country code anywhere in the game is one of these.
 /// </summary>
-public static class CountryTable
+// The online service compiles this same table to check display names; there it stays its own.
+#if VELLIMO_BACKEND
+internal
+#else
+public
+#endif
+static class CountryTable
 {
     /// <summary>The code kept when no country can be told.</summary>
     public const string Fallback = "US";

@@ -66,6 +66,19 @@ public sealed class StoredRangeTests : IDisposable
             PlayerPrefs.GetInt("current_pet"), PlayerPrefs.GetInt("current_pet_level")));
     }
 
+    [Fact]
+    public void Stars_shards_and_pet_levels_in_the_saved_lists_load_within_their_range()
+    {
+        PlayerPrefs.SetString("savecastle", "[{\"unlock\":true,\"star\":9},{\"unlock\":true,\"star\":-2}]");
+        PlayerPrefs.SetString("egg_shard_store", "[{\"id\":0,\"unlocked\":false,\"level\":7,\"segment\":-1,\"number\":-40}]");
+
+        var data = scope.StartController();
+
+        Assert.Equal((5, 0), (data.saveCastle[0].star, data.saveCastle[1].star));
+        var egg = data.petDataController!.saveEggShards[0];
+        Assert.Equal((5, 0, 0), (egg.level, egg.segment, egg.number));
+    }
+
     [Theory]
     [InlineData(int.MaxValue - 50, 100, int.MaxValue)]
     [InlineData(int.MaxValue, int.MaxValue, int.MaxValue)]

@@ -41,8 +41,10 @@ public sealed class StartUpFaultTests : IDisposable
         Assert.Contains("Config", text);
         if (damaged is not null) Assert.Contains(content.File("Config.json"), text);
         Assert.False(Run(() => MenuController.instance.IsAlive(), 2f), "the menu loaded over a broken configuration");
+        // The player presses QUIT, which sits in the middle of the screen.
         Button quit = screen.GetComponentsInChildren<Button>().Single(b => b.name == "Quit");
-        quit.onClick.Invoke();
+        scope.Host.Tap(new Vector2(540f, 960f) + ((RectTransform)quit.transform).anchoredPosition);
+        scope.Host.Step(30);
         Assert.True(scope.Host.QuitRequested);
     }
 

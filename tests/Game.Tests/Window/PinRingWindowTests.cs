@@ -6,7 +6,6 @@ namespace Vellimo.Game.Tests.Window;
 public class PinRingWindowTests
 {
     private const string Level = "Level2";
-    private const int Width = 540, Height = 960;
 
     [WindowTheory]
     [InlineData(0f, true)]
@@ -16,7 +15,7 @@ public class PinRingWindowTests
     {
         Assert.True(WindowPointer.Available, "xdotool is needed to drive the window");
         (Vector2 rod, Vector2 ring, Vector2 outward, float length) = FreeingPin();
-        (int x, int y) = Pixel(ring + outward * beyond);
+        (int x, int y) = LevelWindow.Pixel(ring + outward * beyond);
 
         using SKBitmap shot = DesktopRun.Screenshot(Level, frames: 480,
             p => WindowPointer.ClickRepeatedly(p, x, y, TimeSpan.FromMilliseconds(250)));
@@ -25,7 +24,7 @@ public class PinRingWindowTests
         int brass = 0, seen = 0;
         for (float t = 0f; t <= 0.4f; t += 0.02f, seen++)
         {
-            (int px, int py) = Pixel(rod + outward * (t * length));
+            (int px, int py) = LevelWindow.Pixel(rod + outward * (t * length));
             if (Brass(shot.GetPixel(px, py))) brass++;
         }
         Assert.True(pulled ? brass < seen / 4 : brass > seen * 3 / 4, $"{brass} of {seen} points of the rod are brass");
@@ -34,18 +33,11 @@ public class PinRingWindowTests
     /// <summary>The first pin of the level that holds no hero back as it opens: its rod's centre, its ring, its pull direction and its length.</summary>
     private static (Vector2 Rod, Vector2 Ring, Vector2 Outward, float Length) FreeingPin()
     {
-        using var host = new HeadlessHost(Width, Height);
-        GameObject map = TemplateLoader.Load(File.ReadAllText(ContentFiles.Shipped("levels", Level + ".json")), Level + ".json");
+        GameObject map = LevelWindow.Map(Level, out HeadlessHost host);
+        using var _ = host;
         StickBarrier pin = map.GetComponentsInChildren<StickBarrier>(true).First(p => !p.key);
         Vector2 rod = pin.transform.position, ring = pin.GetComponentInChildren<HeadStick>(true)!.transform.position;
         return (rod, ring, (ring - rod).normalized, pin.GetComponent<SpriteRenderer>()!.size.x);
-    }
-
-    /// <summary>A world point in window pixels (from the top left) through the level scene's camera.</summary>
-    private static (int X, int Y) Pixel(Vector2 world)
-    {
-        float unit = Height / (2f * SceneParts.CameraSize);
-        return ((int)MathF.Round(Width / 2f + world.x * unit), (int)MathF.Round(Height / 2f - world.y * unit));
     }
 
     // The rod's shades run from (196, 145, 57) to (242, 217, 164); lava is redder, water and stone bluer.

@@ -22,6 +22,7 @@ public class SpawnObject : Behaviour
     protected override void Awake()
     {
         if (gGems.Count == 0 && particle.IsAlive()) Fill();
+        LiquidLayer.Attach(this);
     }
 
     protected override void Start()

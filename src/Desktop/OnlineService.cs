@@ -1,0 +1,52 @@
+using Vellimo.Backend;
+using Vellimo.Engine;
+
+namespace Vellimo.Desktop;
+
+/// <summary>
+/// Where the game's online requests go: the address given by --backend, by VELLIMO_BACKEND_URL or in the
+/// "Backend" settings, or else a service of the game's own on 127.0.0.1 over a SQLite file in the player's
+/// data folder. That service starts on the thread pool, so the first frame does not wait for it; requests
+/// sent before it listens wait for its address within their usual time-out.
+/// </summary>
+internal static class OnlineService
+{
+    private const string DatabaseFile = "backend.db";
+    private static Task<EmbeddedBackend>? embedded;
+
+    public static void Start(string? commandLineAddress)
+    {
+        string? given = FirstSet(commandLineAddress, Environment.GetEnvironmentVariable(BackendAddress.EnvironmentVariable), BackendSettings.Instance?.address);
+        if (given is not null)
+        {
+            try
+            {
+                Uri address = BackendAddress.Parse(given);
+                BackendAddress.Current = Task.FromResult(address);
+                Debug.Log($"Online service at {address}");
+            }
+            catch (ArgumentException e)
+            {
+                BackendAddress.Current = Task.FromException<Uri>(e);
+                Debug.LogError($"No online service: {e.Message}");
+            }
+            return;
+        }
+        string database = Path.Combine(DataFolder.Path, DatabaseFile);
+        embedded = Task.Run(() => EmbeddedBackend.StartAsync(database, line => Debug.Log(line)));
+        BackendAddress.Current = embedded.ContinueWith(started =>
+        {
+            if (started.IsFaulted) Debug.LogError($"The online service did not start: {started.Exception!.GetBaseException().Message}");
+            return started.Result.Address;
+        }, TaskScheduler.Default);
+    }
+
+    /// <summary>Stops the service of our own, giving its requests a moment to finish.</summary>
+    public static void Stop()
+    {
+        if (embedded is not { IsCompletedSuccessfully: true } started) return;
+        started.Result.DisposeAsync().AsTask().Wait(TimeSpan.FromSeconds(3));
+    }
+
+    private static string? FirstSet(params string?[] values) => values.FirstOrDefault(v => !string.IsNullOrWhiteSpace(v));
+}
