@@ -9,9 +9,9 @@ public class DesktopOptionsTests
     {
         DesktopOptions o = DesktopOptions.Parse(new[]
         {
-            "--data-dir", "d", "--scene", "EngineShowcase", "--frames", "30", "--screenshot", "s.png", "--debug-physics", "--fps", "144",
+            "--data-dir", "d", "--scene", "EngineShowcase", "--frames", "30", "--screenshot", "s.png", "--debug-physics", "--msaa", "--fps", "144",
         });
-        Assert.Equal(new DesktopOptions { DataDir = "d", Scene = "EngineShowcase", Frames = 30, Screenshot = "s.png", DebugPhysics = true, Fps = 144 }, o);
+        Assert.Equal(new DesktopOptions { DataDir = "d", Scene = "EngineShowcase", Frames = 30, Screenshot = "s.png", DebugPhysics = true, Msaa = true, Fps = 144 }, o);
         Assert.Equal(new DesktopOptions(), DesktopOptions.Parse(Array.Empty<string>()));
     }
 
