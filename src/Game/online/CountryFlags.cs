@@ -59,7 +59,9 @@ public sealed class CountryFlags
         {
             worker.Release();
         }
-        if (loop is null) texture.Apply();
-        else loop.Post(_ => texture.Apply(), null);
+        // The loop that asked may have ended meanwhile (its scene host closed): the flag then shows on the
+        // loop that runs now, or at once when none does.
+        if (loop is not null && GameHost.HasCurrent) MainThread.Post(texture.Apply);
+        else texture.Apply();
     }
 }

@@ -64,6 +64,20 @@ public sealed class FlagTests
     }
 
     [Fact]
+    public void A_flag_asked_for_under_a_host_that_closes_before_it_is_drawn_shows_under_the_next_one()
+    {
+        var flags = new CountryFlags();
+        Sprite rs;
+        using (var first = new HeadlessHost())
+            rs = flags.Get(ECountryCode.RS);
+        Assert.True(flags.Drawn(ECountryCode.RS).Wait(TimeSpan.FromSeconds(30)));
+
+        using var next = new HeadlessHost();
+        next.Step();
+        Assert.True(rs.texture.Revision > 0, "the flag never reached its texture's upload");
+    }
+
+    [Fact]
     public void The_flag_asset_has_every_code_in_value_order_showing_its_shipped_flag()
     {
         CountryCode asset = CountryCode.Instance;
