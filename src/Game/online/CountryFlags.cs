@@ -11,7 +11,7 @@ public sealed class CountryFlags
     public const int Width = 160;
     public const int Height = 120;
 
-    private sealed record Flag(Sprite Sprite, Task Drawing);
+    private sealed record Flag(Sprite Sprite, Task Drawing, SynchronizationContext? Loop);
 
     private readonly Dictionary<ECountryCode, Flag> made = new();
     private readonly SemaphoreSlim worker = new(1);
@@ -35,11 +35,17 @@ public sealed class CountryFlags
     {
         lock (made)
         {
-            if (made.TryGetValue(code, out Flag? flag) && flag.Sprite.IsAlive() && flag.Sprite.texture.IsAlive()) return flag;
+            if (made.TryGetValue(code, out Flag? flag) && flag.Sprite.IsAlive() && flag.Sprite.texture.IsAlive())
+            {
+                // Drawn for a loop that closed before it ran the upload: the loop asking now asks for it.
+                if (flag.Drawing.IsCompletedSuccessfully && flag.Sprite.texture.Revision == 0 && SynchronizationContext.Current != flag.Loop)
+                    flag.Sprite.texture.Apply();
+                return flag;
+            }
             var texture = new Texture2D(Width, Height, name: FlagArt.AssetName(code) ?? "flag-unknown");
             Sprite sprite = Sprite.Create(texture, new Vector2(0.5f, 0.5f), ArtAssets.DefaultPixelsPerUnit);
             SynchronizationContext? loop = SynchronizationContext.Current;
-            flag = new Flag(sprite, Task.Run(() => DrawInto(texture, code, loop)));
+            flag = new Flag(sprite, Task.Run(() => DrawInto(texture, code, loop)), loop);
             made[code] = flag;
             return flag;
         }
