@@ -7,7 +7,7 @@ using static System.FormattableString;
 /// weekly skins again and shows the buttons of the running events. Every screen opens through the
 /// popup host. Play leaves the menu through the loading animation, whose event loads the level scene.
 /// </summary>
-public class MenuController : Behaviour
+public partial class MenuController : Behaviour
 {
     public const string NoEventStarted = "No event started now!";
     public const string XmasNotStarted = "Euro start in June 28";
@@ -166,7 +166,7 @@ public class MenuController : Behaviour
         Wire(btnValentine, () => EventButton(Data.IsVltStarted(), ScreenToCome.ValentineEvent, NoEventYet));
         Wire(btnRamada, () => EventButton(Data.IsRamadanStarted(), ScreenToCome.RamadanEvent, NoEventYet));
         Wire(btnSummer, () => EventButton(Data.IsSummmer2022Started(), ScreenToCome.SummerEvent, NoEventYet));
-        Wire(btnToShop, () => ScreensToCome.Open(ScreenToCome.Shop));
+        Wire(btnToShop, OnToShopButtonPressed);
         Wire(btnGiftCode, () => ScreensToCome.Open(ScreenToCome.GiftCode));
         Wire(btnFacebook, () => GamePopup.Instance?.ShowOkNotificationPopup(SoundClickButton, SoundClickButton));
     }

@@ -18,6 +18,7 @@ public static class PopupScreens
         PopupScreen.Of(PopupTemplates.NoInternet, "NoInternetView", host => host.ShowNoInternetPopup()),
         PopupScreen.Of(PopupTemplates.CollectSkin, "CollectSkinView"),
         PopupScreen.Of(PopupTemplates.DebugPopup, "DebugView"),
+        PopupScreen.Of(PopupTemplates.Shop, "ShopView", host => host.ShowShopPopup(null, null)),
     ];
 
     /// <summary>The screen of a popup class, or null when none is listed.</summary>

@@ -11,7 +11,6 @@ public enum ScreenToCome
     Castle,
     Leaderboard,
     Pets,
-    Shop,
     GiftCode,
     HalloweenEvent,
     XmasEvent,

@@ -33,6 +33,7 @@ internal static class LevelHud
         gm.btnPet = LevelUi.Round("Pets", canvas, LevelArt.RoundLeaf, LevelIcon.Pet, "PETS", new Vector2(-110f, 140f), Bottom);
         gm.notiPet = Corner(gm.btnPet);
         gm.btnToShop = LevelUi.Round("Shop", canvas, LevelArt.RoundGold, LevelIcon.Shop, "SHOP", new Vector2(110f, 140f), Bottom);
+        gm.btnToShop.onClick.AddListener(gm.OnToShopButtonPressed);
         gm.btnOtherGame = LevelUi.Round("Games", canvas, LevelArt.RoundCoral, LevelIcon.Gamepad, "GAMES", new Vector2(330f, 140f), Bottom);
         gm.btnOtherGame.gameObject.SetActive(false);
     }

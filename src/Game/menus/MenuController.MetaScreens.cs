@@ -1,0 +1,33 @@
+using static System.FormattableString;
+
+// The menu's shop, castle and pet buttons: each screen's back action plays the click, refreshes what it
+// changed on the menu and saves.
+public partial class MenuController
+{
+    private void OnToShopButtonPressed()
+    {
+        ShowShop(null, null);
+        SoundClickButton();
+    }
+
+    /// <summary>The shop over the menu (or over a screen opened from it); <paramref name="updateCurrency"/> is that screen's coin refresh.</summary>
+    public void ShowShop(Action? updateCurrency, Action? refreshOnClose) => GamePopup.Instance?.ShowShopPopup(() =>
+    {
+        SoundClickButton();
+        refreshOnClose?.Invoke();
+        BackToMenu();
+    }, updateCurrency);
+
+    // What every meta screen's back does on the menu: badges and coins up to date, everything saved.
+    private void BackToMenu()
+    {
+        RefreshCastleBadge();
+        DataController.instance?.SaveData();
+        if (txtCoin is not null) txtCoin.text = Invariant($"{Utils.currentCoin}");
+    }
+
+    private void RefreshCastleBadge()
+    {
+        if (DataController.instance is { } data) warningCastle?.SetActive(data.CheckCastleNotification().Any(f => f));
+    }
+}
