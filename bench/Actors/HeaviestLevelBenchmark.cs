@@ -12,7 +12,8 @@ namespace Vellimo.Bench.Actors;
 /// allocation a frame.
 /// </summary>
 [MemoryDiagnoser]
-[InvocationCount(1, 1)]
+// Every measurement opens the level afresh, so a few are enough.
+[SimpleJob(warmupCount: 2, iterationCount: 12, invocationCount: 1)]
 public class HeaviestLevelBenchmark
 {
     private const int Level = 2, Frames = 120;

@@ -13,6 +13,9 @@ public sealed record DesktopOptions
     public bool DebugPhysics { get; init; }
     /// <summary>The online service's address; null uses the environment's or the settings', or one of the game's own.</summary>
     public string? Backend { get; init; }
+    /// <summary>Ask the driver for 4x multisampling. Off by default: the art is anti-aliased when it is drawn, and a
+    /// software renderer spends as much again on the samples.</summary>
+    public bool Msaa { get; init; }
 
     /// <summary>The scenes a player plays, on their own data; every other scene is a showcase, a recording or a view.</summary>
     public static readonly IReadOnlySet<string> PlayerScenes = new HashSet<string> { LauncherScene.Name, MenuScene.Name, MainGameScene.Name };
@@ -24,7 +27,7 @@ public sealed record DesktopOptions
     public bool UsesScratchData(string scene) => DataDir is null && !PlayerScenes.Contains(scene);
 
     public const string Usage =
-        "usage: Vellimo.Desktop [--data-dir DIR] [--scene NAME] [--frames N] [--screenshot FILE.png] [--debug-physics] [--backend URL]";
+        "usage: Vellimo.Desktop [--data-dir DIR] [--scene NAME] [--frames N] [--screenshot FILE.png] [--debug-physics] [--backend URL] [--msaa]";
 
     /// <summary>Reads the arguments; a wrong one throws an <see cref="ArgumentException"/> that says which.</summary>
     public static DesktopOptions Parse(IReadOnlyList<string> args)
@@ -47,6 +50,7 @@ public sealed record DesktopOptions
                 "--screenshot" => o with { Screenshot = Value() },
                 "--debug-physics" => o with { DebugPhysics = true },
                 "--backend" => o with { Backend = Value() },
+                "--msaa" => o with { Msaa = true },
                 _ => throw new ArgumentException($"unknown option '{a}'"),
             };
         }

@@ -8,6 +8,7 @@ internal sealed class SqliteDialect : SqlDialect
 {
     private readonly string connectionString;
     private readonly SemaphoreSlim writer = new(1, 1);
+    private volatile bool walSet;
 
     public SqliteDialect(string path)
     {
@@ -27,9 +28,10 @@ internal sealed class SqliteDialect : SqlDialect
         var connection = new SqliteConnection(connectionString);
         await connection.OpenAsync(cancel);
         await using DbCommand pragmas = connection.CreateCommand();
-        // The log mode stays in the file; a normal sync is crash-safe in that mode and much faster.
-        pragmas.CommandText = "PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL;";
+        // The log mode is kept in the file, so it is set once; a normal sync is crash-safe in that mode and much faster.
+        pragmas.CommandText = walSet ? "PRAGMA synchronous = NORMAL;" : "PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL;";
         await pragmas.ExecuteNonQueryAsync(cancel);
+        walSet = true;
         return connection;
     }
 

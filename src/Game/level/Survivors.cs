@@ -1,6 +1,6 @@
 /// <summary>
 /// The objects that live through the whole run: the cross-scene holder, with the online service's gateway
-/// riding on its object, and the data controller. The launcher makes them; a scene opened on its own makes whichever is missing, so it works alone too.
+/// and the backup account riding on its object, and the data controller. The launcher makes them; a scene opened on its own makes whichever is missing, so it works alone too.
 /// </summary>
 public static class Survivors
 {
@@ -15,6 +15,7 @@ public static class Survivors
             go.SetActive(false);
             go.AddComponent<BridgeData>().dontDestroy = true;
             go.AddComponent<PlayfabHelper>();
+            go.AddComponent<FacebookManager>();
             go.SetActive(true);
         }
         if (!DataController.instance.IsAlive())

@@ -152,7 +152,7 @@ public partial class MenuController : Behaviour
 
     private void WireButtons()
     {
-        Wire(btnSetting, () => Coming(ScreenToCome.Settings));
+        Wire(btnSetting, OnSettingButtonPressed);
         Wire(btnDailyReward, () => Coming(ScreenToCome.DailyReward));
         Wire(btnSkinShop, () => Coming(ScreenToCome.SkinShop));
         Wire(btnHardMode, OnHardModeButtonPressed);
@@ -181,6 +181,12 @@ public partial class MenuController : Behaviour
     private void Coming(ScreenToCome screen)
     {
         ScreensToCome.Open(screen);
+        SoundClickButton();
+    }
+
+    private void OnSettingButtonPressed()
+    {
+        GamePopup.Instance?.ShowSettingPopup(SoundClickButton, SoundClickButton, SoundClickButton, SoundClickButton);
         SoundClickButton();
     }
 

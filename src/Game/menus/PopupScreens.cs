@@ -5,6 +5,8 @@
 public static class PopupScreens
 {
     public const string UpdatePreview = "New levels!\nNew skins!";
+    // The server's side of the comparison's view, against a new player: ahead in level, even in coins, behind in skins.
+    public const int ComparedLevel = 11, ComparedCoins = 0, ComparedSkins = 1;
 
     public static readonly PopupScreen[] All =
     [
@@ -18,6 +20,10 @@ public static class PopupScreens
         PopupScreen.Of(PopupTemplates.NoInternet, "NoInternetView", host => host.ShowNoInternetPopup()),
         PopupScreen.Of(PopupTemplates.CollectSkin, "CollectSkinView"),
         PopupScreen.Of(PopupTemplates.DebugPopup, "DebugView"),
+        PopupScreen.Of(PopupTemplates.Setting, "SettingsView", host => host.ShowSettingPopup(null, null, null, null)),
+        PopupScreen.Of(PopupTemplates.BackupAccount, "BackupAccountView"),
+        PopupScreen.Of(PopupTemplates.OkClose, "BackupCompareView", host => host.ShowOkCloseNotification(null, null, PlayfabHelper.BackupMessage,
+            PlayfabHelper.BackupTitle, ComparedLevel, ComparedCoins, ComparedSkins, PlayfabHelper.ServerColumn, PlayfabHelper.DeviceColumn, true)),
         PopupScreen.Of(PopupTemplates.Shop, "ShopView", host => host.ShowShopPopup(null, null)),
     ];
 

@@ -81,15 +81,6 @@ public static partial class PopupTemplates
     private static InputField Field(Transform panel, string label, float y)
     {
         UiBuild.Label(label, panel, label.ToUpperInvariant(), new Vector2(-220f, y), new Vector2(320f, 90f), 44, Palette.Outline, outline: false, align: TextAnchor.MiddleLeft);
-        Image back = UiBuild.Image(label + " field", panel, WidgetArt.Inset, new Vector2(170f, y), new Vector2(440f, 110f), sliced: true);
-        back.raycastTarget = true;
-        Text text = UiBuild.Label("Text", back.transform, "", Vector2.zero, new Vector2(400f, 90f), 50, Palette.Outline, outline: false);
-        Text hint = UiBuild.Label("Hint", back.transform, "-", Vector2.zero, new Vector2(400f, 90f), 50, Palette.Outline.WithAlpha(0.35f), outline: false);
-        InputField field = back.gameObject.AddComponent<InputField>();
-        field.textComponent = text;
-        field.placeholder = hint;
-        field.contentType = InputField.ContentType.IntegerNumber;
-        field.characterLimit = 9;
-        return field;
+        return TextField(panel, label, "-", new Vector2(170f, y), 440f, 50, InputField.ContentType.IntegerNumber, 9);
     }
 }

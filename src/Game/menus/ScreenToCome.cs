@@ -5,7 +5,6 @@
 /// </summary>
 public enum ScreenToCome
 {
-    Settings,
     DailyReward,
     SkinShop,
     Castle,

@@ -21,6 +21,7 @@ internal static class BackendClient
     private sealed record Page(List<PlayerLeaderboardEntry> Rows);
     private sealed record Entries(Dictionary<string, UserDataRecord>? Data);
     private sealed record Refusal(string? Error, string? Message);
+    private sealed record SignIn(string Token);
 
     /// <summary>Request 1: the custom id's player, made on first use. Gives the player and a session token.</summary>
     public static async Task<(LoginResult Player, string Session)> LoginWithCustomIdAsync(string customId, string titleId)
@@ -61,6 +62,14 @@ internal static class BackendClient
         Dictionary<string, UserDataRecord>? data = (await SendAsync<Entries>(HttpMethod.Get, $"players/{Uri.EscapeDataString(playerId)}/data", null, session)).Data;
         return data is { Count: > 0 } ? data : null;
     }
+
+    /// <summary>A new backup account; gives the sign-in token that request 2 takes. Refused with "AccountNameTaken" or "InvalidAccount".</summary>
+    public static async Task<string> CreateAccountAsync(string name, string password) =>
+        (await SendAsync<SignIn>(HttpMethod.Post, "accounts", new { name, password }, session: null)).Token;
+
+    /// <summary>A backup account's sign-in token; refused with "WrongNameOrPassword".</summary>
+    public static async Task<string> SignInAsync(string name, string password) =>
+        (await SendAsync<SignIn>(HttpMethod.Post, "accounts/sign-in", new { name, password }, session: null)).Token;
 
     private static async Task<T> SendAsync<T>(HttpMethod method, string path, object? body, string? session)
     {

@@ -4,7 +4,7 @@
 /// the stored name and country; and it sends the statistics, leaderboard and per-player data requests with
 /// the caller's callbacks. Every request is sent once (no retries) and every callback runs on the main loop.
 /// </summary>
-public class PlayfabHelper : Singleton<PlayfabHelper>
+public partial class PlayfabHelper : Singleton<PlayfabHelper>
 {
     private readonly string nameTableLeaderboard = "VELLIMO_LB";
     private readonly string nameTableEvent1 = "VELLIMO_LB_EVENT1";

@@ -128,6 +128,21 @@ public class ControlTests
         Assert.Equal(new[] { "changed -", "changed -4", "changed -42", "changed -425", "changed -42", "end -42" }, log);
     }
 
+    [Fact]
+    public void A_password_field_keeps_what_is_typed_and_shows_only_stars()
+    {
+        using HeadlessHost host = Ui.Host();
+        InputField field = MakeField(Ui.Canvas("Canvas"), new List<string>());
+        field.contentType = InputField.ContentType.Password;
+
+        host.Tap(Centre);
+        Type(host, "se cret!");
+        host.KeyPress(KeyCode.Backspace);
+
+        Assert.Equal("se cret", field.text);
+        Assert.Equal("*******", field.textComponent!.text);
+    }
+
     [Theory]
     [InlineData(InputField.ContentType.IntegerNumber, 0, "ab-4-5", "-45")]
     [InlineData(InputField.ContentType.IntegerNumber, 0, "7x8", "78")]

@@ -47,6 +47,15 @@ public sealed class LocalBackend : IAsyncLifetime
         return (await made.Content.ReadFromJsonAsync<SignIn>().ConfigureAwait(false))!.Token;
     }
 
+    /// <summary>The data entries a backup account holds, as the service keeps them.</summary>
+    public async Task<Dictionary<string, string>> DataOf(string name, string password)
+    {
+        SignIn? signIn = await Send(HttpMethod.Post, "accounts/sign-in", null, new { name, password }).Content.ReadFromJsonAsync<SignIn>().ConfigureAwait(false);
+        Login? login = await Send(HttpMethod.Post, "login/token", null, new { token = signIn!.Token, titleId = "vellimo" }).Content.ReadFromJsonAsync<Login>().ConfigureAwait(false);
+        Entries? entries = await Send(HttpMethod.Get, $"players/{login!.PlayerId}/data", login.SessionToken, null).Content.ReadFromJsonAsync<Entries>().ConfigureAwait(false);
+        return entries!.Data.ToDictionary(e => e.Key, e => e.Value.Value);
+    }
+
     private async Task<string> SessionOf(string customId)
     {
         HttpResponseMessage login = Send(HttpMethod.Post, "login/custom-id", null, new { customId, titleId = "vellimo" });
@@ -63,7 +72,11 @@ public sealed class LocalBackend : IAsyncLifetime
 
     private sealed record Profile(string PlayerId, string DisplayName);
 
-    private sealed record Login(string SessionToken);
+    private sealed record Login(string PlayerId, string SessionToken);
+
+    private sealed record Entries(Dictionary<string, Entry> Data);
+
+    private sealed record Entry(string Value);
 
     private sealed record SignIn(string Token);
 }

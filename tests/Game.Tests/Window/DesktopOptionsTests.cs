@@ -9,9 +9,9 @@ public class DesktopOptionsTests
     {
         DesktopOptions o = DesktopOptions.Parse(new[]
         {
-            "--data-dir", "d", "--scene", "EngineShowcase", "--frames", "30", "--screenshot", "s.png", "--debug-physics",
+            "--data-dir", "d", "--scene", "EngineShowcase", "--frames", "30", "--screenshot", "s.png", "--debug-physics", "--msaa",
         });
-        Assert.Equal(new DesktopOptions { DataDir = "d", Scene = "EngineShowcase", Frames = 30, Screenshot = "s.png", DebugPhysics = true }, o);
+        Assert.Equal(new DesktopOptions { DataDir = "d", Scene = "EngineShowcase", Frames = 30, Screenshot = "s.png", DebugPhysics = true, Msaa = true }, o);
         Assert.Equal(new DesktopOptions(), DesktopOptions.Parse(Array.Empty<string>()));
     }
 

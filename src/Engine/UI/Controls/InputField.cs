@@ -4,11 +4,12 @@ namespace Vellimo.Engine;
 /// A field the player types into once it is selected (pressed): characters from the keyboard, Backspace
 /// (repeating while held) and Return to finish. The text shows in <see cref="textComponent"/>, the
 /// <see cref="placeholder"/> while it is empty; a blinking caret follows the last character. Integer fields
-/// take only digits and a leading minus sign, also from text set in code.
+/// take only digits and a leading minus sign, also from text set in code; password fields show a star for each
+/// character.
 /// </summary>
 public class InputField : Selectable
 {
-    public enum ContentType { Standard, IntegerNumber }
+    public enum ContentType { Standard, IntegerNumber, Password }
 
     private const float RepeatDelay = 0.5f, RepeatInterval = 0.05f;
 
@@ -186,7 +187,7 @@ public class InputField : Selectable
         if (textComponent.IsAlive())
         {
             textComponent.supportRichText = false;
-            textComponent.text = textValue;
+            textComponent.text = contentTypeValue == ContentType.Password ? new string('*', textValue.Length) : textValue;
         }
         if (placeholder.IsAlive()) placeholder.enabled = textValue.Length == 0;
         ShowCaret();
