@@ -10,6 +10,30 @@ public partial class MenuController
         SoundClickButton();
     }
 
+    private void OnCastleButtonPressed()
+    {
+        ShowCastle();
+        SoundClickButton();
+    }
+
+    private void OnPetButtonPressed()
+    {
+        GamePopup.Instance?.ShowPopupEaster(() =>
+        {
+            SoundClickButton();
+            RefreshPetBadge();
+            BackToMenu();
+        });
+        SoundClickButton();
+    }
+
+    /// <summary>The castle over the menu; its shop button opens the menu's shop.</summary>
+    public void ShowCastle() => GamePopup.Instance?.ShowCastlePopup(() =>
+    {
+        SoundClickButton();
+        BackToMenu();
+    }, SoundClickButton, SoundClickButton, ShowShop);
+
     /// <summary>The shop over the menu (or over a screen opened from it); <paramref name="updateCurrency"/> is that screen's coin refresh.</summary>
     public void ShowShop(Action? updateCurrency, Action? refreshOnClose) => GamePopup.Instance?.ShowShopPopup(() =>
     {
@@ -29,5 +53,10 @@ public partial class MenuController
     private void RefreshCastleBadge()
     {
         if (DataController.instance is { } data) warningCastle?.SetActive(data.CheckCastleNotification().Any(f => f));
+    }
+
+    private void RefreshPetBadge()
+    {
+        if (DataController.instance?.petDataController is { } pets) notiEaster?.SetActive(pets.HasNotification());
     }
 }

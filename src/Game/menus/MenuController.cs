@@ -156,11 +156,11 @@ public partial class MenuController : Behaviour
         Wire(btnDailyReward, () => Coming(ScreenToCome.DailyReward));
         Wire(btnSkinShop, () => Coming(ScreenToCome.SkinShop));
         Wire(btnHardMode, OnHardModeButtonPressed);
-        Wire(btnCastle, () => Coming(ScreenToCome.Castle));
+        Wire(btnCastle, OnCastleButtonPressed);
         Wire(btnStartLevel, OnStartLevelButtonPressed);
         Wire(btnLevel, OnLevelButtonPressed);
         Wire(btnLeaderBoard, () => ScreensToCome.Open(ScreenToCome.Leaderboard));
-        Wire(btnEaster, () => ScreensToCome.Open(ScreenToCome.Pets));
+        Wire(btnEaster, OnPetButtonPressed);
         Wire(btnEuro, () => EventButton(Data.IsHalloweenStarted(), ScreenToCome.HalloweenEvent, NoEventStarted));
         Wire(btnXmas, () => EventButton(Data.IsXmasStarted(), ScreenToCome.XmasEvent, XmasNotStarted));
         Wire(btnValentine, () => EventButton(Data.IsVltStarted(), ScreenToCome.ValentineEvent, NoEventYet));

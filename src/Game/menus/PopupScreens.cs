@@ -25,6 +25,8 @@ public static class PopupScreens
         PopupScreen.Of(PopupTemplates.OkClose, "BackupCompareView", host => host.ShowOkCloseNotification(null, null, PlayfabHelper.BackupMessage,
             PlayfabHelper.BackupTitle, ComparedLevel, ComparedCoins, ComparedSkins, PlayfabHelper.ServerColumn, PlayfabHelper.DeviceColumn, true)),
         PopupScreen.Of(PopupTemplates.Shop, "ShopView", host => host.ShowShopPopup(null, null)),
+        PopupScreen.Of(PopupTemplates.Pets, "PetsView", host => host.ShowPopupEaster(null)),
+        PopupScreen.Of(PopupTemplates.Castle, "CastleView", host => host.ShowCastlePopup(null, null, null, null)),
     ];
 
     /// <summary>The screen of a popup class, or null when none is listed.</summary>

@@ -7,9 +7,7 @@ public enum ScreenToCome
 {
     DailyReward,
     SkinShop,
-    Castle,
     Leaderboard,
-    Pets,
     GiftCode,
     HalloweenEvent,
     XmasEvent,

@@ -5,22 +5,22 @@ namespace Vellimo.Game.Tests.Meta;
 /// <summary>The shop: coins only for a rewarded video that reports its reward, kept at once, and its close hooks.</summary>
 public sealed class ShopTests : IDisposable
 {
-    readonly ServiceScope scope = new();
+    readonly MetaScope meta = new();
+    readonly ServiceScope scope;
     readonly GamePopup host;
 
     public ShopTests()
     {
-        GameScenes.Register();
+        scope = meta.Services;
+        host = meta.Host;
         DataParam.turnOnAds = true;
-        scope.Restart();
-        host = PopupHost.Build(SceneParts.MainCamera(Palette.Sky));
         scope.Place<AdsManager>().InitAds();
         scope.Admob.FinishInitialize();
         Video.FinishLoad();
         scope.Host.Step();
     }
 
-    public void Dispose() => scope.Dispose();
+    public void Dispose() => meta.Dispose();
 
     // The network makes a new rewarded unit after each show.
     FakeAdUnit Video => scope.Admob.Unit(AdFormat.Rewarded);
