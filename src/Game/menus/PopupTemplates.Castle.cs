@@ -70,9 +70,8 @@ public static partial class PopupTemplates
 
     private static void BuildBoard(PopupCastle popup, Transform panel)
     {
-        RectTransform root = UiBuild.Stretch("Build board", panel);
-        (Image board, Button? close) = PopupFrame.Build(root, CastleBoardTitle, new Vector2(980f, 1660f), PopupFrameStyle.Menu, close: true);
-        popup.buildBoard = root.gameObject;
+        (GameObject root, Image board, Button? close) = Overlay("Build board", panel, CastleBoardTitle, new Vector2(980f, 1660f));
+        popup.buildBoard = root;
         popup.btnCloseBoard = close;
         popup.groupBuildCastle = new GameObject?[DataController.CastleMaps];
         popup.buildElements = new CastleBuildElement?[DataController.CastleSlots];
@@ -84,7 +83,6 @@ public static partial class PopupTemplates
                 popup.buildElements[m * PopupCastle.Buildings + k] = Card(page, m * PopupCastle.Buildings + k, new Vector2(0f, 630f - k * 210f));
             page.gameObject.SetActive(m == 0);
         }
-        root.gameObject.SetActive(false);
     }
 
     private static CastleBuildElement Card(Transform page, int id, Vector2 at)
@@ -112,9 +110,8 @@ public static partial class PopupTemplates
 
     private static void MapSelector(PopupCastle popup, Transform panel)
     {
-        RectTransform root = UiBuild.Stretch("Map selector", panel);
-        (Image board, Button? close) = PopupFrame.Build(root, CastleMapsTitle, new Vector2(940f, 1080f), PopupFrameStyle.Menu, close: true);
-        popup.selectMap = root.gameObject;
+        (GameObject root, Image board, Button? close) = Overlay("Map selector", panel, CastleMapsTitle, new Vector2(940f, 1080f));
+        popup.selectMap = root;
         popup.btnCloseMap = close;
         popup.btnVisits = new Button?[DataController.CastleMaps];
         popup.locks = new GameObject?[DataController.CastleMaps];
@@ -129,6 +126,5 @@ public static partial class PopupTemplates
             popup.notiCastleMaps[m] = Badge.Build(visit, new Vector2(165f, 105f)).gameObject;
             popup.btnVisits[m] = visit;
         }
-        root.gameObject.SetActive(false);
     }
 }

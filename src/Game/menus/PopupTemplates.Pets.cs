@@ -99,9 +99,8 @@ public static partial class PopupTemplates
     // The level-choice panel over the slots: the pet at each of its five levels and the no-pet choice.
     private static void PetLevelPanel(PopupEaster popup, Transform panel)
     {
-        RectTransform root = UiBuild.Stretch("Level choice", panel);
-        (Image board, Button? close) = PopupFrame.Build(root, PetLevelsTitle, new Vector2(940f, 1000f), PopupFrameStyle.Menu, close: true);
-        popup.petSelectPanel = root.gameObject;
+        (GameObject root, Image board, Button? close) = Overlay("Level choice", panel, PetLevelsTitle, new Vector2(940f, 1000f));
+        popup.petSelectPanel = root;
         popup.btnClosePanel = close;
         popup.petSelects = new SkeletonGraphic?[PetDataController.MaxLevel];
         popup.btnSwitchPetsLevel = new Button?[PetDataController.MaxLevel];
@@ -118,6 +117,5 @@ public static partial class PopupTemplates
         Button none = UiBuild.Button("No pet", board, WidgetArt.Inset, new Vector2(280f, -170f), new Vector2(250f, 300f), "NO PET", 40, sliced: true);
         popup.effectSelectUses[PetDataController.MaxLevel] = UiBuild.Image("Chosen", none, MetaArt.InUse, new Vector2(95f, 120f), new Vector2(64f, 64f)).gameObject;
         popup.btnNoPet = none;
-        root.gameObject.SetActive(false);
     }
 }

@@ -21,4 +21,13 @@ public static partial class PopupTemplates
         popup.btnAdsFree = free;
         return popup;
     }
+
+    /// <summary>A panel that opens over a screen in its own frame with a close button; hidden until asked for.</summary>
+    internal static (GameObject Root, Image Board, Button? Close) Overlay(string name, Transform screen, string title, Vector2 size)
+    {
+        RectTransform root = UiBuild.Stretch(name, screen);
+        (Image board, Button? close) = PopupFrame.Build(root, title, size, PopupFrameStyle.Menu, close: true);
+        root.gameObject.SetActive(false);
+        return (root.gameObject, board, close);
+    }
 }
