@@ -5,13 +5,16 @@ namespace Vellimo.Desktop;
 
 /// <summary>
 /// The castle and the pet screen over the menu with made-up progress, to look at: each castle map
-/// (`CastleMap1` to `CastleMap6`; the first fully built, the others part way), the hammer at work
-/// (`CastleHammer`) and an egg hatching (`PetHatch`).
+/// (`CastleMap1` to `CastleMap6`; the first fully built, the others part way), the build board
+/// (`CastleBoard`), the map selector at level 601 (`CastleMaps`), the hammer at work (`CastleHammer`) and an
+/// egg hatching (`PetHatch`).
 /// </summary>
 public static class MetaShowcase
 {
     public const string Hammer = "CastleHammer";
     public const string Hatch = "PetHatch";
+    public const string Board = "CastleBoard";
+    public const string Selector = "CastleMaps";
     private const int SampleCoins = 12000;
     /// <summary>Seconds from the pet screen's opening to the hatch, so the first frames show the full egg.</summary>
     public const float HatchAfter = 1.5f;
@@ -39,6 +42,15 @@ public static class MetaShowcase
             host.ShowPopupEaster(null);
             MainThread.After(HatchAfter, () => host.Get<PopupEaster>()?.OnClaimButtonPressed(2));
         }));
+        SceneManager.RegisterScene(Board, () => PopupViewScene.Build(host => OpenCastle(host, 1).OnBuildButtonPressed()));
+        SceneManager.RegisterScene(Selector, () => PopupViewScene.Build(host =>
+        {
+            OpenCastle(host, 0);
+            Utils.CurrentLevel = 600;
+            host.Get<PopupCastle>()!.OnMapButtonPressed();
+        }));
+        names.Add(Board);
+        names.Add(Selector);
         names.Add(Hammer);
         names.Add(Hatch);
         return names;
