@@ -6,7 +6,6 @@
 public enum ScreenToCome
 {
     DailyReward,
-    SkinShop,
     Leaderboard,
     GiftCode,
     HalloweenEvent,
