@@ -6,7 +6,6 @@
 public enum ScreenToCome
 {
     DailyReward,
-    Leaderboard,
     GiftCode,
     HalloweenEvent,
     XmasEvent,
