@@ -19,7 +19,7 @@ public class DataController : Behaviour
     private const int StarsPerMap = 5;
     private const int MaxStars = 5;
     // Level index from which each castle map opens.
-    private static readonly int[] CastleMapGates = [0, 200, 500, 1000, 1500, 2000];
+    public static readonly int[] CastleMapGates = [0, 200, 500, 1000, 1500, 2000];
 
     /// <summary>The live controller, or null before one is created.</summary>
     public static DataController? instance;

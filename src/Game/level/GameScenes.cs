@@ -16,6 +16,7 @@ public static class GameScenes
         LauncherArt.Register();
         MenuArt.Register();
         PopupArt.Register();
+        MetaArt.Register();
         RoomArt.Register();
         IntroArt.Register();
         RoomTemplates.Register();

@@ -71,7 +71,7 @@ public partial class MenuController : Behaviour
     {
         SoundClickButton();
         GamePopup.Instance?.ShowSkinPopup(SoundClickButton, SoundClickButton, _ => Coming(ScreenToCome.DailyReward),
-            (_, _) => Coming(ScreenToCome.Shop), null);
+            ShowShop, null);
     }
 
     public void ShowHardModeNotiPopup() => GamePopup.Instance?.ShowHardModeNotiPopup(SoundClickButton, () =>
@@ -167,17 +167,17 @@ public partial class MenuController : Behaviour
         Wire(btnDailyReward, () => Coming(ScreenToCome.DailyReward));
         Wire(btnSkinShop, ShowSkinShop);
         Wire(btnHardMode, OnHardModeButtonPressed);
-        Wire(btnCastle, () => Coming(ScreenToCome.Castle));
+        Wire(btnCastle, OnCastleButtonPressed);
         Wire(btnStartLevel, OnStartLevelButtonPressed);
         Wire(btnLevel, OnLevelButtonPressed);
         Wire(btnLeaderBoard, OnLeaderboardButtonPressed);
-        Wire(btnEaster, () => ScreensToCome.Open(ScreenToCome.Pets));
+        Wire(btnEaster, OnPetButtonPressed);
         Wire(btnEuro, () => EventButton(Data.IsHalloweenStarted(), ScreenToCome.HalloweenEvent, NoEventStarted));
         Wire(btnXmas, () => EventButton(Data.IsXmasStarted(), ScreenToCome.XmasEvent, XmasNotStarted));
         Wire(btnValentine, () => EventButton(Data.IsVltStarted(), ScreenToCome.ValentineEvent, NoEventYet));
         Wire(btnRamada, () => EventButton(Data.IsRamadanStarted(), ScreenToCome.RamadanEvent, NoEventYet));
         Wire(btnSummer, () => EventButton(Data.IsSummmer2022Started(), ScreenToCome.SummerEvent, NoEventYet));
-        Wire(btnToShop, () => ScreensToCome.Open(ScreenToCome.Shop));
+        Wire(btnToShop, OnToShopButtonPressed);
         Wire(btnGiftCode, () => ScreensToCome.Open(ScreenToCome.GiftCode));
         Wire(btnFacebook, () => GamePopup.Instance?.ShowOkNotificationPopup(SoundClickButton, SoundClickButton));
     }

@@ -29,6 +29,9 @@ public static class PopupScreens
         PopupScreen.Of(PopupTemplates.Flag, "FlagListView", host => host.ShowFlagPopup()),
         PopupScreen.Of(PopupTemplates.Leaderboard, "LeaderboardView", host => host.ShowLeaderboard()),
         PopupScreen.Of(PopupTemplates.RankHalloween, "EventRankView", host => host.ShowRankHalloween()),
+        PopupScreen.Of(PopupTemplates.Shop, "ShopView", host => host.ShowShopPopup(null, null)),
+        PopupScreen.Of(PopupTemplates.Pets, "PetsView", host => host.ShowPopupEaster(null)),
+        PopupScreen.Of(PopupTemplates.Castle, "CastleView", host => host.ShowCastlePopup(null, null, null, null)),
     ];
 
     /// <summary>The screen of a popup class, or null when none is listed.</summary>

@@ -6,9 +6,6 @@
 public enum ScreenToCome
 {
     DailyReward,
-    Castle,
-    Pets,
-    Shop,
     GiftCode,
     HalloweenEvent,
     XmasEvent,

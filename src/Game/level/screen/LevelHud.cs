@@ -29,10 +29,13 @@ internal static class LevelHud
         EventButtons(gm, canvas);
 
         gm.btnCastle = LevelUi.Round("Castle", canvas, LevelArt.RoundPurple, LevelIcon.Castle, "CASTLE", new Vector2(-330f, 140f), Bottom);
+        gm.btnCastle.onClick.AddListener(gm.OnCastleButtonPressed);
         gm.notiCastle = Corner(gm.btnCastle);
         gm.btnPet = LevelUi.Round("Pets", canvas, LevelArt.RoundLeaf, LevelIcon.Pet, "PETS", new Vector2(-110f, 140f), Bottom);
+        gm.btnPet.onClick.AddListener(gm.OnPetButtonPressed);
         gm.notiPet = Corner(gm.btnPet);
         gm.btnToShop = LevelUi.Round("Shop", canvas, LevelArt.RoundGold, LevelIcon.Shop, "SHOP", new Vector2(110f, 140f), Bottom);
+        gm.btnToShop.onClick.AddListener(gm.OnToShopButtonPressed);
         gm.btnOtherGame = LevelUi.Round("Games", canvas, LevelArt.RoundCoral, LevelIcon.Gamepad, "GAMES", new Vector2(330f, 140f), Bottom);
         gm.btnOtherGame.gameObject.SetActive(false);
     }
