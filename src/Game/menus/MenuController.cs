@@ -14,8 +14,7 @@ public class MenuController : Behaviour
     public const string NoEventYet = "No event start yet!";
     /// <summary>From this level index (shown as level 301) the hard-mode notice appears once.</summary>
     public const int HardModeNoticeLevel = 300;
-    private static readonly int[] WeeklySkins = [23, 24, 25];
-
+    
     /// <summary>The controller of the menu scene; none once that scene has gone.</summary>
     public static MenuController? instance;
 
@@ -141,6 +140,7 @@ public class MenuController : Behaviour
         AdsApplovinManager.Instance?.HideBanner();
         AdsIronSourceManager.Instance?.HideBanner();
         EventButtons();
+        DailyRewardBadge();
     }
 
     /// <summary>The level label and the coin count.</summary>
@@ -153,7 +153,7 @@ public class MenuController : Behaviour
     private void WireButtons()
     {
         Wire(btnSetting, OnSettingButtonPressed);
-        Wire(btnDailyReward, () => Coming(ScreenToCome.DailyReward));
+        Wire(btnDailyReward, OnDailyRewardButtonPressed);
         Wire(btnSkinShop, () => Coming(ScreenToCome.SkinShop));
         Wire(btnHardMode, OnHardModeButtonPressed);
         Wire(btnCastle, () => Coming(ScreenToCome.Castle));
@@ -183,6 +183,15 @@ public class MenuController : Behaviour
         ScreensToCome.Open(screen);
         SoundClickButton();
     }
+
+    private void OnDailyRewardButtonPressed()
+    {
+        GamePopup.Instance?.ShowDailyRewardPopup(DailyRewardBadge, null, SoundClickButton, skin => RewardSave.UnlockHero(skin), RefreshTexts);
+        SoundClickButton();
+    }
+
+    /// <summary>The daily reward's badge shows while today's prize is open.</summary>
+    private void DailyRewardBadge() => warningDailyReward?.SetActive(!Utils.IsClaimReward());
 
     private void OnSettingButtonPressed()
     {
@@ -230,9 +239,9 @@ public class MenuController : Behaviour
     {
         List<SaveHero>? heroes = DataController.instance?.savehero;
         if (heroes is null) return;
-        int weeks = Math.Min(Data.WeekNumber, WeeklySkins.Length);
+        int weeks = Math.Min(Data.WeekNumber, PopupDailyReward.WeeklySkins.Length);
         for (int i = 0; i < weeks; i++)
-            if (WeeklySkins[i] < heroes.Count) heroes[WeeklySkins[i]].unlock = true;
+            if (PopupDailyReward.WeeklySkins[i] < heroes.Count) heroes[PopupDailyReward.WeeklySkins[i]].unlock = true;
     }
 
     private void EventButtons()

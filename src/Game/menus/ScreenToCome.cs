@@ -5,7 +5,6 @@
 /// </summary>
 public enum ScreenToCome
 {
-    DailyReward,
     SkinShop,
     Castle,
     Leaderboard,
