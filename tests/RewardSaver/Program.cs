@@ -1,6 +1,6 @@
 // Usage: Vellimo.RewardSaver FOLDER STOP REWARD
 // Starts the game's data over the preference file of FOLDER and takes one reward as a player does:
-// "daily" claims today's prize of the seven-day reward. Before commit number STOP (1 is the first)
+// "daily" claims today's prize of the seven-day reward, "gift" enters a once-only coin code. Before commit number STOP (1 is the first)
 // reaches the file it prints "commit STOP" and waits to be killed; a run with fewer commits prints "done".
 using Vellimo.Engine;
 using Vellimo.Saver;
@@ -25,6 +25,12 @@ switch (reward)
     case "daily":
         popups.ShowDailyRewardPopup(null, null, null, skin => RewardSave.UnlockHero(skin), null);
         popups.Get<PopupDailyReward>()!.OnClaimButtonPressed();
+        break;
+    case "gift":
+        popups.ShowGiftCodePopup(null, null);
+        PopupGiftCode entry = popups.Get<PopupGiftCode>()!;
+        entry.txtGiftCode!.text = "NEWYEARCOINS";
+        entry.OnOkButtonPressed();
         break;
 }
 host.Step();

@@ -167,7 +167,7 @@ public class MenuController : Behaviour
         Wire(btnRamada, () => EventButton(Data.IsRamadanStarted(), ScreenToCome.RamadanEvent, NoEventYet));
         Wire(btnSummer, () => EventButton(Data.IsSummmer2022Started(), ScreenToCome.SummerEvent, NoEventYet));
         Wire(btnToShop, () => ScreensToCome.Open(ScreenToCome.Shop));
-        Wire(btnGiftCode, () => ScreensToCome.Open(ScreenToCome.GiftCode));
+        Wire(btnGiftCode, OnGiftCodeButtonPressed);
         Wire(btnFacebook, () => GamePopup.Instance?.ShowOkNotificationPopup(SoundClickButton, SoundClickButton));
     }
 
@@ -187,6 +187,12 @@ public class MenuController : Behaviour
     private void OnDailyRewardButtonPressed()
     {
         GamePopup.Instance?.ShowDailyRewardPopup(DailyRewardBadge, null, SoundClickButton, skin => RewardSave.UnlockHero(skin), RefreshTexts);
+        SoundClickButton();
+    }
+
+    private void OnGiftCodeButtonPressed()
+    {
+        GamePopup.Instance?.ShowGiftCodePopup(null, null);
         SoundClickButton();
     }
 

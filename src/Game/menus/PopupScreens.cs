@@ -25,6 +25,8 @@ public static class PopupScreens
         PopupScreen.Of(PopupTemplates.OkClose, "BackupCompareView", host => host.ShowOkCloseNotification(null, null, PlayfabHelper.BackupMessage,
             PlayfabHelper.BackupTitle, ComparedLevel, ComparedCoins, ComparedSkins, PlayfabHelper.ServerColumn, PlayfabHelper.DeviceColumn, true)),
         PopupScreen.Of(RewardTemplates.DailyReward, "DailyRewardView", host => host.ShowDailyRewardPopup(null, null, null, null, null)),
+        PopupScreen.Of(RewardTemplates.GiftCode, "GiftCodeView", host => host.ShowGiftCodePopup(null, null)),
+        PopupScreen.Of(RewardTemplates.GiftCodeComplete, "GiftRevealView", host => host.ShowGiftCodeCompletesPopup(null, null, PopupGiftCodeComplete.SummerHero, -1)),
     ];
 
     /// <summary>The screen of a popup class, or null when none is listed.</summary>

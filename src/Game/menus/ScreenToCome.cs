@@ -10,7 +10,6 @@ public enum ScreenToCome
     Leaderboard,
     Pets,
     Shop,
-    GiftCode,
     HalloweenEvent,
     XmasEvent,
     ValentineEvent,

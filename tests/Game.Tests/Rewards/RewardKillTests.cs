@@ -17,10 +17,12 @@ public sealed class RewardKillTests : IDisposable
     public static TheoryData<string, string, string> Rewards => new()
     {
         { "daily", $"{Coins} 2 ", $"{Coins + 200} 3 today" },
+        { "gift", $"{Coins} False", $"{Coins + 50000} True" },
     };
 
     static string Stored(string reward) => reward switch
     {
+        "gift" => $"{PlayerPrefs.GetInt(DataParam.TOTALCOIN)} {Data.GetStatusNewYearCode()}",
         _ => string.Join(' ', PlayerPrefs.GetInt(DataParam.TOTALCOIN), PlayerPrefs.GetInt("kirv.vellimo.KEY_CURRENT_DAILY_GIFT"),
             PlayerPrefs.GetString("kirv.vellimo.KEY_DAILY_REWARD") == DateTime.Now.ToString("yyyy-MM-dd", System.Globalization.CultureInfo.InvariantCulture) ? "today" : ""),
     };

@@ -1,10 +1,16 @@
 using Corvane.UniUI;
+using Vellimo.Engine.Skeletons;
 using static System.FormattableString;
 
 /// <summary>The templates of the reward popups, laid out from the screen kit.</summary>
 public static class RewardTemplates
 {
     public const string DailyTitle = "DAILY REWARD";
+    public const string GiftCodeTitle = "GIFT CODE";
+    public const string GiftCodeHint = "Type your gift code";
+    public const string GiftTitle = "NEW SKIN!";
+    /// <summary>The chest stands in for the gift box.</summary>
+    public const string GiftBox = "ChestSkeleton";
     private static readonly Vector2 DayCell = new(250f, 300f);
 
     public static PopupDailyReward DailyReward()
@@ -36,6 +42,37 @@ public static class RewardTemplates
         (popup.btnClaim, popup.btnClaimByVideo) = (row[0], row[1]);
         popup.fetchVideoReward = UiBuild.Label("Waiting for video", popup.btnClaimByVideo, "...", new Vector2(120f, 50f), new Vector2(80f, 60f), 40, Palette.White).gameObject;
         popup.ShowClaimButtons(false, false);
+        return popup;
+    }
+
+    public static PopupGiftCode GiftCode()
+    {
+        (PopupGiftCode popup, Transform panel, Button? close) = PopupTemplates.Frame<PopupGiftCode>("Gift code", GiftCodeTitle, new Vector2(900f, 820f), close: true);
+        popup.btnBack = close;
+        PopupTemplates.Body(panel, GiftCodeHint, new Vector2(0f, 200f), new Vector2(760f, 90f));
+        popup.txtGiftCode = PopupTemplates.TextField(panel, "Code", "ABCDEFGHIJKL", new Vector2(0f, 60f), 720f, 64, InputField.ContentType.Standard, GiftCodes.Length);
+        popup.txtWarning = UiBuild.Label("Warning", panel, "", new Vector2(0f, -50f), new Vector2(720f, 60f), 36, Palette.Coral, outline: false);
+        popup.lockedSprite = SpriteCatalog.Get(WidgetArt.Inset);
+        popup.avaiableSprite = SpriteCatalog.Get(WidgetArt.ButtonLeaf);
+        popup.btnFacebook = UiBuild.Button("Community", panel, MenuArt.RoundButton(MenuArt.Icon.People), new Vector2(-250f, -230f), new Vector2(150f, 150f));
+        popup.btnOk = UiBuild.Button("Ok", panel, WidgetArt.ButtonLeaf, new Vector2(80f, -230f), new Vector2(380f, 170f), "OK", 70, sliced: true);
+        return popup;
+    }
+
+    public static PopupGiftCodeComplete GiftCodeComplete()
+    {
+        (PopupGiftCodeComplete popup, Transform panel, Button? close) = PopupTemplates.Frame<PopupGiftCodeComplete>("Gift reward", GiftTitle, new Vector2(960f, 1100f), close: true);
+        popup.btnBack = close;
+        Image rays = UiBuild.Image("Open effect", panel, WidgetArt.Star, new Vector2(0f, 60f), new Vector2(620f, 620f));
+        rays.gameObject.AddComponent<Spinner>();
+        popup.effectOpen = rays.gameObject;
+        popup.giftSkeleton = RoomTemplates.Cast("Gift box", panel, CastSkeletons.Find(GiftBox), new Vector2(0f, -220f), PopupGiftCodeComplete.Lock);
+        popup.bossSkeleton = RoomTemplates.Cast("Hero", panel, CastSkeletons.Hero(), new Vector2(-200f, -260f));
+        popup.wifeSkeleton = RoomTemplates.Cast("Wife", panel, CastSkeletons.Wife(), new Vector2(200f, -260f));
+        SkeletonDataAsset? pets = CastSkeletons.Find(CastSkeletons.Companions);
+        popup.petSkinSummerBossSkeleton = RoomTemplates.Cast("Hero's pet", panel, pets, new Vector2(-380f, -260f), "idle");
+        popup.petSkinSummerWifeSkeleton = RoomTemplates.Cast("Wife's pet", panel, pets, new Vector2(380f, -260f), "idle");
+        popup.btnOk = UiBuild.Button("Ok", panel, WidgetArt.ButtonLeaf, new Vector2(0f, -420f), new Vector2(380f, 170f), "OK", 70, sliced: true);
         return popup;
     }
 
