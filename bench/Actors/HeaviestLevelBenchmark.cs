@@ -12,7 +12,8 @@ namespace Vellimo.Bench.Actors;
 /// allocation a frame.
 /// </summary>
 [MemoryDiagnoser]
-[InvocationCount(1, 1)]
+// Every measurement opens the level afresh, so a few are enough.
+[SimpleJob(warmupCount: 2, iterationCount: 12, invocationCount: 1)]
 public class HeaviestLevelBenchmark
 {
     private const int Level = 2, Frames = 120;
@@ -33,7 +34,7 @@ public class HeaviestLevelBenchmark
         play.Open(Level);
         play.PlaySolution();
         // The water pin is the first recorded touch, the lava pin the second; timing starts just after one.
-        play.Play(play.Touches[Stretch == "pour" ? 0 : 1].frame + 2);
+        play.Play(LevelPlay.Frames(play.Touches[Stretch == "pour" ? 0 : 1].step) + 2);
     }
 
     [Benchmark(OperationsPerInvoke = Frames)]

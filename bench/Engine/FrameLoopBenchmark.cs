@@ -4,13 +4,16 @@ using Vellimo.Engine;
 namespace Vellimo.Bench.Engine;
 
 /// <summary>
-/// The engine's per-frame dispatch of 2,000 running behaviours against a plain loop of 2,000 virtual calls
-/// doing the same work: the ratio is the engine's own overhead (target: at most 3x).
+/// The engine's per-frame dispatch of 2,000 and of 20,000 running behaviours, each on its own object, against a
+/// plain loop of as many virtual calls doing the same work: the ratio is the engine's own overhead (target: at
+/// most 3x, at either count).
 /// </summary>
 [MemoryDiagnoser]
 public class FrameLoopBenchmark
 {
-    private const int Count = 2000;
+    [Params(2000, 20000)]
+    public int Count { get; set; }
+
     private HeadlessHost host = null!;
     private Worker[] plain = null!;
 

@@ -11,7 +11,8 @@ namespace Vellimo.Bench.Ropes;
 /// Target: at most 4 ms a frame.
 /// </summary>
 [MemoryDiagnoser]
-[InvocationCount(1, 1)]
+// Every measurement opens the level afresh, so a few are enough.
+[SimpleJob(warmupCount: 2, iterationCount: 12, invocationCount: 1)]
 public class RopeLevelBenchmark
 {
     private const int Frames = 150;

@@ -29,6 +29,8 @@ public abstract class Collider2D : Behaviour
     [NonSerialized] internal Body? body;
     [NonSerialized] private Body? ownStaticBody;
     [NonSerialized] internal readonly List<Fixture> fixtures = new(1);
+    // Each fixture's distance proxies by child, made on first use (see ShapeOverlap).
+    [NonSerialized] private readonly List<DistanceProxy[]?> distanceProxies = new(1);
     [NonSerialized] private ShapeFrame frame;
     [NonSerialized] internal bool refreshPending;
     [NonSerialized] internal int worldIndex = -1;
@@ -131,6 +133,22 @@ public abstract class Collider2D : Behaviour
         f.CollidesWith = world.matrix.MaskOf(layer);
         SetMaterial(f);
         fixtures.Add(f);
+        distanceProxies.Add(null);
+    }
+
+    /// <summary>The library's distance proxy of one child of one of this collider's fixtures; the shapes never change once made.</summary>
+    internal DistanceProxy DistanceProxyOf(Fixture f, int child)
+    {
+        int i = fixtures.IndexOf(f);
+        DistanceProxy[] made = distanceProxies[i] ??= MakeProxies(f.Shape);
+        return made[child];
+    }
+
+    private static DistanceProxy[] MakeProxies(Shape shape)
+    {
+        var made = new DistanceProxy[shape.ChildCount];
+        for (int i = 0; i < made.Length; i++) made[i] = new DistanceProxy(shape, i);
+        return made;
     }
 
     internal static long PairKey(Collider2D a, Collider2D b)
@@ -261,6 +279,7 @@ public abstract class Collider2D : Behaviour
         foreach (Fixture f in fixtures)
             if (f.Body?.World is not null) f.Body.Remove(f);
         fixtures.Clear();
+        distanceProxies.Clear();
         attachedBody?.QueueMass();
     }
 
@@ -279,7 +298,7 @@ public abstract class Collider2D : Behaviour
         if (ownStaticBody is null) ownStaticBody = world!.world.CreateBody(position, angle, BodyType.Static);
         else if (ownStaticBody.Position != position || ownStaticBody.Rotation != angle)
         {
-            PhysicsWorld2D.WakeTouching(ownStaticBody);
+            world!.WakeTouching(ownStaticBody);
             ownStaticBody.SetTransform(position, angle);
         }
     }

@@ -35,10 +35,21 @@ internal sealed class ContactTracker
         return true;
     }
 
-    /// <summary>The library's end-contact callback; also called outside the step when fixtures or bodies go.</summary>
-    public void OnEnd(Contact c)
+    /// <summary>A trigger pair kept by the adapter began to touch: counted as one of the library's contacts, which has no points.</summary>
+    public void SensorBegin(Fixture fa, Fixture fb)
     {
-        if (c.FixtureA.Tag is not Collider2D a || c.FixtureB.Tag is not Collider2D b) return;
+        ContactPair p = Get((Collider2D)fa.Tag, (Collider2D)fb.Tag);
+        if (p.solverContacts++ == 0 && !p.overlapping) p.Capture(fa, fb, AVector2.Zero, 0, AVector2.Zero, AVector2.Zero);
+        Queue(p);
+    }
+
+    /// <summary>The library's end-contact callback; also called outside the step when fixtures or bodies go.</summary>
+    public void OnEnd(Contact c) => End(c.FixtureA, c.FixtureB);
+
+    /// <summary>A touch of the library's, or of a trigger pair kept by the adapter, ended.</summary>
+    public void End(Fixture fa, Fixture fb)
+    {
+        if (fa.Tag is not Collider2D a || fb.Tag is not Collider2D b) return;
         if (!pairs.TryGetValue(Collider2D.PairKey(a, b), out ContactPair? p) || p.solverContacts == 0) return;
         p.solverContacts--;
         Queue(p);

@@ -73,7 +73,7 @@ internal sealed class KinematicOverlaps
         {
             if (trigger)
             {
-                if (!Collision.TestOverlap(probe.Shape, probeChild, other.Shape, j, ref probeXf, ref otherXf)) continue;
+                if (!ShapeOverlap.Test(probe, probeChild, ref probeXf, other, j, ref otherXf)) continue;
                 tracker.Overlap(probe, other, stamp, AVector2.Zero, 0, AVector2.Zero, AVector2.Zero);
                 return true;
             }

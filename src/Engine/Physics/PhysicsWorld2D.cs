@@ -12,7 +12,8 @@ namespace Vellimo.Engine;
 ///      their body or rescaled join their body and get their fixtures; masses are put back; joints are
 ///      made or dropped to match their bodies (queries run this too);
 ///   2. what the library lacks per body: gravity scale, MovePosition targets, frozen axes;
-///   3. the library steps; its world is locked meanwhile, so its contacts are only counted;
+///   3. trigger pairs are tested (the adapter keeps them instead of the library, see SensorContacts), then
+///      the library steps; its world is locked meanwhile, so its contacts are only counted;
 ///   4. moved bodies write their position and z rotation back to their transforms;
 ///   5. kinematic bodies are tested against static and kinematic colliders, which the library skips;
 ///   6. contact changes are delivered to behaviours, whose handlers may change anything.
@@ -27,6 +28,7 @@ public sealed class PhysicsWorld2D : EngineSystem
     internal readonly ContactTracker contacts = new();
     internal readonly WorldQueries queries;
     private readonly KinematicOverlaps overlaps;
+    private readonly SensorContacts sensors;
     private readonly CollisionFilterDelegate pairFilter;
 
     private readonly List<Rigidbody2D> bodies = new();
@@ -52,6 +54,7 @@ public sealed class PhysicsWorld2D : EngineSystem
         world.ContactManager.EndContact = contacts.OnEnd;
         queries = new WorldQueries(this, world);
         overlaps = new KinematicOverlaps(world, matrix, contacts);
+        sensors = new SensorContacts(world, matrix, contacts);
         pairFilter = matrix.AllowsContact;
     }
 
@@ -75,6 +78,7 @@ public sealed class PhysicsWorld2D : EngineSystem
         Sync();
         AVector2 g = world.Gravity;
         for (int i = 0; i < bodies.Count; i++) bodies[i].BeforeStep(dt, g);
+        sensors.Step();
         world.Step(dt);
         kinematic.Clear();
         writingBack = true;
@@ -246,10 +250,11 @@ public sealed class PhysicsWorld2D : EngineSystem
     }
 
     /// <summary>The library does not wake what rests on a body that is teleported; a moved support must not leave its load floating.</summary>
-    internal static void WakeTouching(Body b)
+    internal void WakeTouching(Body b)
     {
         for (ContactEdge? e = b.ContactList; e is not null; e = e.Next)
             if (e.Other.BodyType != BodyType.Static) e.Other.Awake = true;
+        sensors.WakeOthers(b);
     }
 
     /// <summary>A body that arrives takes over the colliders below it that have no nearer body.</summary>

@@ -308,7 +308,7 @@ public sealed class Rigidbody2D : Component
         var position = new AVector2(p.x, p.y);
         float angle = AetherMath.ZAngle(transform);
         Body b = body!;
-        PhysicsWorld2D.WakeTouching(b);
+        world!.WakeTouching(b);
         b.SetTransform(position, angle);
         if (b.BodyType != BodyType.Static) b.Awake = true;
         writtenPosition = position;

@@ -109,7 +109,12 @@ public partial class GameManager
 
         Task<GameObject> room = Bridge().GetRoom(Utils.CurrentRoom);
         while (!room.IsCompleted) yield return null;
-        if (Room(room) is not { } shown) yield break;
+        if (Room(room) is not { } shown)
+        {
+            // No room to fly the item into: the result panel settles and counts its coins by itself.
+            _isActiveCameraEffect = false;
+            yield break;
+        }
         Bridge().currentRoomPrefab = shown;
         FadeIn(1f, () => _ = ShowUnlockInRoom(item.ID, null, () =>
         {
@@ -153,13 +158,17 @@ public partial class GameManager
         Utils.showNewRoom = true;
     }
 
-    /// <summary>Shows the level scene's room, then plays item <paramref name="id"/> flying into place.</summary>
-    private static async Task ShowUnlockInRoom(int id, Action? onCompleted, Action? cameraEffect)
+    /// <summary>
+    /// Shows the level scene's room, then plays item <paramref name="id"/> flying into place; the camera effect
+    /// (the panel settling, the coins flying) follows when the room is left. Where no room can be shown, the
+    /// effect runs at once, so the panel never stays enlarged with its coins uncounted.
+    /// </summary>
+    private static async Task ShowUnlockInRoom(int id, Action? onCompleted, Action cameraEffect)
     {
         GamePopup? popups = GamePopup.Instance;
-        if (!popups.IsAlive()) return;
-        await popups.ShowRoomGameplay(false, false, false, null);
-        if (popups.currentRoom is { } room && room.IsAlive()) room.UnlockItem(id, onCompleted, cameraEffect);
+        if (popups.IsAlive()) await popups!.ShowRoomGameplay(false, false, false, null);
+        if (popups.IsAlive() && popups!.currentRoom is { } room && room.IsAlive() && room.gameObject.activeSelf) room.UnlockItem(id, onCompleted, cameraEffect);
+        else cameraEffect();
     }
 
     // The win is one save point: a game killed at any moment has either all of it (coins, level, plays,

@@ -65,6 +65,14 @@ public class MenuController : Behaviour
     /// <summary>Opens the level picker, which changes the room behind the menu.</summary>
     public void ShowChoseLevel() => GamePopup.Instance?.ShowChooseLevelPopup(SoundClickButton);
 
+    /// <summary>Opens the skin screen; its purchases and its back play the click.</summary>
+    public void ShowSkinShop()
+    {
+        SoundClickButton();
+        GamePopup.Instance?.ShowSkinPopup(SoundClickButton, SoundClickButton, OpenDailyReward,
+            (_, _) => Coming(ScreenToCome.Shop), null);
+    }
+
     public void ShowHardModeNotiPopup() => GamePopup.Instance?.ShowHardModeNotiPopup(SoundClickButton, () =>
     {
         SoundClickButton();
@@ -154,7 +162,7 @@ public class MenuController : Behaviour
     {
         Wire(btnSetting, OnSettingButtonPressed);
         Wire(btnDailyReward, OnDailyRewardButtonPressed);
-        Wire(btnSkinShop, () => Coming(ScreenToCome.SkinShop));
+        Wire(btnSkinShop, ShowSkinShop);
         Wire(btnHardMode, OnHardModeButtonPressed);
         Wire(btnCastle, () => Coming(ScreenToCome.Castle));
         Wire(btnStartLevel, OnStartLevelButtonPressed);
@@ -186,9 +194,20 @@ public class MenuController : Behaviour
 
     private void OnDailyRewardButtonPressed()
     {
-        GamePopup.Instance?.ShowDailyRewardPopup(DailyRewardBadge, null, SoundClickButton, skin => RewardSave.UnlockHero(skin), RefreshTexts);
+        OpenDailyReward(null);
         SoundClickButton();
     }
+
+    /// <summary>The daily reward; <paramref name="refresh"/> redraws the screen it was opened from after a claim and on closing.</summary>
+    private void OpenDailyReward(Action? refresh) => GamePopup.Instance?.ShowDailyRewardPopup(() =>
+    {
+        DailyRewardBadge();
+        refresh?.Invoke();
+    }, null, SoundClickButton, skin => RewardSave.UnlockHero(skin), () =>
+    {
+        RefreshTexts();
+        refresh?.Invoke();
+    });
 
     private void OnGiftCodeButtonPressed()
     {

@@ -27,6 +27,7 @@ public static class PopupScreens
         PopupScreen.Of(RewardTemplates.DailyReward, "DailyRewardView", host => host.ShowDailyRewardPopup(null, null, null, null, null)),
         PopupScreen.Of(RewardTemplates.GiftCode, "GiftCodeView", host => host.ShowGiftCodePopup(null, null)),
         PopupScreen.Of(RewardTemplates.GiftCodeComplete, "GiftRevealView", host => host.ShowGiftCodeCompletesPopup(null, null, PopupGiftCodeComplete.SummerHero, -1)),
+        PopupScreen.Of(PopupSkinTemplate.Build, "SkinView", host => host.ShowSkinPopup(null, null, null, null, null)),
     ];
 
     /// <summary>The screen of a popup class, or null when none is listed.</summary>

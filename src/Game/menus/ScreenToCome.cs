@@ -5,7 +5,6 @@
 /// </summary>
 public enum ScreenToCome
 {
-    SkinShop,
     Castle,
     Leaderboard,
     Pets,

@@ -88,4 +88,81 @@ public sealed class TriggerContactTests : IDisposable
         Assert.Equal(new[] { "left enter gate", "right enter gate", "left exit gate", "right exit gate" },
             balls.OrderBy(e => e.Contains("exit")).ThenBy(e => e).ToArray());
     }
+
+    [Theory]
+    [InlineData("falls asleep in it")]
+    [InlineData("the trigger grows around it")]
+    [InlineData("turns kinematic and back")]
+    public void A_body_resting_in_a_trigger_stays_in_it_without_new_reports_while_it(string what)
+    {
+        Box("floor", new Vector2(0f, -0.5f), new Vector2(6f, 1f));
+        BoxCollider2D zone = Box("zone", new Vector2(0f, 1f), new Vector2(3f, 2f), trigger: true);
+        CircleCollider2D ball = Ball("ball", new Vector2(0f, 0.3f), 0.25f);
+        Rigidbody2D rb = ball.attachedRigidbody!;
+        ContactLog.Attach(log, zone);
+        host.Step(5);
+
+        switch (what)
+        {
+            case "falls asleep in it": host.Step(150); break;
+            case "the trigger grows around it": zone.transform.localScale = new Vector3(1.5f, 1.5f, 1f); host.Step(5); break;
+            case "turns kinematic and back":
+                rb.bodyType = RigidbodyType2D.Kinematic;
+                host.Step(3);
+                rb.bodyType = RigidbodyType2D.Dynamic;
+                host.Step(3);
+                break;
+        }
+
+        Assert.Equal(new[] { "zone enter ball" }, log);
+        Assert.True(zone.IsTouching(ball));
+        if (what == "falls asleep in it") Assert.True(rb.IsSleeping());
+    }
+
+    [Theory]
+    [InlineData(false, new string[0])]
+    [InlineData(true, new[] { "a enter b", "b enter a" })]
+    public void Triggers_on_two_jointed_bodies_meet_only_when_the_joint_lets_its_bodies_collide(bool enableCollision, string[] expected)
+    {
+        CircleCollider2D a = Ball("a", Vector2.zero, 0.5f, trigger: true);
+        CircleCollider2D b = Ball("b", new Vector2(0.4f, 0f), 0.5f, trigger: true);
+        a.attachedRigidbody!.gravityScale = b.attachedRigidbody!.gravityScale = 0f;
+        var joint = b.gameObject.AddComponent<HingeJoint2D>();
+        joint.connectedBody = a.attachedRigidbody;
+        joint.enableCollision = enableCollision;
+        ContactLog.Attach(log, a, b);
+
+        host.Step(5);
+
+        Assert.Equal(expected, log);
+    }
+
+    [Fact]
+    public void Sensing_particles_meet_only_the_layer_their_sense_meets_and_part_when_pushed_apart()
+    {
+        // As liquids sense: each particle's child trigger sits on a layer that meets stone, not water.
+        const int water = 8, sense = 9, stone = 10;
+        Physics2D.IgnoreLayerCollision(sense, water);
+        Physics2D.IgnoreLayerCollision(sense, sense);
+        Physics2D.gravity = Vector2.zero;
+        Rigidbody2D Particle(string name, float x, int layer)
+        {
+            CircleCollider2D solid = Ball(name, new Vector2(x, 0f), 0.2f);
+            solid.gameObject.layer = layer;
+            var feel = new GameObject(name + " sense", solid.transform) { layer = sense }.AddComponent<CircleCollider2D>();
+            feel.radius = 0.3f;
+            feel.isTrigger = true;
+            return solid.attachedRigidbody!;
+        }
+        Rigidbody2D first = Particle("water1", 0f, water), second = Particle("water2", 0.45f, water), rock = Particle("stone", -0.45f, stone);
+        ContactLog.Attach(log, first, second, rock);
+        host.Step(3);
+        Assert.Equal(new[] { "stone enter water1 sense", "water1 enter stone" }, log.OrderBy(e => e).ToArray());
+        log.Clear();
+
+        rock.velocity = new Vector2(-10f, 0f);
+        host.Step(10);
+
+        Assert.Equal(new[] { "stone exit water1 sense", "water1 exit stone" }, log.OrderBy(e => e).ToArray());
+    }
 }

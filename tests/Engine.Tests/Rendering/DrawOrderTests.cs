@@ -55,6 +55,31 @@ public class DrawOrderTests
         Assert.Equal("Actors", SortingLayer.IDToName(SortingLayer.NameToID("Actors")));
     }
 
+    [Fact]
+    public void A_drawing_thread_always_reads_a_whole_definition_while_the_layers_are_redefined()
+    {
+        string[] one = ["Default", "Back", "Middle", "Front"], other = ["Default", "Front", "Middle", "Back"];
+        SortingLayer.Define(one);
+        int middle = SortingLayer.NameToID("Middle");
+        using var stop = new CancellationTokenSource();
+        var seen = new HashSet<int>();
+        Task reader = Task.Run(() =>
+        {
+            while (!stop.IsCancellationRequested)
+            {
+                int value = SortingLayer.GetLayerValueFromID(middle);
+                lock (seen) seen.Add(value);
+            }
+        });
+        for (int i = 0; i < 20_000; i++) SortingLayer.Define(i % 2 == 0 ? other : one);
+        stop.Cancel();
+        reader.Wait();
+        SortingLayer.Define("Default");
+
+        // The middle layer is third in both; a table read half made would put it elsewhere or nowhere.
+        Assert.Equal(new HashSet<int> { 2 }, seen);
+    }
+
     internal static Camera Camera(float size = 5f)
     {
         var go = new GameObject("Camera") { tag = "MainCamera" };

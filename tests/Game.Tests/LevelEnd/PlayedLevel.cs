@@ -68,15 +68,15 @@ sealed class PlayedLevel : IDisposable
         GameManager gm = Manager;
         int level = Utils.CurrentLevel + 1;
         LevelRecording recording = LevelRecording.Of($"Level{level}")!;
-        RecordedFinger finger = gm.gameObject.AddComponent<RecordedFinger>();
-        finger.touches = solution ? recording.solution : recording.mistake;
-        gm.GetComponent<TouchManager>()!.finger = finger;
+        gm.GetComponent<TouchManager>()!.finger = new RecordedFinger(solution ? recording.solution : recording.mistake);
         Assert.True(Host.RunUntil(() => Reported(gm), PlayLimit), $"level {level} was not decided");
+        // A room-item win loads its room before the panel, off the frame loop: past 600 frames the wait is by time.
         int frames = 0;
-        while (!gm.gPanelWin!.gameObject.activeSelf && frames < 600)
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        while (!gm.gPanelWin!.gameObject.activeSelf && (frames < 600 || clock.Elapsed < TimeSpan.FromSeconds(10)))
         {
             Host.Step();
-            frames++;
+            if (++frames > 600) Thread.Sleep(1);
         }
         Assert.True(gm.gPanelWin.gameObject.activeSelf, "the result panel did not show");
         return frames;

@@ -1,3 +1,4 @@
+using static System.FormattableString;
 namespace Vellimo.Game.Tests.LevelEnd;
 
 /// <summary>
@@ -43,6 +44,45 @@ public sealed class ResultFlowTests : IDisposable
         Assert.True(level.Host.RunUntil(() => gm.bouderCoinFly!.activeSelf, 120));
         Assert.True(level.Host.RunUntil(() => gm.txtCoinWin!.text == "100", 120));
         Assert.Equal(100, gm.CoinTemp);
+    }
+
+    [Theory]
+    [InlineData(21)]
+    [InlineData(26)]
+    [InlineData(35)]
+    [InlineData(40)]
+    public void A_room_item_level_won_where_no_room_can_be_shown_still_settles_its_panel_and_counts_its_coins(int levelNumber)
+    {
+        RoomArt.Register();
+        Config.Instance.maxLevelCanReach = levelNumber;
+        Utils.CurrentLevel = levelNumber - 1;
+        GameManager gm = level.Load();
+        Assert.Equal(MapLevelManager.QUEST_TYPE.COLLECT_ROOM_ITEM, gm.mapLevel!.questType);
+        level.Play(solution: true);
+
+        Assert.True(level.Host.RunUntil(() => gm.bouderCoinFly!.activeSelf, 300), "the coins never flew");
+        Assert.True(level.Host.RunUntil(() => gm.txtCoinWin!.text == Invariant($"{Utils.currentCoin}"), 180), $"the counter shows {gm.txtCoinWin!.text}");
+        Assert.InRange(gm.gPanelWin!.transform.localScale.x, 0.99f, 1.1f);
+    }
+
+    [Fact]
+    public void The_pins_left_in_a_won_level_fade_while_the_camera_closes_in_on_the_winner()
+    {
+        // Level 17's beam pin stays in place; zoomed in, it would sit under the Home button.
+        Config.Instance.maxLevelCanReach = 17;
+        Utils.CurrentLevel = 16;
+        GameManager gm = level.Load();
+        SpriteRenderer[] pins = gm.mapLevel!.GetComponentsInChildren<StickBarrier>().SelectMany(p => p.GetComponentsInChildren<SpriteRenderer>()).ToArray();
+        Assert.NotEmpty(pins);
+        level.Play(solution: true);
+        Assert.All(pins.Where(p => p.IsAlive() && p.gameObject.activeInHierarchy), p => Assert.True(p.color.a > 0.5f));
+
+        level.Host.StepSeconds(2f);
+
+        Assert.True(gm._camFollow!.beginFollow);
+        SpriteRenderer[] shown = pins.Where(p => p.IsAlive() && p.gameObject.activeInHierarchy).ToArray();
+        Assert.NotEmpty(shown);
+        Assert.All(shown, p => Assert.True(p.color.a < 0.05f, $"{p.name} is still drawn at {p.color.a}"));
     }
 
     [Fact]

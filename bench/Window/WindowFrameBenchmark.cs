@@ -1,0 +1,64 @@
+using System.Diagnostics;
+using BenchmarkDotNet.Attributes;
+using Raylib_cs;
+using Vellimo.Desktop;
+using Vellimo.Engine;
+
+namespace Vellimo.Bench.Window;
+
+/// <summary>
+/// One frame of level 2 in the real window, with and without the 4x multisampling the program asks for only
+/// with <c>--msaa</c>: the game's frame, its draw list drawn by Raylib and the buffers swapped, with the 60 fps
+/// cap lifted so the time is the frame's cost (its inverse the frame rate). The process's CPU time a frame,
+/// the driver's threads included, is written to the log at the end. Needs a display: under Xvfb with Mesa's
+/// software renderer, run the benchmarks through <c>xvfb-run -a</c>.
+/// </summary>
+public class WindowFrameBenchmark
+{
+    [Params(false, true)]
+    public bool Msaa { get; set; }
+
+    private readonly string folder = Path.Combine(Path.GetTempPath(), $"vellimo-bench-{Guid.NewGuid():N}");
+    private LoggedErrors errors = null!;
+    private DesktopHost host = null!;
+    private TimeSpan cpuAtStart;
+    private long frames;
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+            throw new InvalidOperationException("the window benchmark needs a display: run it under xvfb-run -a");
+        Directory.CreateDirectory(folder);
+        DataFolder.Configure(folder);
+        errors = new LoggedErrors();
+        DesktopScenes.Register();
+        host = new DesktopHost(new DesktopOptions { Msaa = Msaa });
+        Raylib.SetTargetFPS(0);
+        SceneManager.LoadScene(LevelShowcase.Name(2, LevelShowcase.Play.ByHand));
+        // The level's opening and its art drawn: from here on every frame shows the level in play.
+        for (int i = 0; i < 180; i++) host.Frame();
+        errors.ThrowIfAny();
+        cpuAtStart = Process.GetCurrentProcess().TotalProcessorTime;
+    }
+
+    [Benchmark]
+    public void Frame()
+    {
+        host.Frame();
+        frames++;
+    }
+
+    [GlobalCleanup]
+    public void Cleanup()
+    {
+        TimeSpan cpu = Process.GetCurrentProcess().TotalProcessorTime - cpuAtStart;
+        Console.WriteLine($"// CPU a frame with{(Msaa ? "" : "out")} MSAA: {cpu.TotalMilliseconds / Math.Max(1, frames):F2} ms over {frames} frames");
+        host.Dispose();
+        DataFolder.Configure(null);
+        errors.Dispose();
+        try { Directory.Delete(folder, recursive: true); }
+        catch (IOException) { }
+        errors.ThrowIfAny();
+    }
+}
