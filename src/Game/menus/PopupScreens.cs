@@ -28,6 +28,10 @@ public static class PopupScreens
         PopupScreen.Of(RewardTemplates.GiftCode, "GiftCodeView", host => host.ShowGiftCodePopup(null, null)),
         PopupScreen.Of(RewardTemplates.GiftCodeComplete, "GiftRevealView", host => host.ShowGiftCodeCompletesPopup(null, null, PopupGiftCodeComplete.SummerHero, -1)),
         PopupScreen.Of(PopupSkinTemplate.Build, "SkinView", host => host.ShowSkinPopup(null, null, null, null, null)),
+        PopupScreen.Of(PopupTemplates.Login, "NameView", host => host.ShowPopupLogin(null)),
+        PopupScreen.Of(PopupTemplates.Flag, "FlagListView", host => host.ShowFlagPopup()),
+        PopupScreen.Of(PopupTemplates.Leaderboard, "LeaderboardView", host => host.ShowLeaderboard()),
+        PopupScreen.Of(PopupTemplates.RankHalloween, "EventRankView", host => host.ShowRankHalloween()),
     ];
 
     /// <summary>The screen of a popup class, or null when none is listed.</summary>

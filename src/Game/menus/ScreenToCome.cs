@@ -6,7 +6,6 @@
 public enum ScreenToCome
 {
     Castle,
-    Leaderboard,
     Pets,
     Shop,
     HalloweenEvent,
