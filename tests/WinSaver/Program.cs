@@ -3,19 +3,13 @@
 // Before commit number STOP (1 is the first) reaches the file it prints "commit STOP" and waits to be
 // killed; a run with fewer commits prints "done" and ends.
 using Vellimo.Engine;
+using Vellimo.Saver;
 
 var folder = args[0];
 var stop = int.Parse(args[1]);
 DataFolder.Configure(folder);
 PlayerPrefs.Open(folder);
-var commits = 0;
-PrefsStore.Committing = () =>
-{
-    if (++commits < stop) return;
-    Console.Out.WriteLine($"commit {commits}");
-    Console.Out.Flush();
-    Thread.Sleep(Timeout.Infinite);
-};
+CommitStop.Install(stop);
 
 using var host = new HeadlessHost();
 GameScenes.Register();

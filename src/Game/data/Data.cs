@@ -8,8 +8,8 @@ using static System.FormattableString;
 /// </summary>
 public static class Data
 {
-    // Gift codes of the once-only rewards, lower-case words joined by "_"; a code typed in the
-    // gift-code screen matches one when case and "_" are ignored.
+    // The names of the once-only gift codes' flags: their preference keys are made from them. The codes
+    // themselves are held only as hashes (GiftCodes).
     public const string NEW_YEAR_CODE = "happy_new_year";
     public const string NEW_YEAR_2_CODE = "new_year_magic";
     public const string ONE_SHOT_CODE_3 = "pumpkin_party";

@@ -23,6 +23,8 @@ public static class Utils
 
     private const string DailyGiftKey = GAME_KEY + ".KEY_CURRENT_DAILY_GIFT";
     private const string DailyRewardKey = GAME_KEY + ".KEY_DAILY_REWARD";
+    // The daily reward's mark holds the year, so the same day a year later is a new day.
+    private const string DailyRewardFormat = "yyyy-MM-dd";
     private const string XmasDayClaimedKey = "KEY_CURRENT_DAY_XMAS_GIFT_CLAIMED";
     private const string XmasClaimTimeKey = "KEY_LAST_TIME_CLAIM_XMAS_GIFT";
     private const string XmasDayStateKey = "KEY_CURRENT_GIFT_DAY_STATE";
@@ -77,10 +79,13 @@ public static class Utils
         currentDayXmasGiftClaimed = PlayerPrefs.GetInt(XmasDayClaimedKey);
     }
 
-    /// <summary>The day on which the daily reward was last claimed, as day_month.</summary>
+    /// <summary>The local date on which the daily reward was last claimed, as yyyy-MM-dd.</summary>
     public static string SReward() => PlayerPrefs.GetString(DailyRewardKey);
 
-    public static bool IsClaimReward() => SReward() == TodayMark();
+    /// <summary>Today's prize is taken; a missing or unreadable mark leaves it open.</summary>
+    public static bool IsClaimReward() =>
+        DateTime.TryParseExact(SReward(), DailyRewardFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var day)
+        && day == GameClock.Now.Date;
 
     public static void HasClaimReward() => PlayerPrefs.SetString(DailyRewardKey, TodayMark());
 
@@ -136,9 +141,5 @@ public static class Utils
         DateTime.TryParseExact(PlayerPrefs.GetString(XmasClaimTimeKey), XmasClaimTimeFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var time)
             ? time : DateTime.MinValue;
 
-    private static string TodayMark()
-    {
-        var today = GameClock.Now;
-        return Invariant($"{today.Day}_{today.Month}");
-    }
+    private static string TodayMark() => GameClock.Now.ToString(DailyRewardFormat, CultureInfo.InvariantCulture);
 }

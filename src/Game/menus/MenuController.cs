@@ -14,8 +14,7 @@ public partial class MenuController : Behaviour
     public const string NoEventYet = "No event start yet!";
     /// <summary>From this level index (shown as level 301) the hard-mode notice appears once.</summary>
     public const int HardModeNoticeLevel = 300;
-    private static readonly int[] WeeklySkins = [23, 24, 25];
-
+    
     /// <summary>The controller of the menu scene; none once that scene has gone.</summary>
     public static MenuController? instance;
 
@@ -70,7 +69,7 @@ public partial class MenuController : Behaviour
     public void ShowSkinShop()
     {
         SoundClickButton();
-        GamePopup.Instance?.ShowSkinPopup(SoundClickButton, SoundClickButton, _ => Coming(ScreenToCome.DailyReward),
+        GamePopup.Instance?.ShowSkinPopup(SoundClickButton, SoundClickButton, OpenDailyReward,
             ShowShop, null);
     }
 
@@ -151,6 +150,7 @@ public partial class MenuController : Behaviour
         AdsApplovinManager.Instance?.HideBanner();
         AdsIronSourceManager.Instance?.HideBanner();
         EventButtons();
+        DailyRewardBadge();
         await CheckTop100();
     }
 
@@ -164,7 +164,7 @@ public partial class MenuController : Behaviour
     private void WireButtons()
     {
         Wire(btnSetting, OnSettingButtonPressed);
-        Wire(btnDailyReward, () => Coming(ScreenToCome.DailyReward));
+        Wire(btnDailyReward, OnDailyRewardButtonPressed);
         Wire(btnSkinShop, ShowSkinShop);
         Wire(btnHardMode, OnHardModeButtonPressed);
         Wire(btnCastle, OnCastleButtonPressed);
@@ -178,7 +178,7 @@ public partial class MenuController : Behaviour
         Wire(btnRamada, () => EventButton(Data.IsRamadanStarted(), ScreenToCome.RamadanEvent, NoEventYet));
         Wire(btnSummer, () => EventButton(Data.IsSummmer2022Started(), ScreenToCome.SummerEvent, NoEventYet));
         Wire(btnToShop, OnToShopButtonPressed);
-        Wire(btnGiftCode, () => ScreensToCome.Open(ScreenToCome.GiftCode));
+        Wire(btnGiftCode, OnGiftCodeButtonPressed);
         Wire(btnFacebook, () => GamePopup.Instance?.ShowOkNotificationPopup(SoundClickButton, SoundClickButton));
     }
 
@@ -194,6 +194,32 @@ public partial class MenuController : Behaviour
         ScreensToCome.Open(screen);
         SoundClickButton();
     }
+
+    private void OnDailyRewardButtonPressed()
+    {
+        OpenDailyReward(null);
+        SoundClickButton();
+    }
+
+    /// <summary>The daily reward; <paramref name="refresh"/> redraws the screen it was opened from after a claim and on closing.</summary>
+    private void OpenDailyReward(Action? refresh) => GamePopup.Instance?.ShowDailyRewardPopup(() =>
+    {
+        DailyRewardBadge();
+        refresh?.Invoke();
+    }, null, SoundClickButton, skin => RewardSave.UnlockHero(skin), () =>
+    {
+        RefreshTexts();
+        refresh?.Invoke();
+    });
+
+    private void OnGiftCodeButtonPressed()
+    {
+        GamePopup.Instance?.ShowGiftCodePopup(null, null);
+        SoundClickButton();
+    }
+
+    /// <summary>The daily reward's badge shows while today's prize is open.</summary>
+    private void DailyRewardBadge() => warningDailyReward?.SetActive(!Utils.IsClaimReward());
 
     /// <summary>The leaderboard, after the name popup when no name is stored yet.</summary>
     private static void OnLeaderboardButtonPressed()
@@ -249,9 +275,9 @@ public partial class MenuController : Behaviour
     {
         List<SaveHero>? heroes = DataController.instance?.savehero;
         if (heroes is null) return;
-        int weeks = Math.Min(Data.WeekNumber, WeeklySkins.Length);
+        int weeks = Math.Min(Data.WeekNumber, PopupDailyReward.WeeklySkins.Length);
         for (int i = 0; i < weeks; i++)
-            if (WeeklySkins[i] < heroes.Count) heroes[WeeklySkins[i]].unlock = true;
+            if (PopupDailyReward.WeeklySkins[i] < heroes.Count) heroes[PopupDailyReward.WeeklySkins[i]].unlock = true;
     }
 
     private void EventButtons()

@@ -123,7 +123,7 @@ public static class RoomTemplates
         room.cutePet.gameObject.SetActive(false);
     }
 
-    private static SkeletonGraphic Cast(string name, Transform parent, SkeletonDataAsset? data, Vector2 feet, string animation = "Idle")
+    internal static SkeletonGraphic Cast(string name, Transform parent, SkeletonDataAsset? data, Vector2 feet, string animation = "Idle")
     {
         RectTransform rt = UiBuild.Rect(name, parent, feet, new Vector2(300f, 460f));
         rt.pivot = new Vector2(0.5f, 0f);

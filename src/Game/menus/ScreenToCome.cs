@@ -5,8 +5,6 @@
 /// </summary>
 public enum ScreenToCome
 {
-    DailyReward,
-    GiftCode,
     HalloweenEvent,
     XmasEvent,
     ValentineEvent,

@@ -30,22 +30,29 @@ public sealed class CalendarTests : IDisposable
     }
 
     [Theory]
-    [InlineData("1_10", false)]
-    [InlineData("1_11", true)]
-    [InlineData("01_11", false)]
-    public void Todays_reward_counts_as_claimed_only_for_its_own_day_mark(string stored, bool claimed)
+    [InlineData("2022-10-01", false)]
+    [InlineData("2022-11-01", true)]
+    [InlineData("2021-11-01", false)]
+    [InlineData("1_11", false)]
+    [InlineData("01.11.2022", false)]
+    [InlineData("", false)]
+    public void Todays_reward_counts_as_claimed_only_for_its_own_dated_mark(string stored, bool claimed)
     {
         scope.SetClock(Local(2022, 11, 1));
         PlayerPrefs.SetString("kirv.vellimo.KEY_DAILY_REWARD", stored);
         Assert.Equal(claimed, Utils.IsClaimReward());
     }
 
-    [Fact]
-    public void Claiming_stores_day_and_month_without_leading_zeros()
+    [Theory]
+    [InlineData("en-US")]
+    [InlineData("ar-SA")]
+    [InlineData("th-TH")]
+    public void Claiming_stores_the_date_with_its_year_whatever_the_language(string language)
     {
+        CultureInfo.CurrentCulture = new CultureInfo(language);
         scope.SetClock(Local(2022, 3, 5));
         Utils.HasClaimReward();
-        Assert.Equal("5_3", PlayerPrefs.GetString("kirv.vellimo.KEY_DAILY_REWARD"));
+        Assert.Equal("2022-03-05", PlayerPrefs.GetString("kirv.vellimo.KEY_DAILY_REWARD"));
         Assert.True(Utils.IsClaimReward());
     }
 

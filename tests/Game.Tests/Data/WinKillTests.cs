@@ -16,37 +16,19 @@ public sealed class WinKillTests : IDisposable
     [Fact]
     public void Level_coins_plays_and_furthest_level_move_together_at_every_kill()
     {
-        var killedAt = new List<int>();
-        for (var stop = 1; ; stop++)
-        {
-            Seed();
-            using var child = ChildProcess.Start("Vellimo.WinSaver.dll", folder.Path, stop.ToString());
-            // The game's log shares the output: skip to the child's own report.
-            string? line;
-            do line = child.StandardOutput.ReadLine();
-            while (line is not (null or "done") && !line.StartsWith("commit ", StringComparison.Ordinal));
-            if (line == $"commit {stop}")
-            {
-                child.Kill();
-                killedAt.Add(stop);
-            }
-            Assert.True(child.WaitForExit(TimeSpan.FromSeconds(60)));
-
-            PlayerPrefs.Open(folder.Path);
-            var stored = (PlayerPrefs.GetInt("current_level_play"), PlayerPrefs.GetInt("totalcoin"),
-                PlayerPrefs.GetInt("count_play_level"), PlayerPrefs.GetInt("max_level_play"));
-            PlayerPrefs.Close();
-            var before = (Level, Coins, Plays, Level);
-            var after = (Level + 1, Coins + Utils.BASE_COIN, Plays + 1, Level + 1);
-            Assert.True(stored == before || stored == after, $"killed at commit {stop}: {stored}");
-            if (line == "done")
-            {
-                Assert.Equal(after, stored);
-                break;
-            }
-            Assert.Equal($"commit {stop}", line);
-        }
+        var before = (Level, Coins, Plays, Level);
+        var after = (Level + 1, Coins + Utils.BASE_COIN, Plays + 1, Level + 1);
+        var killedAt = KillRun.EveryCommit("Vellimo.WinSaver.dll", folder.Path, Seed, Stored, before, after);
         Assert.NotEmpty(killedAt);
+    }
+
+    (int, int, int, int) Stored()
+    {
+        PlayerPrefs.Open(folder.Path);
+        var stored = (PlayerPrefs.GetInt("current_level_play"), PlayerPrefs.GetInt("totalcoin"),
+            PlayerPrefs.GetInt("count_play_level"), PlayerPrefs.GetInt("max_level_play"));
+        PlayerPrefs.Close();
+        return stored;
     }
 
     void Seed()

@@ -26,6 +26,8 @@ public class InputField : Selectable
     public float caretBlinkRate = 0.85f;
     public float caretWidth = 3f;
     public Color caretColor = new(0.196f, 0.196f, 0.196f);
+    /// <summary>Sees each typed character with the text and its place: returns the character to add, or '\0' to drop it.</summary>
+    [NonSerialized] public Func<string, int, char, char>? onValidateInput;
 
     [NonSerialized] private bool focused;
     [NonSerialized] private double caretSince;
@@ -144,6 +146,7 @@ public class InputField : Selectable
     private void Type(char c)
     {
         if (characterLimitValue > 0 && textValue.Length >= characterLimitValue) return;
+        if (onValidateInput is { } validate && (c = validate(textValue, textValue.Length, c)) == '\0') return;
         if (!Accepts(c, textValue.Length)) return;
         SetText(textValue + c, true);
     }

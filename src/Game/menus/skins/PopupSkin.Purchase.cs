@@ -141,7 +141,7 @@ public partial class PopupSkin
     /// <summary>The shop; when it closes, the cells look again at the coins.</summary>
     public void OnToShopButtonPressed() => _actionToShop?.Invoke(UpdateCurrencyDisplay, RefreshAllItem);
 
-    public void OnGiftCodeButtonPressed() => ScreensToCome.Open(ScreenToCome.GiftCode);
+    public void OnGiftCodeButtonPressed() => GamePopup.Instance?.ShowGiftCodePopup(null, null);
 
     public void OnXmasButtonPressed() => EventShortcut(Data.IsXmasStarted(), ScreenToCome.XmasEvent, XmasNotStarted);
 

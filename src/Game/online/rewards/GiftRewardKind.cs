@@ -1,0 +1,8 @@
+public enum GiftRewardKind
+{
+    Coins,
+    Pumpkins,
+    Wives,
+    Hero,
+    Wife,
+}
