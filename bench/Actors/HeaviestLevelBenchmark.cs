@@ -34,7 +34,7 @@ public class HeaviestLevelBenchmark
         play.Open(Level);
         play.PlaySolution();
         // The water pin is the first recorded touch, the lava pin the second; timing starts just after one.
-        play.Play(play.Touches[Stretch == "pour" ? 0 : 1].frame + 2);
+        play.Play(LevelPlay.Frames(play.Touches[Stretch == "pour" ? 0 : 1].step) + 2);
     }
 
     [Benchmark(OperationsPerInvoke = Frames)]

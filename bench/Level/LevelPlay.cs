@@ -29,7 +29,7 @@ public sealed class LevelPlay : IDisposable
 
     public HeadlessHost Host { get; }
     public GameManager Manager => GameManager.instance!;
-    /// <summary>The open level's recorded solution, its frames counted from the start of play.</summary>
+    /// <summary>The open level's recorded solution, its physics steps counted from the start of play.</summary>
     public TouchRecord[] Touches { get; private set; } = [];
 
     /// <summary>
@@ -51,13 +51,15 @@ public sealed class LevelPlay : IDisposable
         Check();
     }
 
-    /// <summary>From now on a finger plays the open level's recorded solution, its frames counted from now.</summary>
+    /// <summary>From now on a finger plays the open level's recorded solution, its steps counted from now.</summary>
     public void PlaySolution()
     {
-        RecordedFinger finger = Manager.gameObject.AddComponent<RecordedFinger>();
-        finger.touches = Touches = LevelRecording.Of($"Level{Utils.CurrentLevel + 1}")!.solution;
-        Manager.GetComponent<TouchManager>()!.finger = finger;
+        Touches = LevelRecording.Of($"Level{Utils.CurrentLevel + 1}")!.solution;
+        Manager.GetComponent<TouchManager>()!.finger = new RecordedFinger(Touches);
     }
+
+    /// <summary>The frames, at 60 a second, that play reaches physics step <paramref name="step"/> in.</summary>
+    public static int Frames(int step) => (int)MathF.Ceiling(step * 60f / 50f);
 
     /// <summary>Plays on for <paramref name="frames"/> frames, then checks the log.</summary>
     public void Play(int frames)

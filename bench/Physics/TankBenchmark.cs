@@ -40,7 +40,7 @@ public class TankBenchmark
         string[] parts = Tank.Split(' ');
         play.Open(int.Parse(parts[0], System.Globalization.CultureInfo.InvariantCulture));
         play.PlaySolution();
-        play.Play(parts[1] == "stone" ? play.Touches[1].frame + StoneFrames : play.Touches[0].frame + PourFrames);
+        play.Play(parts[1] == "stone" ? LevelPlay.Frames(play.Touches[1].step) + StoneFrames : LevelPlay.Frames(play.Touches[0].step) + PourFrames);
         bare = BareWorldCopy.Of(PhysicsWorld2D.Current.world);
         BareAether(WarmSteps);
         GameWorld(WarmSteps);

@@ -4,7 +4,7 @@ using Vellimo.Engine;
 namespace Vellimo.Desktop;
 
 /// <summary>
-/// The game in a window: a resizable portrait window letterboxing the 1080x1920 design, 60 frames a second,
+/// The game in a window: a resizable portrait window letterboxing the 1080x1920 design, 60 frames a second (or the cap the options set),
 /// Raylib input and audio, and the engine's draw list drawn each frame. <see cref="Screen"/> is the
 /// letterboxed viewport in pixels.
 /// </summary>
@@ -27,7 +27,7 @@ public sealed class DesktopHost : GameHost, IScreenCapture
         Raylib.InitWindow(540, 960, "Vellimo");
         Raylib.SetWindowMinSize(180, 320);
         Raylib.SetExitKey(KeyboardKey.Null);
-        Raylib.SetTargetFPS(60);
+        Raylib.SetTargetFPS(options.Fps);
         DesktopAudio.Open();
         if (DesktopAudio.IsReady) System<AudioSystem>().UseDevice(new RaylibAudioDevice());
         UpdateViewport();

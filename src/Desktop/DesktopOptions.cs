@@ -11,6 +11,8 @@ public sealed record DesktopOptions
     /// <summary>A PNG of the last frame, written before quitting.</summary>
     public string? Screenshot { get; init; }
     public bool DebugPhysics { get; init; }
+    /// <summary>The most frames drawn a second.</summary>
+    public int Fps { get; init; } = 60;
     /// <summary>The online service's address; null uses the environment's or the settings', or one of the game's own.</summary>
     public string? Backend { get; init; }
     /// <summary>Ask the driver for 4x multisampling. Off by default: the art is anti-aliased when it is drawn, and a
@@ -27,7 +29,7 @@ public sealed record DesktopOptions
     public bool UsesScratchData(string scene) => DataDir is null && !PlayerScenes.Contains(scene);
 
     public const string Usage =
-        "usage: Vellimo.Desktop [--data-dir DIR] [--scene NAME] [--frames N] [--screenshot FILE.png] [--debug-physics] [--backend URL] [--msaa]";
+        "usage: Vellimo.Desktop [--data-dir DIR] [--scene NAME] [--frames N] [--fps N] [--screenshot FILE.png] [--debug-physics] [--backend URL] [--msaa]";
 
     /// <summary>Reads the arguments; a wrong one throws an <see cref="ArgumentException"/> that says which.</summary>
     public static DesktopOptions Parse(IReadOnlyList<string> args)
@@ -43,10 +45,8 @@ public sealed record DesktopOptions
             {
                 "--data-dir" => o with { DataDir = Value() },
                 "--scene" => o with { Scene = Value() },
-                "--frames" => o with
-                {
-                    Frames = int.TryParse(Value(), out int n) && n > 0 ? n : throw new ArgumentException("--frames needs a positive whole number"),
-                },
+                "--frames" => o with { Frames = Positive(a, Value()) },
+                "--fps" => o with { Fps = Positive(a, Value()) },
                 "--screenshot" => o with { Screenshot = Value() },
                 "--debug-physics" => o with { DebugPhysics = true },
                 "--backend" => o with { Backend = Value() },
@@ -56,4 +56,7 @@ public sealed record DesktopOptions
         }
         return o;
     }
+
+    private static int Positive(string option, string value)
+        => int.TryParse(value, out int n) && n > 0 ? n : throw new ArgumentException($"{option} needs a positive whole number");
 }

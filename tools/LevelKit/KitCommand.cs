@@ -1,9 +1,9 @@
 namespace Vellimo.LevelKit;
 
-/// <summary>The kit's two commands over a content folder: write the authored files into it, or check it holds them.</summary>
+/// <summary>The kit's authoring commands over a content folder: write the authored files into it, or check it holds them.</summary>
 static class KitCommand
 {
-    public const string Usage = "usage: LevelKit write [NAME...] | check [NAME...]";
+    public const string Usage = "usage: LevelKit write [NAME...] | check [NAME...] | timing [--jobs N] [LEVEL...] | orders [--sample K] [--jobs N] [LEVEL...]";
 
     /// <summary>
     /// Runs "write [NAME...]" or "check [NAME...]" (every authored file when no name is given) against

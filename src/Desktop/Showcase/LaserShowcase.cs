@@ -19,9 +19,7 @@ public static class LaserShowcase
         GameManager manager = DeviceShowcaseStage.Stage();
         DeviceShowcaseStage.Play(manager, Resources.Load<GameObject>("Level17")!);
         Enemy(EnemyAt);
-        RecordedFinger finger = manager.gameObject.AddComponent<RecordedFinger>();
-        finger.touches = [new TouchRecord { frame = 60, at = BeamPin }];
-        manager.GetComponent<TouchManager>()!.finger = finger;
+        manager.GetComponent<TouchManager>()!.finger = new RecordedFinger([new TouchRecord { step = 50, at = BeamPin }]);
     }
 
     /// <summary>A goblin that only stands there; it counts as an enemy and dies as one.</summary>

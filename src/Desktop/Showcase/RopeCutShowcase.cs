@@ -17,8 +17,6 @@ public static class RopeCutShowcase
     {
         GameManager manager = DeviceShowcaseStage.Stage();
         DeviceShowcaseStage.Play(manager, Resources.Load<GameObject>(Level)!);
-        RecordedFinger finger = manager.gameObject.AddComponent<RecordedFinger>();
-        finger.touches = [.. LevelRecording.Of(Level)!.solution];
-        manager.GetComponent<TouchManager>()!.finger = finger;
+        manager.GetComponent<TouchManager>()!.finger = new RecordedFinger(LevelRecording.Of(Level)!.solution);
     }
 }

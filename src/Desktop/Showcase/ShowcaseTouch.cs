@@ -22,8 +22,6 @@ public sealed class ShowcaseTouch : Behaviour
         }
         touch.slicerPrefab ??= trail;
         if (touches is null) return;
-        RecordedFinger finger = manager.gameObject.AddComponent<RecordedFinger>();
-        finger.touches = touches;
-        touch.finger = finger;
+        touch.finger = new RecordedFinger(touches);
     }
 }

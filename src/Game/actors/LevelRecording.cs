@@ -1,7 +1,7 @@
 /// <summary>
 /// A level's recorded play ("Level{n}Recording"): the taps and swipes that win it, those that lose it, and
-/// the frames of the winning play worth a picture. Frames count from the start of play at 60 a second; points
-/// are in the level's world.
+/// the physics steps of the winning play worth a picture. Steps count from the start of play (see
+/// <see cref="TouchRecord"/>); points are in the level's world.
 /// </summary>
 public sealed class LevelRecording : ScriptableObject
 {

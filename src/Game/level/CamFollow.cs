@@ -1,7 +1,8 @@
 /// <summary>
 /// On the level's camera: once started by the result screen it glides towards the winning character and
 /// zooms in while the result panel settles to its normal size; on a win, once the panel has nearly
-/// settled, the coin-fly object is switched on.
+/// settled, the coin-fly object is switched on. The level's pins fade meanwhile: the puzzle is over, and a pin
+/// near the winner would otherwise be blown up under the level's buttons.
 /// </summary>
 public class CamFollow : Behaviour
 {
@@ -16,12 +17,14 @@ public class CamFollow : Behaviour
     [NonSerialized] public float interpolation;
     public Image? BG;
     public GameObject? PanelWin;
+    [NonSerialized] private SpriteRenderer[]? _pinLooks;
 
     protected override void Update()
     {
         if (!beginFollow) return;
         interpolation = speed * Time.deltaTime;
         _myCam!.orthographicSize = Mathf.Lerp(_myCam.orthographicSize, camSize, interpolation);
+        FadePins();
 
         Transform panel = PanelWin!.transform;
         float s = Mathf.Lerp(panel.localScale.x, 1f, 3f * interpolation);
@@ -41,5 +44,12 @@ public class CamFollow : Behaviour
         GameObject coinFly = controller.bouderCoinFly!;
         if (!coinFly.activeSelf && controller.gPanelWin!.sprite != controller.loseSp && panel.localScale.x <= SettledPanelScale)
             coinFly.SetActive(true);
+    }
+
+    private void FadePins()
+    {
+        _pinLooks ??= FindObjectsOfType<StickBarrier>().SelectMany(p => p.GetComponentsInChildren<SpriteRenderer>()).ToArray();
+        foreach (SpriteRenderer look in _pinLooks)
+            if (look.IsAlive()) look.color = look.color.WithAlpha(Mathf.Lerp(look.color.a, 0f, 3f * interpolation));
     }
 }

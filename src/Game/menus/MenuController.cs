@@ -66,6 +66,14 @@ public class MenuController : Behaviour
     /// <summary>Opens the level picker, which changes the room behind the menu.</summary>
     public void ShowChoseLevel() => GamePopup.Instance?.ShowChooseLevelPopup(SoundClickButton);
 
+    /// <summary>Opens the skin screen; its purchases and its back play the click.</summary>
+    public void ShowSkinShop()
+    {
+        SoundClickButton();
+        GamePopup.Instance?.ShowSkinPopup(SoundClickButton, SoundClickButton, _ => Coming(ScreenToCome.DailyReward),
+            (_, _) => Coming(ScreenToCome.Shop), null);
+    }
+
     public void ShowHardModeNotiPopup() => GamePopup.Instance?.ShowHardModeNotiPopup(SoundClickButton, () =>
     {
         SoundClickButton();
@@ -154,7 +162,7 @@ public class MenuController : Behaviour
     {
         Wire(btnSetting, OnSettingButtonPressed);
         Wire(btnDailyReward, () => Coming(ScreenToCome.DailyReward));
-        Wire(btnSkinShop, () => Coming(ScreenToCome.SkinShop));
+        Wire(btnSkinShop, ShowSkinShop);
         Wire(btnHardMode, OnHardModeButtonPressed);
         Wire(btnCastle, () => Coming(ScreenToCome.Castle));
         Wire(btnStartLevel, OnStartLevelButtonPressed);

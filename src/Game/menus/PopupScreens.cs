@@ -24,6 +24,7 @@ public static class PopupScreens
         PopupScreen.Of(PopupTemplates.BackupAccount, "BackupAccountView"),
         PopupScreen.Of(PopupTemplates.OkClose, "BackupCompareView", host => host.ShowOkCloseNotification(null, null, PlayfabHelper.BackupMessage,
             PlayfabHelper.BackupTitle, ComparedLevel, ComparedCoins, ComparedSkins, PlayfabHelper.ServerColumn, PlayfabHelper.DeviceColumn, true)),
+        PopupScreen.Of(PopupSkinTemplate.Build, "SkinView", host => host.ShowSkinPopup(null, null, null, null, null)),
     ];
 
     /// <summary>The screen of a popup class, or null when none is listed.</summary>

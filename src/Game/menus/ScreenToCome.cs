@@ -6,7 +6,6 @@
 public enum ScreenToCome
 {
     DailyReward,
-    SkinShop,
     Castle,
     Leaderboard,
     Pets,

@@ -25,9 +25,9 @@ public sealed class HardLevelTests
     [MemberData(nameof(Levels))]
     public void In_hard_mode_the_recorded_solution_wins_and_the_recorded_mistake_loses(string name)
     {
-        using (HardPlay win = HardPlay.Run(Level(name), "solution"))
+        using (LevelTrial win = LevelTrial.Recorded(Level(name), solution: true, LevelPictures.Save))
             Assert.True(win.Won, "solution: " + win.Describe());
-        using (HardPlay loss = HardPlay.Run(Level(name), "mistake"))
+        using (LevelTrial loss = LevelTrial.Recorded(Level(name), solution: false, LevelPictures.Save))
             Assert.True(loss.Lost, "mistake: " + loss.Describe());
     }
 }

@@ -68,9 +68,7 @@ sealed class PlayedLevel : IDisposable
         GameManager gm = Manager;
         int level = Utils.CurrentLevel + 1;
         LevelRecording recording = LevelRecording.Of($"Level{level}")!;
-        RecordedFinger finger = gm.gameObject.AddComponent<RecordedFinger>();
-        finger.touches = solution ? recording.solution : recording.mistake;
-        gm.GetComponent<TouchManager>()!.finger = finger;
+        gm.GetComponent<TouchManager>()!.finger = new RecordedFinger(solution ? recording.solution : recording.mistake);
         Assert.True(Host.RunUntil(() => Reported(gm), PlayLimit), $"level {level} was not decided");
         // A room-item win loads its room before the panel, off the frame loop: past 600 frames the wait is by time.
         int frames = 0;

@@ -66,6 +66,26 @@ public sealed class ResultFlowTests : IDisposable
     }
 
     [Fact]
+    public void The_pins_left_in_a_won_level_fade_while_the_camera_closes_in_on_the_winner()
+    {
+        // Level 17's beam pin stays in place; zoomed in, it would sit under the Home button.
+        Config.Instance.maxLevelCanReach = 17;
+        Utils.CurrentLevel = 16;
+        GameManager gm = level.Load();
+        SpriteRenderer[] pins = gm.mapLevel!.GetComponentsInChildren<StickBarrier>().SelectMany(p => p.GetComponentsInChildren<SpriteRenderer>()).ToArray();
+        Assert.NotEmpty(pins);
+        level.Play(solution: true);
+        Assert.All(pins.Where(p => p.IsAlive() && p.gameObject.activeInHierarchy), p => Assert.True(p.color.a > 0.5f));
+
+        level.Host.StepSeconds(2f);
+
+        Assert.True(gm._camFollow!.beginFollow);
+        SpriteRenderer[] shown = pins.Where(p => p.IsAlive() && p.gameObject.activeInHierarchy).ToArray();
+        Assert.NotEmpty(shown);
+        Assert.All(shown, p => Assert.True(p.color.a < 0.05f, $"{p.name} is still drawn at {p.color.a}"));
+    }
+
+    [Fact]
     public void A_loss_shows_the_lose_panel_and_banks_nothing()
     {
         Utils.CurrentLevel = 0;

@@ -21,6 +21,9 @@ sealed class GameWorld : IDisposable
 
     public HeadlessHost Host => scope.Host;
 
+    /// <summary>The scripted outside services.</summary>
+    public ServiceScope Services => scope;
+
     /// <summary>The folder of the preference file.</summary>
     public string DataFolder => scope.DataFolder;
 

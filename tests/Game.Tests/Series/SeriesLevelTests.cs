@@ -26,7 +26,7 @@ public sealed class SeriesLevelTests
     [MemberData(nameof(Levels))]
     public void The_recorded_solution_wins(string name)
     {
-        using SeriesPlay play = SeriesPlay.Run(Level(name), "solution");
+        using LevelTrial play = LevelTrial.Recorded(Level(name), solution: true, LevelPictures.Save);
         Assert.True(play.Won, play.Describe());
     }
 
@@ -34,7 +34,7 @@ public sealed class SeriesLevelTests
     [MemberData(nameof(Levels))]
     public void The_recorded_mistake_loses(string name)
     {
-        using SeriesPlay play = SeriesPlay.Run(Level(name), "mistake");
+        using LevelTrial play = LevelTrial.Recorded(Level(name), solution: false, LevelPictures.Save);
         Assert.True(play.Lost, play.Describe());
     }
 }

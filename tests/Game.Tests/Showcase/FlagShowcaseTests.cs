@@ -19,7 +19,7 @@ public sealed class FlagShowcaseTests : IDisposable
 
         Image[] flags = EngineObject.FindObjectsOfType<Image>().Where(i => i.name == "Flag").ToArray();
         Assert.Equal(CountryTable.Codes.Order(), flags.Select(f => f.transform.parent!.name).Order());
-        Assert.True(host.RunUntilWorkersDone(() => flags.All(f => f.sprite!.texture.Revision > 0)), "some flags were never drawn");
+        Assert.True(host.RunUntilWorkersDone(() => flags.All(f => f.sprite!.texture.Revision > 0), TimeSpan.FromSeconds(60)), "some flags were never drawn");
         foreach (Image flag in flags)
             Assert.Same(CountryFlags.Shared.Get(Enum.Parse<ECountryCode>(flag.transform.parent!.name)), flag.sprite);
     }

@@ -1,6 +1,7 @@
 using Vellimo.Desktop;
 using Vellimo.Engine;
 using Vellimo.Game.Tests.Actors;
+using Vellimo.LevelKit;
 using Vellimo.Game.Tests.Level;
 
 namespace Vellimo.Game.Tests.Showcase;

@@ -9,15 +9,17 @@ public class DesktopOptionsTests
     {
         DesktopOptions o = DesktopOptions.Parse(new[]
         {
-            "--data-dir", "d", "--scene", "EngineShowcase", "--frames", "30", "--screenshot", "s.png", "--debug-physics", "--msaa",
+            "--data-dir", "d", "--scene", "EngineShowcase", "--frames", "30", "--screenshot", "s.png", "--debug-physics", "--msaa", "--fps", "144",
         });
-        Assert.Equal(new DesktopOptions { DataDir = "d", Scene = "EngineShowcase", Frames = 30, Screenshot = "s.png", DebugPhysics = true, Msaa = true }, o);
+        Assert.Equal(new DesktopOptions { DataDir = "d", Scene = "EngineShowcase", Frames = 30, Screenshot = "s.png", DebugPhysics = true, Msaa = true, Fps = 144 }, o);
         Assert.Equal(new DesktopOptions(), DesktopOptions.Parse(Array.Empty<string>()));
     }
 
     [Theory]
     [InlineData("--frames", "0")]
     [InlineData("--frames", "many")]
+    [InlineData("--fps", "0")]
+    [InlineData("--fps", "-30")]
     [InlineData("--scene")]
     [InlineData("--scene", "--frames", "3")]
     [InlineData("--fullscreen")]

@@ -41,8 +41,10 @@ static partial class Prefabs
             .Child(new TemplateNode("Head").Layer("Hero").At(0f, 1.08f)
                 .With("CircleCollider2D", ("isTrigger", true), ("radius", Num(0.16f)))
                 .With("HeadPlayer", ("pPlayer", Ref("hero"))))
+            // The feet's box sits just above the bottom of the body's capsule, so the round capsule meets a step
+            // first and rides over a small one instead of catching on the box's corner.
             .Child(new TemplateNode("Feet", "hero-ground").Layer("Hero").At(0f, 0.06f)
-                .With("BoxCollider2D", ("size", Vec(0.3f, 0.1f)), ("offset", Vec(0f, 0f))))
+                .With("BoxCollider2D", ("size", Vec(0.26f, 0.06f)), ("offset", Vec(0f, 0f))))
             .Child(Point("BodyPoint", "hero-body", 0f, 0.55f))
             .Child(Point("StickRight", "hero-stick-right", 0.42f, 0.55f))
             .Child(Point("StickLeft", "hero-stick-left", -0.42f, 0.55f))

@@ -28,5 +28,5 @@ sealed class Level1 : ShippedLevel
 
     public override IReadOnlyList<Move> Mistake => [new(0.5f, new Vector2(0.25f, 0.32f)), new(1.5f, new Vector2(-2.7f, -1.8f))];
 
-    public override IReadOnlyList<int> Pictures => [20, 200, 330, 420, 560, 700];
+    public override IReadOnlyList<int> Pictures => [17, 167, 275, 350, 467, 583];
 }

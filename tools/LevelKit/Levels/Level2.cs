@@ -33,5 +33,5 @@ sealed class Level2 : ShippedLevel
 
     public override IReadOnlyList<Move> Mistake => [new(0.5f, new Vector2(-0.85f, 0.07f)), new(2.5f, new Vector2(-2.5f, -0.8f))];
 
-    public override IReadOnlyList<int> Pictures => [20, 120, 250, 300, 420, 600, 750];
+    public override IReadOnlyList<int> Pictures => [17, 100, 208, 250, 350, 500, 625];
 }

@@ -9,7 +9,7 @@ namespace Vellimo.LevelKit.Levels;
 /// </summary>
 sealed class Level3 : ShippedLevel
 {
-    private const float Ledge = -2f, PitFloor = -3.6f, TankFloor = 0.2f;
+    private const float Ledge = -2f, PitFloor = -3.9f, TankFloor = 0.2f;
 
     public override string Name => "Level3";
 
@@ -21,7 +21,7 @@ sealed class Level3 : ShippedLevel
         .Child(Prefabs.Wall(new Vector2(0f, 2.4f), new Vector2(0.3f, 4.4f)))
         .Child(Prefabs.Wall(new Vector2(1.8f, 2.4f), new Vector2(0.3f, 4.4f)))
         .Child(Prefabs.Liquid("water", MapLevelManager.SPAWNTYPE.WATER, new Vector2(0.9f, 2.4f), new Vector2(1.44f, 4.3f), 120))
-        .Child(Prefabs.Liquid("ice", MapLevelManager.SPAWNTYPE.IceWater, new Vector2(-0.9f, 2.4f), new Vector2(1.44f, 4.3f), 50))
+        .Child(Prefabs.Liquid("ice", MapLevelManager.SPAWNTYPE.IceWater, new Vector2(-0.9f, 2.4f), new Vector2(1.44f, 4.3f), 30))
         .Child(Prefabs.Pin("water-pin", new Vector2(0.9f, TankFloor - 0.13f), MOVETYPE.RIGHT, 1.9f, speed: 3f))
         .Child(Prefabs.Pin("ice-pin", new Vector2(-0.9f, TankFloor - 0.13f), MOVETYPE.LEFT, 1.9f, speed: 3f))
         .Child(Prefabs.Pin("key", new Vector2(-2.7f, Ledge + 0.85f), MOVETYPE.UP, 1.7f, key: true, speed: 3f))
@@ -32,5 +32,5 @@ sealed class Level3 : ShippedLevel
 
     public override IReadOnlyList<Move> Mistake => [new(0.5f, new Vector2(-0.9f, 0.07f)), new(2.5f, new Vector2(-2.7f, -0.8f))];
 
-    public override IReadOnlyList<int> Pictures => [20, 150, 260, 400, 560, 700];
+    public override IReadOnlyList<int> Pictures => [17, 125, 217, 333, 467, 583];
 }

@@ -26,5 +26,5 @@ sealed class Level4 : ShippedLevel
 
     public override IReadOnlyList<Move> Mistake => [new(0.67f, new Vector2(-2.55f, 0.67f))];
 
-    public override IReadOnlyList<int> Pictures => [20, 120, 300, 450];
+    public override IReadOnlyList<int> Pictures => [17, 100, 250, 375];
 }

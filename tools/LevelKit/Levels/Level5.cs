@@ -25,5 +25,5 @@ sealed class Level5 : ShippedLevel
 
     public override IReadOnlyList<Move> Mistake => [new(0.67f, new Vector2(2.5f, 1.07f))];
 
-    public override IReadOnlyList<int> Pictures => [20, 200, 330, 360, 400, 480];
+    public override IReadOnlyList<int> Pictures => [17, 167, 275, 300, 333, 400];
 }

@@ -25,5 +25,5 @@ sealed class Level6 : ShippedLevel
 
     public override IReadOnlyList<Move> Mistake => [new(0.67f, new Vector2(2.7f, 0.87f))];
 
-    public override IReadOnlyList<int> Pictures => [20, 300, 420, 470, 540, 620];
+    public override IReadOnlyList<int> Pictures => [17, 250, 350, 392, 450, 517];
 }

@@ -26,5 +26,5 @@ sealed class Level7 : ShippedLevel
 
     public override IReadOnlyList<Move> Mistake => [new(0.67f, new Vector2(3.1f, 1.47f))];
 
-    public override IReadOnlyList<int> Pictures => [20, 90, 120, 200, 330, 420];
+    public override IReadOnlyList<int> Pictures => [17, 75, 100, 167, 275, 350];
 }

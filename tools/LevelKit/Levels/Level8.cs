@@ -27,5 +27,5 @@ sealed class Level8 : ShippedLevel
 
     public override IReadOnlyList<Move> Mistake => [new(0.67f, new Vector2(1.5f, -0.3f))];
 
-    public override IReadOnlyList<int> Pictures => [20, 60, 200, 330, 500, 640];
+    public override IReadOnlyList<int> Pictures => [17, 50, 167, 275, 417, 533];
 }

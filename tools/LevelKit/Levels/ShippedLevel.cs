@@ -19,7 +19,10 @@ abstract class ShippedLevel
     public abstract IReadOnlyList<Move> Solution { get; }
     public abstract IReadOnlyList<Move> Mistake { get; }
 
-    /// <summary>Frames of the winning play worth a picture.</summary>
+    /// <summary>How long, in seconds from the start, a recorded play runs before its result is read.</summary>
+    public virtual float Length => 40f;
+
+    /// <summary>Physics steps of the winning play worth a picture.</summary>
     public virtual IReadOnlyList<int> Pictures => [];
 
     public string WriteMap() => Json.Write(Build());
@@ -28,7 +31,7 @@ abstract class ShippedLevel
     public IEnumerable<AuthoredFile> Files =>
         [new(Name, "levels", Name + ".json", WriteMap), new(Name, "levels", Name + "Recording.json", WriteRecording)];
 
-    /// <summary>The recorded plays as shipped beside the level, moves at frames of play at 60 a second.</summary>
+    /// <summary>The recorded plays as shipped beside the level, moves at physics steps of play.</summary>
     public string WriteRecording()
     {
         var recording = new JsonObject
@@ -45,10 +48,10 @@ abstract class ShippedLevel
 
     private static JsonNode Touch(Move m)
     {
-        var touch = new JsonObject { ["frame"] = (int)MathF.Round(m.At * 60f), ["at"] = Point(m.Tap) };
+        var touch = new JsonObject { ["step"] = m.Step, ["at"] = Point(m.Tap) };
         if (m.To is not { } to) return touch;
         touch["to"] = Point(to);
-        touch["frames"] = m.Frames;
+        touch["steps"] = m.Steps;
         return touch;
     }
 

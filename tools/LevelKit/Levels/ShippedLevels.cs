@@ -31,5 +31,8 @@ static class ShippedLevels
     /// <summary>The showcase maps of traps, shots and casts; they have no quest.</summary>
     public static readonly EnemyLevel[] Demos = [new TrapDemo(), new ShotDemo(), new CastDemo()];
 
+    /// <summary>The levels a player plays: the main series and hard mode.</summary>
+    public static IEnumerable<ShippedLevel> Played => Plain.Concat(Enemies).Concat(Series).Concat(Hard);
+
     public static IEnumerable<ShippedLevel> All => Plain.Concat(Enemies).Concat(Series).Concat(Hard).Concat(Demos);
 }

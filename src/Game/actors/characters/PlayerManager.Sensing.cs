@@ -17,9 +17,11 @@ public partial class PlayerManager
         if (state == EUnitState.Die) return;
         GameManager? manager = GameManager.instance;
         if (!manager.IsAlive() || manager.gameState is GameManager.GAMESTATE.WIN or GameManager.GAMESTATE.LOSE) return;
+        if (IsStop()) return;
+        WatchHeadway(manager);
+        if (state == EUnitState.Die) return;
         // A map without key pins keeps the hero standing until it drinks holy water.
         if (!manager.playerMove && !IsTakeHolyWater) return;
-        if (IsStop()) return;
 
         CheckStickBarrier();
         if (beginMove) CheckVatCan();

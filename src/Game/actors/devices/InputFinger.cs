@@ -6,4 +6,5 @@ public sealed class InputFinger : IFinger
     public bool WentDown => Input.GetMouseButtonDown(0);
     public bool IsDown => Input.GetMouseButton(0);
     public Vector2 ScreenPosition => Input.mousePosition;
+    public bool Stepped => false;
 }

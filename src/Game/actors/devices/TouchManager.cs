@@ -3,7 +3,8 @@
 /// as a chain of short segments, each cutting the first rope or pulling the first pin it crosses. A trail
 /// follows the finger when the level allows it. Nothing is read before the level plays, after it is decided,
 /// or while something covers it; a swipe ends on the first frame the button is not held, so a hovering mouse
-/// never pulls, even when the release came while the level was covered.
+/// never pulls, even when the release came while the level was covered. A recorded finger is followed step
+/// by step instead of frame by frame.
 /// </summary>
 public class TouchManager : Behaviour
 {
@@ -38,7 +39,18 @@ public class TouchManager : Behaviour
         _trail.gameObject.SetActive(false);
     }
 
+    // A recorded finger is read at each physics step, so its touches land on the same steps at any frame rate.
+    protected override void FixedUpdate()
+    {
+        if (Finger.Stepped) Read();
+    }
+
     protected override void Update()
+    {
+        if (!Finger.Stepped) Read();
+    }
+
+    private void Read()
     {
         GameManager? manager = GameManager.instance;
         // A held-back frame is not read at all; a swipe held through it goes on from its last point.

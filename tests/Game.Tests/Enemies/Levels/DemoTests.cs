@@ -19,7 +19,7 @@ public sealed class DemoTests
     [Fact]
     public void In_the_trap_demo_the_saw_the_snap_trap_and_the_arrow_trap_each_kill()
     {
-        using LevelPlay play = LevelPlay.Run(new TrapDemo(), "solution");
+        using LevelTrial play = LevelTrial.Recorded(new TrapDemo(), solution: true, toTheEnd: true);
         MapLevelManager map = play.Stage.Map!;
         EnemyBase Enemy(string n) => map.GetComponentsInChildren<EnemyBase>().Single(e => e.name == n);
 
@@ -32,7 +32,7 @@ public sealed class DemoTests
     [Fact]
     public void In_the_shot_demo_arrows_stop_at_the_wall_the_stone_takes_the_fireball_and_the_ghost_takes_the_goblin()
     {
-        using LevelPlay play = LevelPlay.Run(new ShotDemo(), "solution");
+        using LevelTrial play = LevelTrial.Recorded(new ShotDemo(), solution: true, toTheEnd: true);
         MapLevelManager map = play.Stage.Map!;
         EnemyBase Enemy(string n) => map.GetComponentsInChildren<EnemyBase>().Single(e => e.name == n);
 

@@ -30,7 +30,7 @@ public sealed class EnemyLevelTests
     [MemberData(nameof(Levels))]
     public void The_recorded_solution_wins(string name)
     {
-        using LevelPlay play = LevelPlay.Run(Level(name), "solution");
+        using LevelTrial play = LevelTrial.Recorded(Level(name), solution: true);
         Assert.True(play.Won, play.Describe());
     }
 
@@ -38,7 +38,7 @@ public sealed class EnemyLevelTests
     [MemberData(nameof(Levels))]
     public void The_recorded_mistake_loses(string name)
     {
-        using LevelPlay play = LevelPlay.Run(Level(name), "mistake");
+        using LevelTrial play = LevelTrial.Recorded(Level(name), solution: false);
         Assert.True(play.Lost, play.Describe());
     }
 }

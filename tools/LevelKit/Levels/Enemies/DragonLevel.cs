@@ -20,7 +20,8 @@ sealed class DragonLevel : EnemyLevel
         .Child(Prefabs.Pin("stone-pin", new Vector2(StoneX, -0.3f), StickBarrier.MOVETYPE.RIGHT, 1.4f))
         .Child(Prefabs.Stone("stone", new Vector2(StoneX, 0.3f), radius: 0.5f))
         .Child(Prefabs.Chute(new Vector2(ChestX, 2.4f), 0.86f, 1.6f))
-        .Child(Prefabs.Pin("chest-pin", new Vector2(ChestX, 1.5f), StickBarrier.MOVETYPE.RIGHT, 1.2f))
+        // The chest's pin slides out to the left, clear of the guard's way up, which would send it back.
+        .Child(Prefabs.Pin("chest-pin", new Vector2(ChestX, 1.5f), StickBarrier.MOVETYPE.LEFT, 1.2f))
         .Child(Prefabs.Chest(new Vector2(ChestX, 1.65f), gems: 0));
 
     public override IReadOnlyList<Move> Solution => [new(0.5f, new Vector2(StoneX, -0.3f)), new(2f, GateTap(-1.9f, 2.4f)), new(4f, new Vector2(ChestX, 1.5f))];

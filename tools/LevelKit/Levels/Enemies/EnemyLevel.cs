@@ -9,8 +9,7 @@ abstract class EnemyLevel : ShippedLevel
 {
     public const float Floor = -3f;
 
-    /// <summary>How long a played attempt runs before its result is read.</summary>
-    public virtual float Length => 10f;
+    public override float Length => 10f;
 
     /// <summary>The map root with the floor, the side walls (stopping under the quest bar) and the strips that stop arrows at the edges.</summary>
     protected static TemplateNode Room(string name, MapLevelManager.QUEST_TYPE quest, params string[] keyPins)

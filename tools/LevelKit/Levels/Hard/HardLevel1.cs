@@ -31,5 +31,5 @@ sealed class HardLevel1 : HardLevel
 
     public override IReadOnlyList<Move> Mistake => [new(0.5f, GateTap(0.6f)), new(0.8f, GateTap(-2.9f))];
 
-    public override IReadOnlyList<int> Pictures => [60, 420, 660];
+    public override IReadOnlyList<int> Pictures => [50, 350, 550];
 }

@@ -36,7 +36,7 @@ sealed class HardLevel10 : HardLevel
 
     public override IReadOnlyList<Move> Mistake => [new(0.5f, GateTap(-2.9f))];
 
-    public override IReadOnlyList<int> Pictures => [100, 300, 600];
+    public override IReadOnlyList<int> Pictures => [83, 250, 500];
 
     private static Vector2 StoneTap => new(DragonX, StonePin);
     private static Vector2 GhostTap => new(GhostX, GhostPin);

@@ -38,5 +38,5 @@ sealed class HardLevel2 : HardLevel
 
     public override IReadOnlyList<Move> Mistake => [new(0.5f, GateTap(-2.9f))];
 
-    public override IReadOnlyList<int> Pictures => [60, 300, 600];
+    public override IReadOnlyList<int> Pictures => [50, 250, 500];
 }

@@ -11,7 +11,7 @@ namespace Vellimo.LevelKit.Levels;
 /// </summary>
 sealed class HardLevel3 : HardLevel
 {
-    private const float Ledge = -2f, FarLedge = -2.15f, PitFloor = -4.4f, TankFloor = -0.4f;
+    private const float Ledge = -2f, FarLedge = -2.45f, PitFloor = -4.4f, TankFloor = -0.4f;
 
     public override int Number => 3;
 
@@ -37,7 +37,7 @@ sealed class HardLevel3 : HardLevel
 
     public override IReadOnlyList<Move> Mistake => [new(0.5f, KeyTap)];
 
-    public override IReadOnlyList<int> Pictures => [100, 300, 500, 700];
+    public override IReadOnlyList<int> Pictures => [83, 250, 417, 583];
 
     private static Vector2 LavaTap => new(-0.85f, TankFloor - 0.13f);
     private static Vector2 WaterTap => new(0.75f, TankFloor - 0.13f);

@@ -32,5 +32,5 @@ sealed class HardLevel4 : HardLevel
 
     public override IReadOnlyList<Move> Mistake => [new(0.5f, GateTap(-1.9f, 2.4f))];
 
-    public override IReadOnlyList<int> Pictures => [60, 240, 500];
+    public override IReadOnlyList<int> Pictures => [50, 200, 417];
 }

@@ -32,5 +32,5 @@ sealed class HardLevel5 : HardLevel
 
     public override IReadOnlyList<Move> Mistake => [new(0.5f, GateTap(-2.9f)), new(1.5f, new Vector2(3.35f, TankFloor - 0.13f))];
 
-    public override IReadOnlyList<int> Pictures => [60, 200, 400];
+    public override IReadOnlyList<int> Pictures => [50, 167, 333];
 }

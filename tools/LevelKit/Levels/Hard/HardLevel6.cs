@@ -35,5 +35,5 @@ sealed class HardLevel6 : HardLevel
 
     public override IReadOnlyList<Move> Mistake => [new(0.5f, GateTap(1.3f))];
 
-    public override IReadOnlyList<int> Pictures => [60, 200];
+    public override IReadOnlyList<int> Pictures => [50, 167];
 }

@@ -11,7 +11,7 @@ namespace Vellimo.LevelKit.Levels;
 /// </summary>
 sealed class HardLevel7 : HardLevel
 {
-    private const float StoneX = -3.2f, StonePin = -0.6f, RockX = 2.5f, RockPin = Floor + 2.2f;
+    private const float StoneX = -3.2f, StonePin = -0.2f, RockX = 2.5f, RockPin = Floor + 2.2f;
 
     public override int Number => 7;
 
@@ -35,5 +35,5 @@ sealed class HardLevel7 : HardLevel
 
     public override IReadOnlyList<Move> Mistake => [new(0.5f, GateTap(0.4f)), new(1.5f, new Vector2(RockX, RockPin))];
 
-    public override IReadOnlyList<int> Pictures => [60, 400, 700];
+    public override IReadOnlyList<int> Pictures => [50, 333, 583];
 }

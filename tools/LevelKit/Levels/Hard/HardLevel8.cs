@@ -30,7 +30,7 @@ sealed class HardLevel8 : HardLevel
 
     public override IReadOnlyList<Move> Mistake => [new(0.5f, StoneTap), new(2f, GateTap(2.9f))];
 
-    public override IReadOnlyList<int> Pictures => [100, 200, 400];
+    public override IReadOnlyList<int> Pictures => [83, 167, 333];
 
     private static Vector2 BlockerTap => new(BlockerX, StonePin + 0.4f);
     private static Vector2 StoneTap => new(DragonX + 0.1f, StonePin);

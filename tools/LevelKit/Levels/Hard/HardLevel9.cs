@@ -41,7 +41,7 @@ sealed class HardLevel9 : HardLevel
 
     public override IReadOnlyList<Move> Mistake => [new(0.5f, WolfGateTap)];
 
-    public override IReadOnlyList<int> Pictures => [200, 400, 700];
+    public override IReadOnlyList<int> Pictures => [167, 333, 583];
 
     private static Vector2 WaterTap => new(0.9f, TankFloor - 0.13f);
     private static Vector2 IceTap => new(-0.9f, TankFloor - 0.13f);

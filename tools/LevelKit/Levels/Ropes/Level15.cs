@@ -41,5 +41,5 @@ sealed class Level15 : ShippedLevel
 
     public override IReadOnlyList<Move> Mistake => [new(0.5f, new Vector2(-2.4f, -0.8f))];
 
-    public override IReadOnlyList<int> Pictures => [20, 60, 150, 420, 520, 700];
+    public override IReadOnlyList<int> Pictures => [17, 50, 125, 350, 433, 583];
 }

@@ -42,5 +42,5 @@ sealed class Level16 : ShippedLevel
 
     public override IReadOnlyList<Move> Mistake => [new(0.5f, new Vector2(-0.1f, 2f)) { To = new Vector2(1.9f, 2.2f) }];
 
-    public override IReadOnlyList<int> Pictures => [20, 120, 320, 380, 470, 600, 700];
+    public override IReadOnlyList<int> Pictures => [17, 100, 267, 317, 392, 500, 583];
 }

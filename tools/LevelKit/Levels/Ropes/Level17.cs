@@ -31,5 +31,5 @@ sealed class Level17 : ShippedLevel
 
     public override IReadOnlyList<Move> Mistake => [new(0.67f, new Vector2(0.6f, -0.3f)), new(2f, new Vector2(-2.4f, -1.3f))];
 
-    public override IReadOnlyList<int> Pictures => [20, 120, 200, 300, 420];
+    public override IReadOnlyList<int> Pictures => [17, 100, 167, 250, 350];
 }

@@ -30,5 +30,5 @@ sealed class Level18 : ShippedLevel
 
     public override IReadOnlyList<Move> Mistake => [new(0.67f, new Vector2(-2.4f, -1.3f))];
 
-    public override IReadOnlyList<int> Pictures => [20, 44, 60, 150, 300, 420];
+    public override IReadOnlyList<int> Pictures => [17, 37, 50, 125, 250, 350];
 }

@@ -50,5 +50,5 @@ sealed class Level19 : ShippedLevel
 
     public override IReadOnlyList<Move> Mistake => [new(1f, new Vector2(2f, 3.3f)) { To = new Vector2(0.6f, 3.5f) }];
 
-    public override IReadOnlyList<int> Pictures => [20, 62, 80, 100, 120, 160, 240];
+    public override IReadOnlyList<int> Pictures => [17, 52, 67, 83, 100, 133, 200];
 }

@@ -21,7 +21,7 @@ sealed class Level30 : SeriesLevel
         .Children(Tank("icewater", SPAWNTYPE.IceWater, FireX, TankFloor, 1.4f, 1.8f, 36, left: true))
         .Children(Tank("lava", SPAWNTYPE.LAVA, IceX, TankFloor, 1.4f, 1.8f, 36));
 
-    public override IReadOnlyList<Move> Solution => [new(0.5f, TankPin(IceX, TankFloor)), new(2f, TankPin(FireX, TankFloor))];
+    public override IReadOnlyList<Move> Solution => [new(1f, TankPin(IceX, TankFloor)), new(2.5f, TankPin(FireX, TankFloor))];
 
     public override IReadOnlyList<Move> Mistake => [new(0.5f, GateTap(-2.9f))];
 }

@@ -24,5 +24,5 @@ sealed class Level37 : SeriesLevel
 
     public override IReadOnlyList<Move> Solution => [new(0.5f, new Vector2(HeroX, Shelf - 0.13f)), new(3f, GateTap(GateX))];
 
-    public override IReadOnlyList<Move> Mistake => [new(0.5f, GateTap(GateX)), new(1.5f, new Vector2(HeroX, Shelf - 0.13f))];
+    public override IReadOnlyList<Move> Mistake => [new(0.5f, GateTap(GateX)), new(3f, new Vector2(HeroX, Shelf - 0.13f))];
 }

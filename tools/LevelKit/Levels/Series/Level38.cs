@@ -8,7 +8,7 @@ namespace Vellimo.LevelKit.Levels;
 /// </summary>
 sealed class Level38 : SeriesLevel
 {
-    private const float Ledge = -2f, PitFloor = -3.9f, TankFloor = 0.6f, GhostX = 2.6f, ShelfY = -0.2f;
+    private const float Ledge = -2f, PitFloor = -3.9f, TankFloor = 0.6f, GhostX = 2.8f, ShelfY = -0.2f;
 
     public override string Name => "Level38";
 

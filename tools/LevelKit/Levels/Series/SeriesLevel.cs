@@ -10,7 +10,7 @@ abstract class SeriesLevel : EnemyLevel
     public override float Length => 14f;
 
     /// <summary>The opening, and a moment and a half after each tap of the solution.</summary>
-    public override IReadOnlyList<int> Pictures => [20, .. Solution.Select(m => (int)MathF.Round(m.At * 60f) + 90)];
+    public override IReadOnlyList<int> Pictures => [17, .. Solution.Select(m => m.Step + 75)];
 
     /// <summary>A stone shelf of <paramref name="width"/> whose top is at <paramref name="top"/>.</summary>
     protected static TemplateNode Shelf(float x, float top, float width, float thickness = 0.4f)

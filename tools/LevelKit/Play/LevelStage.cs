@@ -1,20 +1,19 @@
-using Vellimo.LevelKit;
-
-namespace Vellimo.Game.Tests.Actors;
+namespace Vellimo.LevelKit;
 
 /// <summary>
 /// A level played headless: a host with a portrait screen, the level's physics layers, a camera, a level
 /// controller in test mode and touch input. <see cref="Play"/> puts a map copy in and starts play as the
-/// level scene does once its opening animation ends; taps and swipes are given in world points.
+/// level scene does once its opening animation ends; taps and swipes are given in world points. Frames last
+/// the frame time it is made with (a 60th of a second by default).
 /// </summary>
 sealed class LevelStage : IDisposable
 {
     /// <summary>The level camera's half height: on the portrait screen it shows the level's view around the origin.</summary>
     public const float CameraSize = SceneParts.CameraSize;
 
-    public LevelStage()
+    public LevelStage(float frameTime = 1f / 60f)
     {
-        Host = new HeadlessHost(540, 960);
+        Host = new HeadlessHost(540, 960, frameTime);
         Vellimo.Engine.Random.InitState(1);
         Utils.isHardMode = false;
         LevelLayers.ApplyCollisionMatrix();
