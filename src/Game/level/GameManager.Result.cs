@@ -234,10 +234,17 @@ public partial class GameManager
                 DataController.instance?.petDataController?.AddEggShard(Utils.idEasterEgg, 1);
                 break;
             case MapLevelManager.QUEST_TYPE.COLLECT or MapLevelManager.QUEST_TYPE.OPEN_CHEST when Data.IsRamadanStarted():
-                // The event leaderboard takes the new count once a backend login exists; until then it is only counted.
                 Data.CurrentBook += 1;
+                SubmitBooks();
                 break;
         }
+    }
+
+    /// <summary>The event ranking takes the new book count at once when logged in; otherwise the next ranking visit sends it.</summary>
+    private static void SubmitBooks()
+    {
+        if (PlayfabHelper.Instance is { StatusLogin: true } helper && BridgeData.Instance?.IsUserBanned() != true)
+            helper.SubmitScore(Data.CurrentBook, helper.NameTableEvent1, null, null);
     }
 
     private void LoseScreen()

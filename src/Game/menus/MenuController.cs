@@ -7,7 +7,7 @@ using static System.FormattableString;
 /// weekly skins again and shows the buttons of the running events. Every screen opens through the
 /// popup host. Play leaves the menu through the loading animation, whose event loads the level scene.
 /// </summary>
-public class MenuController : Behaviour
+public partial class MenuController : Behaviour
 {
     public const string NoEventStarted = "No event started now!";
     public const string XmasNotStarted = "Euro start in June 28";
@@ -121,7 +121,9 @@ public class MenuController : Behaviour
         SoundManager.Instance?.PlayMenuBackgroundMusic();
         GamePopup? host = GamePopup.Instance;
         if (host?.canvasRoom is { } roomCanvas) roomCanvas.worldCamera = Camera.main;
+        CheckDisplayWarningDailyGift();
         WireButtons();
+        StartUpBadges();
         HardModeLook();
         if (!Data.StoryIntro)
         {
@@ -149,6 +151,7 @@ public class MenuController : Behaviour
         AdsApplovinManager.Instance?.HideBanner();
         AdsIronSourceManager.Instance?.HideBanner();
         EventButtons();
+        await CheckTop100();
     }
 
     /// <summary>The level label and the coin count.</summary>
@@ -167,7 +170,7 @@ public class MenuController : Behaviour
         Wire(btnCastle, () => Coming(ScreenToCome.Castle));
         Wire(btnStartLevel, OnStartLevelButtonPressed);
         Wire(btnLevel, OnLevelButtonPressed);
-        Wire(btnLeaderBoard, () => ScreensToCome.Open(ScreenToCome.Leaderboard));
+        Wire(btnLeaderBoard, OnLeaderboardButtonPressed);
         Wire(btnEaster, () => ScreensToCome.Open(ScreenToCome.Pets));
         Wire(btnEuro, () => EventButton(Data.IsHalloweenStarted(), ScreenToCome.HalloweenEvent, NoEventStarted));
         Wire(btnXmas, () => EventButton(Data.IsXmasStarted(), ScreenToCome.XmasEvent, XmasNotStarted));
@@ -190,6 +193,14 @@ public class MenuController : Behaviour
     {
         ScreensToCome.Open(screen);
         SoundClickButton();
+    }
+
+    /// <summary>The leaderboard, after the name popup when no name is stored yet.</summary>
+    private static void OnLeaderboardButtonPressed()
+    {
+        if (GamePopup.Instance is not { } host) return;
+        if (Data.UserName.Length == 0) host.ShowPopupLogin(host.ShowLeaderboard);
+        else host.ShowLeaderboard();
     }
 
     private void OnSettingButtonPressed()

@@ -25,6 +25,10 @@ public static class PopupScreens
         PopupScreen.Of(PopupTemplates.OkClose, "BackupCompareView", host => host.ShowOkCloseNotification(null, null, PlayfabHelper.BackupMessage,
             PlayfabHelper.BackupTitle, ComparedLevel, ComparedCoins, ComparedSkins, PlayfabHelper.ServerColumn, PlayfabHelper.DeviceColumn, true)),
         PopupScreen.Of(PopupSkinTemplate.Build, "SkinView", host => host.ShowSkinPopup(null, null, null, null, null)),
+        PopupScreen.Of(PopupTemplates.Login, "NameView", host => host.ShowPopupLogin(null)),
+        PopupScreen.Of(PopupTemplates.Flag, "FlagListView", host => host.ShowFlagPopup()),
+        PopupScreen.Of(PopupTemplates.Leaderboard, "LeaderboardView", host => host.ShowLeaderboard()),
+        PopupScreen.Of(PopupTemplates.RankHalloween, "EventRankView", host => host.ShowRankHalloween()),
     ];
 
     /// <summary>The screen of a popup class, or null when none is listed.</summary>

@@ -7,7 +7,6 @@ public enum ScreenToCome
 {
     DailyReward,
     Castle,
-    Leaderboard,
     Pets,
     Shop,
     GiftCode,

@@ -44,5 +44,5 @@ sealed class Level42 : SeriesLevel
 
     public override IReadOnlyList<Move> Solution => [Cut(0.5f, GoblinX), new(2.5f, GateTap(-2.9f))];
 
-    public override IReadOnlyList<Move> Mistake => [new(0.5f, GateTap(-2.9f))];
+    public override IReadOnlyList<Move> Mistake => [Cut(1f, HeroX)];
 }
