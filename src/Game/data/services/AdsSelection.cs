@@ -47,8 +47,9 @@ public static class AdsSelection
     /// waiting marks pause, the request is logged and the video asked for; <paramref name="granted"/> runs only
     /// when the reward is earned, and every answer lifts the pause. Nothing is paused when no wrapper can ask,
     /// so the pause cannot outlive a request that was never made. False when nothing was asked.
+    /// <paramref name="refused"/>, when given, runs when the attempt ends without the reward.
     /// </summary>
-    public static bool ShowRewarded(Action granted, string placement)
+    public static bool ShowRewarded(Action granted, string placement, Action? refused = null)
     {
         // With adverts off or unsupported the first network would neither show nor answer.
         if (!SelectedExists || !DataParam.turnOnAds || !PlatformServices.Supported) return false;
@@ -59,6 +60,7 @@ public static class AdsSelection
             try
             {
                 if (earned) granted();
+                else refused?.Invoke();
             }
             finally
             {
