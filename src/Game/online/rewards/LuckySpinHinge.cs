@@ -4,7 +4,7 @@
 /// </summary>
 public class LuckySpinHinge : Behaviour
 {
-    /// <summary>The pointer as drawn; it turns about its own pivot by the body's angle.</summary>
+    /// <summary>The pointer as drawn; it turns about its own pivot by the body's angle, within the stops.</summary>
     public Transform? view;
 
     protected override void OnCollisionEnter2D(Collision2D collision)
@@ -14,6 +14,8 @@ public class LuckySpinHinge : Behaviour
 
     protected override void LateUpdate()
     {
-        if (view.IsAlive()) view.localRotation = Quaternion.Euler(0f, 0f, transform.eulerAngles.z);
+        if (!view.IsAlive()) return;
+        float swing = Mathf.Clamp(Mathf.DeltaAngle(0f, transform.eulerAngles.z), -LuckySpinRig.SwingLimit, LuckySpinRig.SwingLimit);
+        view.localRotation = Quaternion.Euler(0f, 0f, swing);
     }
 }

@@ -53,9 +53,6 @@ public class LuckySpinPopup : UniPopupBase
     /// <summary>The wheel's physics, while the wheel shows.</summary>
     public LuckySpinRig? Rig => rig;
 
-    /// <summary>The wheel's turn, in degrees counter-clockwise from rest.</summary>
-    public float Angle => angle;
-
     public void Init(Action<string>? receiveSkin, Action? action)
     {
         (_receiveSkin, actionClose) = (receiveSkin, action);

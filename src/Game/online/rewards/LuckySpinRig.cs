@@ -7,9 +7,12 @@ public class LuckySpinRig : Behaviour
 {
     public const float PixelsPerUnit = 100f;
     /// <summary>Design pixels from the wheel's centre: the ring of the pegs, a peg, the hinge, the pointer's tip.</summary>
-    public const float PegRing = 400f, PegRadius = 14f, PivotHeight = 520f, TipRadius = 12f, TipDistance = 132f;
-    /// <summary>How far the pointer swings each way; at this angle its tip clears the pegs.</summary>
-    public const float SwingLimit = 55f;
+    public const float PegRing = 400f, PegRadius = 14f, PivotHeight = 520f, TipRadius = 12f, TipDistance = 100f;
+    /// <summary>How far the pointer swings each way. Its tip rides just over the pegs, so a peg lifts it clear by
+    /// about 20° and lets it go a few degrees past the top, before the wheel can stop.</summary>
+    public const float SwingLimit = 40f;
+    /// <summary>The hinge's friction, which brings the swinging pointer to rest.</summary>
+    private const float HingeFriction = 0.8f;
     private static readonly Vector2 Place = new(-500f, -500f);
 
     public Rigidbody2D? wheel;
@@ -26,6 +29,9 @@ public class LuckySpinRig : Behaviour
         var wheelObject = new GameObject("Wheel", root.transform) { layer = LevelLayers.Wheel };
         rig.wheel = wheelObject.AddComponent<Rigidbody2D>();
         rig.wheel.bodyType = RigidbodyType2D.Kinematic;
+        // Pegs slide off the pointer instead of dragging it round with them.
+        var smooth = new PhysicsMaterial2D("Lucky wheel") { friction = 0f };
+        rig.wheel.sharedMaterial = smooth;
         wheelObject.transform.localRotation = Quaternion.Euler(0f, 0f, degrees);
         for (int i = 0; i < pegs; i++)
         {
@@ -40,15 +46,31 @@ public class LuckySpinRig : Behaviour
         rig.pointer = pointerObject.AddComponent<Rigidbody2D>();
         rig.pointer.mass = 0.2f;
         rig.pointer.gravityScale = 6f;
-        rig.pointer.angularDrag = 4f;
+        rig.pointer.angularDrag = 12f;
+        rig.pointer.sharedMaterial = smooth;
         CircleCollider2D tip = pointerObject.AddComponent<CircleCollider2D>();
         tip.radius = TipRadius / PixelsPerUnit;
         tip.offset = new Vector2(0f, -TipDistance / PixelsPerUnit);
         HingeJoint2D hinge = pointerObject.AddComponent<HingeJoint2D>();
         hinge.useLimits = true;
         hinge.limits = new JointAngleLimits2D(-SwingLimit, SwingLimit);
+        hinge.useMotor = true;
+        hinge.motor = new JointMotor2D { motorSpeed = 0f, maxMotorTorque = HingeFriction };
         pointerObject.AddComponent<LuckySpinHinge>().view = view;
         return rig;
+    }
+
+    /// <summary>
+    /// The pointer's stops. The hinge's limits give a little under a hard strike, and a peg of the fast wheel
+    /// strikes harder than one step can stop, so the pointer is held at its limit and its swing out ended.
+    /// </summary>
+    protected override void FixedUpdate()
+    {
+        if (!pointer.IsAlive()) return;
+        float swing = Mathf.DeltaAngle(0f, pointer.rotation);
+        if (Mathf.Abs(swing) <= SwingLimit) return;
+        pointer.rotation = Mathf.Clamp(swing, -SwingLimit, SwingLimit);
+        if (pointer.angularVelocity * swing > 0f) pointer.angularVelocity = 0f;
     }
 
     /// <summary>Turns the wheel to <paramref name="degrees"/> over the next step, pushing the pointer aside on the way.</summary>
