@@ -65,6 +65,7 @@ public partial class GameManager
         if (btnRamada.IsAlive()) btnRamada.gameObject.SetActive(ramadan);
         if (btnSummer.IsAlive()) btnSummer.gameObject.SetActive(summer);
         btnCastle!.gameObject.SetActive(!ramadan && !valentine && !summer);
+        LevelHud.PlaceEventButtons(this);
     }
 
     /// <summary>The first ten levels each mark, once per installation, that they were reached.</summary>
