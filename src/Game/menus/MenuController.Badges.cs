@@ -1,11 +1,6 @@
-using System.Globalization;
-
 // The badges on the menu's buttons that lead to something claimable.
 public partial class MenuController
 {
-    /// <summary>Minutes between two free lucky spins.</summary>
-    public const int FreeSpinMinutes = 10;
-
     private static readonly int[] HalloweenThresholds = [50, 100, 150, 300, 500];
     private static readonly int[] XmasThresholds = [50, 100, 150, 300];
     private static readonly int[] ValentineThresholds = [100, 150, 200, 300];
@@ -37,17 +32,8 @@ public partial class MenuController
 
     public void RefreshNotiSummer() => notiSummer?.SetActive(SummerClaimable());
 
-    /// <summary>
-    /// A free spin is due ten minutes after the last one; never spun is due. A time that cannot be read back
-    /// counts as due, so that a damaged value never stops the menu.
-    /// </summary>
-    public static bool FreeSpinAvailable(string lastSpin, DateTime now)
-    {
-        if (lastSpin.Length == 0) return true;
-        if (!DateTime.TryParse(lastSpin, CultureInfo.CurrentCulture, DateTimeStyles.None, out DateTime spun)) return true;
-        long left = Math.Min(60L * FreeSpinMinutes, (long)(spun.AddMinutes(FreeSpinMinutes) - now).TotalSeconds);
-        return left <= 0;
-    }
+    /// <summary>A free spin is due ten minutes after the last one; never spun, or a time that cannot be read back, is due.</summary>
+    public static bool FreeSpinAvailable(string lastSpin, DateTime now) => LuckySpinDatas.SecondsToFreeSpin(lastSpin, now) == 0;
 
     /// <summary>Some reward row not yet claimed whose threshold the count has reached.</summary>
     private static bool Claimable(int count, int[] thresholds, Func<int, bool> claimed)

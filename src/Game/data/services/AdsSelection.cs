@@ -51,8 +51,9 @@ public static class AdsSelection
     /// <paramref name="granted"/> runs only when the reward is earned, and every answer lifts the pause.
     /// Otherwise nothing is asked and nothing paused: the player is told that no video is available, and a
     /// network that is on loads one for the next press. False when no video was asked for.
+    /// <paramref name="refused"/>, when given, runs when a video that was asked for ends without the reward.
     /// </summary>
-    public static bool ShowRewarded(Action granted, string placement)
+    public static bool ShowRewarded(Action granted, string placement, Action? refused = null)
     {
         if (!AdvertsOn || !IsRewardedReady())
         {
@@ -66,6 +67,7 @@ public static class AdsSelection
             try
             {
                 if (earned) granted();
+                else refused?.Invoke();
             }
             finally
             {
