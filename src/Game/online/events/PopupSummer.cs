@@ -86,6 +86,7 @@ public class PopupSummer : UniPopupBase
             btnRandomGift?.gameObject.SetActive(false);
             txtCompletedAllReward?.gameObject.SetActive(false);
             btnClose?.gameObject.SetActive(true);
+            Shine(false);
             return;
         }
         if (_completedRun)
@@ -94,10 +95,9 @@ public class PopupSummer : UniPopupBase
             txtCompletedAllReward?.gameObject.SetActive(exhausted);
             btnClose?.gameObject.SetActive(true);
         }
-        drawShine?.SetActive(affordable);
-        if (drawPulse.IsAlive()) drawPulse.enabled = affordable;
         // A board whose order skips the next number has no draw to sell either.
         if (exhausted || PickRandomItem() is null) btnRandomGift?.gameObject.SetActive(false);
+        Shine(affordable && btnRandomGift.IsAlive() && btnRandomGift.gameObject.activeSelf);
         if (exhausted)
         {
             txtCompletedAllReward?.gameObject.SetActive(true);
@@ -119,6 +119,7 @@ public class PopupSummer : UniPopupBase
         timeFakeCount = 0f;
         _timeHold = 0f;
         btnRandomGift?.gameObject.SetActive(false);
+        Shine(false);
     }
 
     public void OnCloseButtonPressed() => _actionClose?.Invoke();
@@ -198,9 +199,10 @@ public class PopupSummer : UniPopupBase
         if (first) RescueAnalytic.LogEventGetFirstGitSummer();
         imgBlock?.gameObject.SetActive(false);
         if (SoundManager.Instance is { } sound && sound.audioGotRewaredSummer is not null) sound.PlaySound(sound.audioGotRewaredSummer);
-        if (won is SummerSkinItem)
+        if (won is SummerSkinItem prize)
         {
-            ShowOff(slot);
+            Refresh();
+            ShowOff(slot, prize, skin);
             MainThread.After(SkinShowTime, () =>
             {
                 if (!this.IsAlive()) return;
@@ -208,7 +210,6 @@ public class PopupSummer : UniPopupBase
                 _completedRun = true;
                 Refresh();
             });
-            Refresh();
             return;
         }
         slot.transform.DOPunchScale(new Vector3(CoinPunch, CoinPunch, CoinPunch), CoinPunchTime, 5, 0.5f);
@@ -239,9 +240,12 @@ public class PopupSummer : UniPopupBase
     }
 
     // The skin's figure flies to the middle of the screen and grows over a dimmed board, then goes back.
-    private void ShowOff(SummerElement slot)
+    private void ShowOff(SummerElement slot, SummerSkinItem prize, (int Hero, int Wife) given)
     {
         if (!slot.imgIcon.IsAlive()) return;
+        // The slot already wears its next skin; the show is of the one just won.
+        int shown = given.Wife >= 0 ? given.Wife : given.Hero;
+        if (shown >= 0) SummerElement.Wear(slot.skinFigure, prize.type, shown);
         Transform icon = slot.imgIcon.transform;
         Vector3 home = icon.position;
         Canvas? lift = slot.imgIcon.GetComponent<Canvas>();
@@ -262,6 +266,12 @@ public class PopupSummer : UniPopupBase
             if (lift is not null) lift.overrideSorting = false;
             imgBlock.gameObject.SetActive(false);
         });
+    }
+
+    private void Shine(bool on)
+    {
+        drawShine?.SetActive(on);
+        if (drawPulse.IsAlive()) drawPulse.enabled = on;
     }
 
     private void ShowCoins(int coins)

@@ -46,7 +46,7 @@ public class SummerElement : Behaviour
             if (!done && txtNumberAvaiable.IsAlive()) txtNumberAvaiable.text = Invariant($"{draws}/{all}");
             btnClaim?.gameObject.SetActive(false);
         }
-        if (data is SummerSkinItem skin) SkeletonPreview.Dress(skinFigure, SkinName(skin.type, skin.NextSkin));
+        if (data is SummerSkinItem skin) Wear(skinFigure, skin.type, skin.NextSkin);
     }
 
     /// <summary>
@@ -122,6 +122,7 @@ public class SummerElement : Behaviour
         if (txtNumberAvaiable.IsAlive()) txtNumberAvaiable.transform.parent?.gameObject.SetActive(shown);
     }
 
-    private static string SkinName(SummerSkinItem.SkinType type, int skin) =>
-        type == SummerSkinItem.SkinType.Wife ? HeroData.PrincessSkinWithIndex(skin) : HeroData.BossSkinWithIndex(skin);
+    /// <summary>Dresses a slot's figure in hero or wife skin <paramref name="skin"/>.</summary>
+    public static void Wear(SkeletonGraphic? figure, SummerSkinItem.SkinType type, int skin) => SkeletonPreview.Dress(figure,
+        type == SummerSkinItem.SkinType.Wife ? HeroData.PrincessSkinWithIndex(skin) : HeroData.BossSkinWithIndex(skin));
 }

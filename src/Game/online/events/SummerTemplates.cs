@@ -24,7 +24,7 @@ public static class SummerTemplates
         popup.slotNormalSprite = SpriteCatalog.Get(SummerArt.Slot);
         popup.slotSelectedSprite = SpriteCatalog.Get(SummerArt.SlotLit);
         popup.btnRandomAvaiableSprite = SpriteCatalog.Get(WidgetArt.ButtonGold);
-        popup.btnRandomLockSprite = SpriteCatalog.Get(KitArt.TabOff);
+        popup.btnRandomLockSprite = SpriteCatalog.Get(WidgetArt.ButtonStone);
 
         popup.txtCurrentValue = IconCounter.Build("Tapes", panel, CounterIcon.Tapes, new Vector2(-215f, 700f), new Vector2(430f, 100f)).amount;
         IconCounter coins = IconCounter.Build("Coins", panel, CounterIcon.Coins, new Vector2(255f, 700f), new Vector2(340f, 100f), Utils.currentCoin);
@@ -91,9 +91,9 @@ public static class SummerTemplates
         Image rays = UiBuild.Image("Shine", panel, SummerArt.Rays, new Vector2(0f, -590f), new Vector2(560f, 560f));
         rays.gameObject.AddComponent<Spinner>().speed = -30f;
         popup.drawShine = rays.gameObject;
-        Button draw = UiBuild.Button("Draw", panel, WidgetArt.ButtonGold, new Vector2(0f, -590f), new Vector2(470f, 190f), sliced: true);
-        UiBuild.Label("Caption", draw, DrawCaption, new Vector2(-80f, 8f), new Vector2(240f, 120f), 72, Palette.White);
-        IconCounter price = IconCounter.Build("Price", draw, CounterIcon.Tapes, new Vector2(110f, 8f), new Vector2(170f, 84f), popup.numberTapeTradeGift);
+        Button draw = UiBuild.Button("Draw", panel, WidgetArt.ButtonGold, new Vector2(0f, -590f), new Vector2(540f, 190f), sliced: true);
+        UiBuild.Label("Caption", draw, DrawCaption, new Vector2(-105f, 10f), new Vector2(240f, 120f), 72, Palette.White);
+        IconCounter price = IconCounter.Build("Price", draw, CounterIcon.Tapes, new Vector2(125f, 10f), new Vector2(190f, 84f), popup.numberTapeTradeGift);
         popup.txtValueRandomGift = price.amount;
         popup.btnRandomGift = draw;
         popup.drawPulse = draw.gameObject.AddComponent<Breathe>();
