@@ -71,6 +71,7 @@ public partial class GameManager
         }
         if (summer) RefreshNotiSummer();
         btnCastle!.gameObject.SetActive(!ramadan && !valentine && !summer);
+        LevelHud.PlaceEventButtons(this);
     }
 
     /// <summary>The first ten levels each mark, once per installation, that they were reached.</summary>
