@@ -63,7 +63,13 @@ public partial class GameManager
         if (btnEaster.IsAlive()) btnEaster.gameObject.SetActive(Data.IsHalloweenStarted());
         if (btnValentine.IsAlive()) btnValentine.gameObject.SetActive(valentine);
         if (btnRamada.IsAlive()) btnRamada.gameObject.SetActive(ramadan);
-        if (btnSummer.IsAlive()) btnSummer.gameObject.SetActive(summer);
+        if (btnSummer.IsAlive())
+        {
+            btnSummer.onClick.RemoveAllListeners();
+            btnSummer.onClick.AddListener(OnSummerButtonPressed);
+            btnSummer.gameObject.SetActive(summer);
+        }
+        if (summer) RefreshNotiSummer();
         btnCastle!.gameObject.SetActive(!ramadan && !valentine && !summer);
         LevelHud.PlaceEventButtons(this);
     }

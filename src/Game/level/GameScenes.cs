@@ -18,6 +18,7 @@ public static class GameScenes
         PopupArt.Register();
         MetaArt.Register();
         LuckySpinArt.Register();
+        SummerArt.Register();
         RoomArt.Register();
         IntroArt.Register();
         RoomTemplates.Register();

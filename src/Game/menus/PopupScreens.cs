@@ -36,6 +36,7 @@ public static class PopupScreens
         PopupScreen.Of(PopupTemplates.Shop, "ShopView", host => host.ShowShopPopup(null, null)),
         PopupScreen.Of(PopupTemplates.Pets, "PetsView", host => host.ShowPopupEaster(null)),
         PopupScreen.Of(PopupTemplates.Castle, "CastleView", host => host.ShowCastlePopup(null, null, null, null)),
+        PopupScreen.Of(SummerTemplates.Board, "SummerView", host => host.ShowPopupSummer(null)),
     ];
 
     /// <summary>The screen of a popup class, or null when none is listed.</summary>
