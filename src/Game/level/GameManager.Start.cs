@@ -56,14 +56,19 @@ public partial class GameManager
         show();
     }
 
-    /// <summary>Each seasonal button shows while its event runs; the castle only when none of the big three does.</summary>
+    /// <summary>Each seasonal button shows while its event runs, its badge lit as the level starts; the castle only when none of the big three does.</summary>
     private void ShowEventButtons()
     {
         bool valentine = Data.IsVltStarted(), ramadan = Data.IsRamadanStarted(), summer = Data.IsSummmer2022Started();
+        PopupNotification.Rewire(btnEaster, OnHalloweenButtonPressed);
+        PopupNotification.Rewire(btnValentine, OnValentineButtonPressed);
+        PopupNotification.Rewire(btnRamada, OnRamadaButtonPressed);
         if (btnEaster.IsAlive()) btnEaster.gameObject.SetActive(Data.IsHalloweenStarted());
         if (btnValentine.IsAlive()) btnValentine.gameObject.SetActive(valentine);
         if (btnRamada.IsAlive()) btnRamada.gameObject.SetActive(ramadan);
         if (btnSummer.IsAlive()) btnSummer.gameObject.SetActive(summer);
+        if (valentine) RefreshNotiValentine();
+        if (ramadan) RefreshNotiRamada();
         btnCastle!.gameObject.SetActive(!ramadan && !valentine && !summer);
     }
 

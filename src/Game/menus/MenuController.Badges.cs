@@ -6,10 +6,6 @@ public partial class MenuController
     /// <summary>Minutes between two free lucky spins.</summary>
     public const int FreeSpinMinutes = 10;
 
-    private static readonly int[] HalloweenThresholds = [50, 100, 150, 300, 500];
-    private static readonly int[] XmasThresholds = [50, 100, 150, 300];
-    private static readonly int[] ValentineThresholds = [100, 150, 200, 300];
-    private static readonly int[] RamadanThresholds = [100, 200, 400, 800];
     /// <summary>The summer claim tests: segment row and how many of its states to look at.</summary>
     private static readonly (int Id, int States)[] SummerClaims = [(1, 3), (2, 2), (5, 1)];
     /// <summary>The most each summer segment row may hold for the tape badge.</summary>
@@ -26,14 +22,14 @@ public partial class MenuController
 
     public void RefreshNotiEaster() => notiEaster?.SetActive(DataController.instance?.petDataController?.HasNotification() == true);
 
-    public void RefreshNotiHalloween() => notiEuro?.SetActive(Claimable(Data.CurrentHalloweenPumpkin, HalloweenThresholds, Data.GetStatusRewardHalloween));
+    public void RefreshNotiHalloween() => notiEuro?.SetActive(EventSeason.Halloween.HasClaimable());
 
     public void RefreshNotiXmas() => notiXmas?.SetActive(
-        Claimable(Data.CurrentXmasSocks, XmasThresholds, Data.GetStatusRewardXmas) || Utils.CanClaimDayXmasReward() || FreeSpinAvailable(LuckySpinDatas.LuckySpinTimeStart, GameClock.Now));
+        EventSeason.Xmas.HasClaimable() || Utils.CanClaimDayXmasReward() || FreeSpinAvailable(LuckySpinDatas.LuckySpinTimeStart, GameClock.Now));
 
-    public void RefreshNotiVlt() => notiVlt?.SetActive(Claimable(Data.CurrentLetter, ValentineThresholds, Data.GetStatusRewardVlt));
+    public void RefreshNotiVlt() => notiVlt?.SetActive(EventSeason.Valentine.HasClaimable());
 
-    public void RefreshNotiRamada() => notiRamada?.SetActive(Claimable(Data.CurrentBook, RamadanThresholds, Data.GetStatusRewardRamadan));
+    public void RefreshNotiRamada() => notiRamada?.SetActive(EventSeason.Ramadan.HasClaimable());
 
     public void RefreshNotiSummer() => notiSummer?.SetActive(SummerClaimable());
 
@@ -47,14 +43,6 @@ public partial class MenuController
         if (!DateTime.TryParse(lastSpin, CultureInfo.CurrentCulture, DateTimeStyles.None, out DateTime spun)) return true;
         long left = Math.Min(60L * FreeSpinMinutes, (long)(spun.AddMinutes(FreeSpinMinutes) - now).TotalSeconds);
         return left <= 0;
-    }
-
-    /// <summary>Some reward row not yet claimed whose threshold the count has reached.</summary>
-    private static bool Claimable(int count, int[] thresholds, Func<int, bool> claimed)
-    {
-        for (int id = 0; id < thresholds.Length; id++)
-            if (!claimed(id) && count >= thresholds[id]) return true;
-        return false;
     }
 
     private static bool SummerClaimable()

@@ -172,10 +172,10 @@ public partial class MenuController : Behaviour
         Wire(btnLevel, OnLevelButtonPressed);
         Wire(btnLeaderBoard, OnLeaderboardButtonPressed);
         Wire(btnEaster, OnPetButtonPressed);
-        Wire(btnEuro, () => EventButton(Data.IsHalloweenStarted(), ScreenToCome.HalloweenEvent, NoEventStarted));
-        Wire(btnXmas, () => EventButton(Data.IsXmasStarted(), ScreenToCome.XmasEvent, XmasNotStarted));
-        Wire(btnValentine, () => EventButton(Data.IsVltStarted(), ScreenToCome.ValentineEvent, NoEventYet));
-        Wire(btnRamada, () => EventButton(Data.IsRamadanStarted(), ScreenToCome.RamadanEvent, NoEventYet));
+        Wire(btnEuro, OnHalloweenButtonPressed);
+        Wire(btnXmas, OnXmasButtonPressed);
+        Wire(btnValentine, OnVltButtonPressed);
+        Wire(btnRamada, OnRamadaButtonPressed);
         Wire(btnSummer, () => EventButton(Data.IsSummmer2022Started(), ScreenToCome.SummerEvent, NoEventYet));
         Wire(btnToShop, OnToShopButtonPressed);
         Wire(btnGiftCode, OnGiftCodeButtonPressed);

@@ -5,9 +5,5 @@
 /// </summary>
 public enum ScreenToCome
 {
-    HalloweenEvent,
-    XmasEvent,
-    ValentineEvent,
-    RamadanEvent,
     SummerEvent,
 }

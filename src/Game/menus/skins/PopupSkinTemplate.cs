@@ -124,7 +124,7 @@ public static class PopupSkinTemplate
     }
 
     /// <summary>A skeleton standing on <paramref name="feet"/>, looping its idle; a skeleton that does not ship leaves it empty.</summary>
-    private static SkeletonGraphic Figure(string name, Component parent, SkeletonDataAsset? data, string idle, Vector2 feet, Vector2 size, float scale)
+    internal static SkeletonGraphic Figure(string name, Component parent, SkeletonDataAsset? data, string idle, Vector2 feet, Vector2 size, float scale)
     {
         RectTransform rt = UiBuild.Rect(name, parent, feet, size);
         rt.pivot = new Vector2(0.5f, 0f);
