@@ -69,6 +69,11 @@ public class EventProgress : Behaviour
             })
             .AddTo(this);
         PopupNotification.Rewire(btnClose, OnCloseButtonPressed);
+        for (int i = 0; i < btnClaims.Length; i++)
+        {
+            int row = i;
+            PopupNotification.Rewire(btnClaims[i], () => OnClaimButtonPressed(row));
+        }
     }
 
     /// <summary>The segment of the count; inside the thresholds its marker alone pulses, past the last one the pulses stay as they were.</summary>

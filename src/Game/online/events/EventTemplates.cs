@@ -120,8 +120,6 @@ public static class EventTemplates
             progress.costEvent[i] = cost.amount!;
             progress.costLabels[i] = cost.gameObject;
             Button claim = UiBuild.Button("Claim", row, WidgetArt.ButtonLeaf, new Vector2(255f, 4f), new Vector2(260f, 130f), Claim, 50, sliced: true);
-            int index = i;
-            claim.onClick.AddListener(() => progress.OnClaimButtonPressed(index));
             claim.gameObject.SetActive(false);
             progress.btnClaims[i] = claim;
         }

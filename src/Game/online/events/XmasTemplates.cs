@@ -101,14 +101,14 @@ public static class XmasTemplates
         return day;
     }
 
-    /// <summary>A prize face: one icon large over its amount, or two small ones each with its amount beside it; coin and sock amounts are collected apart.</summary>
+    /// <summary>A prize face: one icon large over its amount, or two small ones side by side, each over its amount; coin and sock amounts are collected apart.</summary>
     private static GameObject Prize(Image card, string name, string[] icons, List<Text> coinValues, List<Text> sockValues, bool socksOnly)
     {
         RectTransform face = UiBuild.Rect(name, card, new Vector2(0f, 14f), new Vector2(DayCell.x, 150f));
         bool single = icons.Length == 1;
         for (int i = 0; i < icons.Length; i++)
         {
-            float y = single ? 0f : 30f - i * 64f;
+            float x = (i - 0.5f) * 58f;
             bool sock = socksOnly || icons[i] == KitArt.Sock;
             Text amount;
             if (single)
@@ -118,8 +118,8 @@ public static class XmasTemplates
             }
             else
             {
-                UiBuild.Image(Invariant($"Icon {i}"), face, icons[i], new Vector2(-36f, y), new Vector2(46f, 46f));
-                amount = UiBuild.Label(Invariant($"Amount {i}"), face, "0", new Vector2(22f, y), new Vector2(76f, 40f), 25, Palette.White, align: TextAnchor.MiddleLeft);
+                UiBuild.Image(Invariant($"Icon {i}"), face, icons[i], new Vector2(x, 22f), new Vector2(54f, 54f));
+                amount = UiBuild.Label(Invariant($"Amount {i}"), face, "0", new Vector2(x, -36f), new Vector2(58f, 36f), 24, Palette.White);
             }
             (sock ? sockValues : coinValues).Add(amount);
         }
