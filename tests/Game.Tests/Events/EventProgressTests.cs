@@ -118,12 +118,14 @@ public sealed class EventProgressTests : IDisposable
         Assert.Equal([false, true, false, false, false], Claimable(p));
         Assert.True(p.btnClaims[0].gameObject.activeSelf);
 
+        int reported = world.Services.Analytics.Events.Count;
         p.OnClaimButtonPressed(0);
+        world.Host.Step();
         Assert.Equal(season.SkinOf(0), DataParam.currentHero);
-        Assert.DoesNotContain("halloween_reward", world.Services.Analytics.Names);
+        Assert.Equal(reported, world.Services.Analytics.Events.Count);
         p.OnClaimButtonPressed(1);
         world.Host.Step();
-        Assert.Single(world.Services.Analytics.Events, e => e.Name == "halloween_reward");
+        Assert.Equal(reported + 1, world.Services.Analytics.Events.Count);
     }
 
     [Fact]

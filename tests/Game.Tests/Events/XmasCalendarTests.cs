@@ -131,6 +131,7 @@ public sealed class XmasCalendarTests : IDisposable
         {
             System.Globalization.CultureInfo.CurrentCulture = new System.Globalization.CultureInfo("ar-SA");
             Day(Open(), 0).Claim();
+            world.Host.StepSeconds(3f);
             System.Globalization.CultureInfo.CurrentCulture = new System.Globalization.CultureInfo("de-DE");
             world.SetClock(world.Now.AddHours(23));
             world.Restart();
