@@ -23,9 +23,7 @@ static class LevelPlays
                 default: names.Add(args[i]); break;
             }
         }
-        string[] unknown = names.Where(n => !ShippedLevels.Played.Any(l => l.Name == n)).ToArray();
-        if (unknown.Length > 0) throw new ArgumentException($"no shipped level is named {string.Join(", ", unknown)}");
-        ShippedLevel[] levels = names.Count == 0 ? ShippedLevels.Played.ToArray() : names.Select(n => ShippedLevels.Played.Single(l => l.Name == n)).ToArray();
+        ShippedLevel[] levels = Named(names);
 
         if (levels.Length > 1 && jobs > 1)
         {
@@ -35,8 +33,27 @@ static class LevelPlays
         return PlayHere(command, levels, sample) ? 0 : 1;
     }
 
-    /// <summary>Plays the levels in this process, with the game's own log (the stage has no panels to show) kept out of the report.</summary>
-    private static bool PlayHere(string command, IEnumerable<ShippedLevel> levels, int? sample)
+    /// <summary>Plays the levels in this process.</summary>
+    private static bool PlayHere(string command, IEnumerable<ShippedLevel> levels, int? sample) => Headless(report =>
+    {
+        bool passed = true;
+        foreach (ShippedLevel level in levels)
+        {
+            (List<string> wrong, int played) = command == "timing" ? TimingCheck.Run(level) : MoveOrders.Run(level, sample);
+            foreach (string line in wrong) report.WriteLine("  " + line);
+            report.WriteLine(command == "timing"
+                ? $"{level.Name}: {played} timed plays, {wrong.Count} not ending as recorded"
+                : $"{level.Name}: {MoveOrders.Moves(level).Count} moves, {played} plays of their orders, {wrong.Count} left undecided");
+            passed &= wrong.Count == 0;
+        }
+        return passed;
+    });
+
+    /// <summary>
+    /// Runs <paramref name="play"/> over the source tree's content with a data folder of its own, handing it the
+    /// report's writer; the game's own log (the stage has no panels to show) is kept out of the report.
+    /// </summary>
+    public static bool Headless(Func<TextWriter, bool> play)
     {
         TextWriter report = Console.Out, errors = Console.Error;
         Console.SetOut(TextWriter.Null);
@@ -45,18 +62,9 @@ static class LevelPlays
         DataFolder.Configure(data);
         // The source tree's content, which the kit writes: a copy beside the binaries may be older.
         AssetCatalog.Configure(ContentFolder.Find());
-        bool passed = true;
         try
         {
-            foreach (ShippedLevel level in levels)
-            {
-                (List<string> wrong, int played) = command == "timing" ? TimingCheck.Run(level) : MoveOrders.Run(level, sample);
-                foreach (string line in wrong) report.WriteLine("  " + line);
-                report.WriteLine(command == "timing"
-                    ? $"{level.Name}: {played} timed plays, {wrong.Count} not ending as recorded"
-                    : $"{level.Name}: {MoveOrders.Moves(level).Count} moves, {played} plays of their orders, {wrong.Count} left undecided");
-                passed &= wrong.Count == 0;
-            }
+            return play(report);
         }
         finally
         {
@@ -64,7 +72,14 @@ static class LevelPlays
             Console.SetError(errors);
             Directory.Delete(data, recursive: true);
         }
-        return passed;
+    }
+
+    /// <summary>The shipped levels of <paramref name="names"/>, every one when none is named.</summary>
+    public static ShippedLevel[] Named(IReadOnlyCollection<string> names)
+    {
+        string[] unknown = names.Where(n => !ShippedLevels.Played.Any(l => l.Name == n)).ToArray();
+        if (unknown.Length > 0) throw new ArgumentException($"no shipped level is named {string.Join(", ", unknown)}");
+        return names.Count == 0 ? ShippedLevels.Played.ToArray() : names.Select(n => ShippedLevels.Played.Single(l => l.Name == n)).ToArray();
     }
 
     private static int Whole(string[] args, int at)

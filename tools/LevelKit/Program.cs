@@ -5,7 +5,8 @@ using Vellimo.LevelKit;
 // Usage: write [NAME...] | check [NAME...]; a NAME is a level ("Level12", "HardLevel3"), "EnemyArrow" or a
 // skeleton ("HeroSkins"). timing [--jobs N] [LEVEL...]: each recorded solution wins and each mistake loses at
 // any frame rate and timing. orders [--sample K] [--jobs N] [LEVEL...]: every order of each level's moves (K
-// of them with --sample) wins or loses.
+// of them with --sample) wins or loses. layout [LEVEL...]: how each level is framed on the screen as it opens.
+if (args.Length > 0 && args[0] == "layout") return LayoutReport.Run(args[1..]);
 if (args.Length > 0 && args[0] is "timing" or "orders")
 {
     try

@@ -100,8 +100,7 @@ public partial class GameManager
             return;
         }
         FirstPlayHardLevel(Utils.CurrentHardLevel);
-        MapLevelManager placed = Instantiate(template, Vector3.zero, Quaternion.identity);
-        mapLevel = placed;
+        MapLevelManager placed = PlaceMap(template);
         if (placed.lstAllStick.Count > 0) playerMove = true;
     }
 
@@ -191,10 +190,14 @@ public partial class GameManager
         }
     }
 
-    private MapLevelManager PlaceMap(LevelMap template)
+    private MapLevelManager PlaceMap(LevelMap template) => PlaceMap(template.GetComponent<MapLevelManager>()!);
+
+    /// <summary>A copy of the map at the origin, the level camera framed on its view.</summary>
+    private MapLevelManager PlaceMap(MapLevelManager template)
     {
-        MapLevelManager placed = Instantiate(template.GetComponent<MapLevelManager>()!, Vector3.zero, Quaternion.identity);
+        MapLevelManager placed = Instantiate(template, Vector3.zero, Quaternion.identity);
         mapLevel = placed;
+        if (_camFollow?._myCam is { } camera && camera.IsAlive()) camera.orthographicSize = placed.cameraSize;
         return placed;
     }
 

@@ -18,6 +18,8 @@ public static class GameScenes
         PopupArt.Register();
         MetaArt.Register();
         EventArt.Register();
+        LuckySpinArt.Register();
+        SummerArt.Register();
         RoomArt.Register();
         IntroArt.Register();
         RoomTemplates.Register();

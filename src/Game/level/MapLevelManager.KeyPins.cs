@@ -2,8 +2,11 @@
 // a rectangle of the map itself, so neither a camera nor the window's shape decides when the hero may go.
 public partial class MapLevelManager
 {
+    /// <summary>Half the height of the level's view in world units: the level camera's size while the map plays.</summary>
+    public float cameraSize = SceneParts.CameraSize;
+
     /// <summary>The world size of the level's view: what the level camera shows on the 1080 x 1920 design screen.</summary>
-    public static readonly Vector2 ViewSize = new(SceneParts.CameraSize * 2f * SceneParts.DesignAspect, SceneParts.CameraSize * 2f);
+    public Vector2 ViewSize => new(cameraSize * 2f * SceneParts.DesignAspect, cameraSize * 2f);
 
     /// <summary>The level's view in world units, centred on the map.</summary>
     public Rect View
@@ -11,7 +14,8 @@ public partial class MapLevelManager
         get
         {
             Vector3 centre = transform.position;
-            return new Rect(centre.x - ViewSize.x / 2f, centre.y - ViewSize.y / 2f, ViewSize.x, ViewSize.y);
+            Vector2 size = ViewSize;
+            return new Rect(centre.x - size.x / 2f, centre.y - size.y / 2f, size.x, size.y);
         }
     }
 

@@ -1,5 +1,3 @@
-using static System.FormattableString;
-
 /// <summary>
 /// The openers of the seasonal event popups. Closing the Christmas, Valentine or Ramadan popup also writes the
 /// coins on the screen it was opened over, since their rewards may have changed them.
@@ -21,13 +19,6 @@ public partial class GamePopup
     private static Action ThenCoins(Action? actionBack) => () =>
     {
         actionBack?.Invoke();
-        if (SceneCoinText() is { } coins) coins.text = Invariant($"{Utils.currentCoin}");
+        SceneCoinText();
     };
-
-    // The coin text of the scene in front: the level's in a level, the menu's elsewhere.
-    private static Text? SceneCoinText()
-    {
-        Text? text = SceneManager.GetActiveScene().name == MainGameScene.Name ? GameManager.instance?.txtCoin : MenuController.instance?.txtCoin;
-        return text.IsAlive() ? text : null;
-    }
 }

@@ -176,7 +176,7 @@ public partial class MenuController : Behaviour
         Wire(btnXmas, OnXmasButtonPressed);
         Wire(btnValentine, OnVltButtonPressed);
         Wire(btnRamada, OnRamadaButtonPressed);
-        Wire(btnSummer, () => EventButton(Data.IsSummmer2022Started(), ScreenToCome.SummerEvent, NoEventYet));
+        Wire(btnSummer, OnSummerButtonPressed);
         Wire(btnToShop, OnToShopButtonPressed);
         Wire(btnGiftCode, OnGiftCodeButtonPressed);
         Wire(btnFacebook, () => GamePopup.Instance?.ShowOkNotificationPopup(SoundClickButton, SoundClickButton));
@@ -187,12 +187,6 @@ public partial class MenuController : Behaviour
         if (!button.IsAlive()) return;
         button.onClick.RemoveAllListeners();
         button.onClick.AddListener(handler);
-    }
-
-    private void Coming(ScreenToCome screen)
-    {
-        ScreensToCome.Open(screen);
-        SoundClickButton();
     }
 
     private void OnDailyRewardButtonPressed()
@@ -253,10 +247,11 @@ public partial class MenuController : Behaviour
         PlayStart();
     }
 
-    private void EventButton(bool started, ScreenToCome screen, string notice)
+    /// <summary>The summer board while the event runs; its close refreshes the summer badge.</summary>
+    private void OnSummerButtonPressed()
     {
-        if (started) ScreensToCome.Open(screen);
-        else GamePopup.Instance?.ShowNotificationPopup(SoundClickButton, notice);
+        if (Data.IsSummmer2022Started()) GamePopup.Instance?.ShowPopupSummer(RefreshNotiSummer);
+        else GamePopup.Instance?.ShowNotificationPopup(SoundClickButton, NoEventYet);
     }
 
     private void HardModeLook()

@@ -64,6 +64,6 @@ public sealed class HeadwayTests : IDisposable
 
         Assert.True(stage.Host.RunUntil(() => Hero.state == EUnitState.Die, 60 * 8), "the falling hero did not die");
         Assert.Equal(GameManager.GAMESTATE.LOSE, stage.Manager.gameState);
-        Assert.True(Hero.transform.position.y < -LevelStage.CameraSize, $"it died at {Hero.transform.position}, on screen");
+        Assert.True(Hero.transform.position.y < -stage.Camera.orthographicSize, $"it died at {Hero.transform.position}, on screen");
     }
 }

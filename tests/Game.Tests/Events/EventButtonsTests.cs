@@ -58,7 +58,7 @@ public sealed class EventButtonsTests : IDisposable
         xmas.btnTabGift!.isOn = true;
         xmas.contentXmasGift!.Weeks[0].giftDayElements[0].btnClaim!.onClick.Invoke();
         scope.Host.StepSeconds(3f);
-        LuckySpinDatas.LuckySpinTimeStart = GameClock.Now.ToString(System.Globalization.CultureInfo.CurrentCulture);
+        LuckySpinDatas.MarkFreeSpin(GameClock.Now);
         xmas.contentXmasGift.OnClose();
 
         Assert.False(host.IsShowing<PopupXmas>());

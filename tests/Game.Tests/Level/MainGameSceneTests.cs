@@ -1,3 +1,5 @@
+using Corvane.UniUI;
+
 namespace Vellimo.Game.Tests.Level;
 
 public class MainGameSceneTests
@@ -76,5 +78,27 @@ public class MainGameSceneTests
         next.ShowLosePanel();
         next.ShowWinPanel();
         Assert.False(next.groupCoin!.activeSelf);
+    }
+
+    [Theory]
+    [InlineData(true, "", "")]
+    [InlineData(true, "Halloween", "Halloween=330")]
+    [InlineData(false, "Valentine", "Valentine=-330")]
+    [InlineData(false, "Valentine Ramadan", "Valentine=-330 Ramadan=330")]
+    [InlineData(false, "Summer", "Summer=-330")]
+    public void The_seasonal_buttons_that_show_take_the_free_places_of_the_bottom_row(bool castle, string running, string expected)
+    {
+        using var scope = new GameManagerScope();
+        GameManager gm = Load(scope);
+        UniButton[] seasonal = [gm.btnEaster!, gm.btnValentine!, gm.btnRamada!, gm.btnSummer!];
+        foreach (UniButton b in seasonal) b.gameObject.SetActive(running.Split(' ').Contains(b.gameObject.name));
+        gm.btnCastle!.gameObject.SetActive(castle);
+
+        LevelHud.PlaceEventButtons(gm);
+
+        var shown = seasonal.Where(b => b.gameObject.activeSelf).Select(b => (RectTransform)b.transform).ToArray();
+        Assert.Equal(expected, string.Join(" ", shown.OrderBy(t => Array.IndexOf(["Valentine", "Ramadan", "Summer", "Halloween"], t.gameObject.name))
+            .Select(t => $"{t.gameObject.name}={t.anchoredPosition.x:F0}")));
+        Assert.All(shown, t => Assert.True(t.anchoredPosition.y < LevelHud.PlayBottom, $"{t.gameObject.name} stands in the play area"));
     }
 }

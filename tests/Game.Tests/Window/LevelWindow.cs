@@ -12,10 +12,13 @@ internal static class LevelWindow
         return TemplateLoader.Load(File.ReadAllText(ContentFiles.Shipped("levels", level + ".json")), level + ".json");
     }
 
-    /// <summary>A world point in window pixels (from the top left) through the level scene's camera, which the map is placed under.</summary>
-    public static (int X, int Y) Pixel(Vector2 world)
+    /// <summary>
+    /// A world point in window pixels (from the top left) through the level scene's camera, which the map is
+    /// placed under and which frames the map's view (the map's <paramref name="cameraSize"/>).
+    /// </summary>
+    public static (int X, int Y) Pixel(float cameraSize, Vector2 world)
     {
-        float unit = Height / (2f * SceneParts.CameraSize);
+        float unit = Height / (2f * cameraSize);
         return ((int)MathF.Round(Width / 2f + world.x * unit), (int)MathF.Round(Height / 2f - world.y * unit));
     }
 }

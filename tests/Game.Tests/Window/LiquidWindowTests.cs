@@ -12,6 +12,7 @@ public class LiquidWindowTests
     {
         GameObject map = LevelWindow.Map(Level, out HeadlessHost host);
         using var _ = host;
+        float view = map.GetComponent<MapLevelManager>()!.cameraSize;
         SpawnObject[] tanks = map.GetComponentsInChildren<SpawnObject>(true);
         // The walls that hold the liquids: those beside a box the particles were laid in.
         (Vector2 At, Vector2 Size)[] walls = map.GetComponentsInChildren<BoxCollider2D>(true)
@@ -25,7 +26,7 @@ public class LiquidWindowTests
         {
             // The lower middle of the box the particles were laid in: liquid, whatever has settled above.
             Vector2 at = (Vector2)tank.transform.position - new Vector2(0f, tank.size.y * 0.25f);
-            SKColor c = Sample(shot, at);
+            SKColor c = Sample(shot, view, at);
             bool own = tank._spawnType == MapLevelManager.SPAWNTYPE.WATER ? Water(c) : c.Red > 220 && c.Blue < 110 && c.Green is > 60 and < 225;
             Assert.True(own, $"{tank._spawnType} shows {c} at {at}");
         }
@@ -33,8 +34,8 @@ public class LiquidWindowTests
         {
             // Walls are grey stone: any colour on one is liquid drawn over it. Their ends are left out, where
             // pins and ground may lie over them.
-            (int x0, int y1) = LevelWindow.Pixel(at - new Vector2(size.x / 2f, size.y / 4f));
-            (int x1, int y0) = LevelWindow.Pixel(at + new Vector2(size.x / 2f, size.y / 4f));
+            (int x0, int y1) = LevelWindow.Pixel(view, at - new Vector2(size.x / 2f, size.y / 4f));
+            (int x1, int y0) = LevelWindow.Pixel(view, at + new Vector2(size.x / 2f, size.y / 4f));
             for (int y = Math.Max(y0 + 1, 0); y < Math.Min(y1 - 1, shot.Height); y++)
                 for (int x = Math.Max(x0 + 1, 0); x < Math.Min(x1 - 1, shot.Width); x++)
                 {
@@ -54,9 +55,9 @@ public class LiquidWindowTests
     /// <summary>The water's blues; the sky and the walls are greyer.</summary>
     private static bool Water(SKColor c) => c.Blue > 190 && c.Red < 100 && c.Blue - c.Red > 120;
 
-    private static SKColor Sample(SKBitmap shot, Vector2 world)
+    private static SKColor Sample(SKBitmap shot, float view, Vector2 world)
     {
-        (int x, int y) = LevelWindow.Pixel(world);
+        (int x, int y) = LevelWindow.Pixel(view, world);
         return shot.GetPixel(x, y);
     }
 }

@@ -14,8 +14,8 @@ public class PinRingWindowTests
     public void A_click_on_a_pins_ring_pulls_the_pin_and_a_click_well_beside_it_does_not(float beyond, bool pulled)
     {
         Assert.True(WindowPointer.Available, "xdotool is needed to drive the window");
-        (Vector2 rod, Vector2 ring, Vector2 outward, float length) = FreeingPin();
-        (int x, int y) = LevelWindow.Pixel(ring + outward * beyond);
+        (float view, Vector2 rod, Vector2 ring, Vector2 outward, float length) = FreeingPin();
+        (int x, int y) = LevelWindow.Pixel(view, ring + outward * beyond);
 
         using SKBitmap shot = DesktopRun.Screenshot(Level, frames: 480,
             p => WindowPointer.ClickRepeatedly(p, x, y, TimeSpan.FromMilliseconds(250)));
@@ -24,20 +24,20 @@ public class PinRingWindowTests
         int brass = 0, seen = 0;
         for (float t = 0f; t <= 0.4f; t += 0.02f, seen++)
         {
-            (int px, int py) = LevelWindow.Pixel(rod + outward * (t * length));
+            (int px, int py) = LevelWindow.Pixel(view, rod + outward * (t * length));
             if (Brass(shot.GetPixel(px, py))) brass++;
         }
         Assert.True(pulled ? brass < seen / 4 : brass > seen * 3 / 4, $"{brass} of {seen} points of the rod are brass");
     }
 
-    /// <summary>The first pin of the level that holds no hero back as it opens: its rod's centre, its ring, its pull direction and its length.</summary>
-    private static (Vector2 Rod, Vector2 Ring, Vector2 Outward, float Length) FreeingPin()
+    /// <summary>The level's camera size and its first pin that holds no hero back as it opens: the rod's centre, its ring, its pull direction and its length.</summary>
+    private static (float View, Vector2 Rod, Vector2 Ring, Vector2 Outward, float Length) FreeingPin()
     {
         GameObject map = LevelWindow.Map(Level, out HeadlessHost host);
         using var _ = host;
         StickBarrier pin = map.GetComponentsInChildren<StickBarrier>(true).First(p => !p.key);
         Vector2 rod = pin.transform.position, ring = pin.GetComponentInChildren<HeadStick>(true)!.transform.position;
-        return (rod, ring, (ring - rod).normalized, pin.GetComponent<SpriteRenderer>()!.size.x);
+        return (map.GetComponent<MapLevelManager>()!.cameraSize, rod, ring, (ring - rod).normalized, pin.GetComponent<SpriteRenderer>()!.size.x);
     }
 
     // The rod's shades run from (196, 145, 57) to (242, 217, 164); lava is redder, water and stone bluer.

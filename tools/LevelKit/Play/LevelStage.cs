@@ -8,9 +8,6 @@ namespace Vellimo.LevelKit;
 /// </summary>
 sealed class LevelStage : IDisposable
 {
-    /// <summary>The level camera's half height: on the portrait screen it shows the level's view around the origin.</summary>
-    public const float CameraSize = SceneParts.CameraSize;
-
     public LevelStage(float frameTime = 1f / 60f)
     {
         Host = new HeadlessHost(540, 960, frameTime);
@@ -20,7 +17,7 @@ sealed class LevelStage : IDisposable
         var cam = new GameObject("Main Camera") { tag = "MainCamera" };
         cam.transform.position = new Vector3(0f, 0f, -10f);
         Camera = cam.AddComponent<Camera>();
-        Camera.orthographicSize = CameraSize;
+        Camera.orthographicSize = SceneParts.CameraSize;
         Camera.backgroundColor = Palette.Sky;
         var controller = new GameObject("GameManager");
         Manager = controller.AddComponent<GameManager>();
@@ -42,6 +39,7 @@ sealed class LevelStage : IDisposable
     {
         Map = EngineObject.Instantiate(template).GetComponent<MapLevelManager>()!;
         Manager.mapLevel = Map;
+        Camera.orthographicSize = Map.cameraSize;
         Manager.gameState = GameManager.GAMESTATE.PLAYING;
         Manager.playerMove = Map.lstAllStick.Count > 0;
         Host.Step();

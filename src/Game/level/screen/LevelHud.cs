@@ -2,11 +2,14 @@ using Corvane.UniUI;
 
 /// <summary>
 /// The level screen around the map: home and replay at the top left, the coins and the skip offer at the
-/// top right, the quest bar under them, the seasonal buttons down the left and the castle, pets, shop
-/// and games along the bottom.
+/// top right, the quest bar under them and the castle, pets, shop, games and seasonal buttons along the
+/// bottom; the map plays between the quest bar and that row.
 /// </summary>
 internal static class LevelHud
 {
+    /// <summary>Where the map's play area ends, in design pixels: below the quest bar's lower edge from the top, above the bottom row of buttons from the bottom.</summary>
+    public const float PlayTop = 465f, PlayBottom = 220f;
+
     private static readonly Vector2 Top = new(0.5f, 1f), TopLeft = new(0f, 1f), TopRight = new(1f, 1f), Bottom = new(0.5f, 0f);
 
     public static void Build(GameManager gm, Canvas canvas)
@@ -28,7 +31,7 @@ internal static class LevelHud
         QuestBar(gm, canvas);
         EventButtons(gm, canvas);
 
-        gm.btnCastle = LevelUi.Round("Castle", canvas, LevelArt.RoundPurple, LevelIcon.Castle, "CASTLE", new Vector2(-330f, 140f), Bottom);
+        gm.btnCastle = LevelUi.Round("Castle", canvas, LevelArt.RoundPurple, LevelIcon.Castle, "CASTLE", CastleSlot, Bottom);
         gm.btnCastle.onClick.AddListener(gm.OnCastleButtonPressed);
         gm.notiCastle = Corner(gm.btnCastle);
         gm.btnPet = LevelUi.Round("Pets", canvas, LevelArt.RoundLeaf, LevelIcon.Pet, "PETS", new Vector2(-110f, 140f), Bottom);
@@ -36,7 +39,7 @@ internal static class LevelHud
         gm.notiPet = Corner(gm.btnPet);
         gm.btnToShop = LevelUi.Round("Shop", canvas, LevelArt.RoundGold, LevelIcon.Shop, "SHOP", new Vector2(110f, 140f), Bottom);
         gm.btnToShop.onClick.AddListener(gm.OnToShopButtonPressed);
-        gm.btnOtherGame = LevelUi.Round("Games", canvas, LevelArt.RoundCoral, LevelIcon.Gamepad, "GAMES", new Vector2(330f, 140f), Bottom);
+        gm.btnOtherGame = LevelUi.Round("Games", canvas, LevelArt.RoundCoral, LevelIcon.Gamepad, "GAMES", GamesSlot, Bottom);
         gm.btnOtherGame.gameObject.SetActive(false);
     }
 
@@ -55,15 +58,33 @@ internal static class LevelHud
 
     private static void EventButtons(GameManager gm, Canvas canvas)
     {
-        gm.btnEaster = Seasonal("Halloween", canvas, LevelArt.RoundPurple, LevelIcon.Pumpkin, 0, out gm.notiEuro);
-        gm.btnValentine = Seasonal("Valentine", canvas, LevelArt.RoundCoral, LevelIcon.Heart, 1, out gm.notiValentine);
-        gm.btnRamada = Seasonal("Ramadan", canvas, LevelArt.RoundBlue, LevelIcon.Moon, 2, out gm.notiRamada);
-        gm.btnSummer = Seasonal("Summer", canvas, LevelArt.RoundGold, LevelIcon.Sun, 3, out gm.notiSummer);
+        gm.btnEaster = Seasonal("Halloween", canvas, LevelArt.RoundPurple, LevelIcon.Pumpkin, out gm.notiEuro);
+        gm.btnValentine = Seasonal("Valentine", canvas, LevelArt.RoundCoral, LevelIcon.Heart, out gm.notiValentine);
+        gm.btnRamada = Seasonal("Ramadan", canvas, LevelArt.RoundBlue, LevelIcon.Moon, out gm.notiRamada);
+        gm.btnSummer = Seasonal("Summer", canvas, LevelArt.RoundGold, LevelIcon.Sun, out gm.notiSummer);
     }
 
-    private static UniButton Seasonal(string name, Canvas canvas, string face, LevelIcon icon, int slot, out GameObject badge)
+    /// <summary>
+    /// The seasonal buttons that show sit in the bottom row, so the map keeps the whole screen between the
+    /// quest bar and that row: in the castle's place when the castle is hidden, and in the place of the
+    /// promoted games, which only the result shows. By the calendar no more than two events run at once.
+    /// </summary>
+    public static void PlaceEventButtons(GameManager gm)
     {
-        UniButton button = LevelUi.Round(name, canvas, face, icon, "", new Vector2(95f, -600f - 170f * slot), TopLeft);
+        var slots = new List<Vector2>();
+        if (gm.btnCastle.IsAlive() && !gm.btnCastle.gameObject.activeSelf) slots.Add(CastleSlot);
+        slots.Add(GamesSlot);
+        int next = 0;
+        foreach (UniButton? button in new[] { gm.btnValentine, gm.btnRamada, gm.btnSummer, gm.btnEaster })
+            if (button.IsAlive() && button.gameObject.activeSelf)
+                ((RectTransform)button.transform).anchoredPosition = slots[Math.Min(next++, slots.Count - 1)];
+    }
+
+    private static readonly Vector2 CastleSlot = new(-330f, 140f), GamesSlot = new(330f, 140f);
+
+    private static UniButton Seasonal(string name, Canvas canvas, string face, LevelIcon icon, out GameObject badge)
+    {
+        UniButton button = LevelUi.Round(name, canvas, face, icon, "", GamesSlot, Bottom);
         badge = Corner(button);
         button.gameObject.SetActive(false);
         return button;

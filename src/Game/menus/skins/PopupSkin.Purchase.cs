@@ -152,12 +152,23 @@ public partial class PopupSkin
     public void OnRamadanButtonPressed() => EventShortcut(Data.IsRamadanStarted(), EventNotStarted,
         host => host.ShowPopupRamada(() => BackFromEvent(menu => menu.RefreshNotiRamada())));
 
-    public void OnSummerButtonPressed() => EventShortcut(Data.IsSummmer2022Started(), ScreenToCome.SummerEvent, EventNotStarted);
-
-    private static void EventShortcut(bool open, ScreenToCome screen, string notice)
+    /// <summary>The summer board while the event runs; coming back shows what it gave.</summary>
+    public void OnSummerButtonPressed()
     {
-        if (open) ScreensToCome.Open(screen);
-        else GamePopup.Instance?.ShowNotificationPopup(null, notice);
+        if (Data.IsSummmer2022Started()) GamePopup.Instance?.ShowPopupSummer(RefreshBackSummer);
+        else GamePopup.Instance?.ShowNotificationPopup(null, EventNotStarted);
+    }
+
+    /// <summary>After the summer board: the menu's badge, and the cells and previews of the skins it may have given and put on.</summary>
+    public void RefreshBackSummer()
+    {
+        MenuController.instance?.RefreshNotiSummer();
+        UpdateCurrencyDisplay();
+        ShowCurrentHero();
+        DisplaySelect();
+        DisplaySelectPrincess();
+        RefreshAllItem();
+        RefreshAllWife();
     }
 
     private static void EventShortcut(bool open, string notice, Action<GamePopup> show)
@@ -172,6 +183,7 @@ public partial class PopupSkin
     {
         if (MenuController.instance is { } menu && menu.IsAlive()) refreshBadge(menu);
         UpdateCurrencyDisplay();
+        ShowCurrentHero();
         DisplaySelect();
         DisplaySelectPrincess();
         RefreshAllItem();

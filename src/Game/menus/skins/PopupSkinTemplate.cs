@@ -12,7 +12,7 @@ public static class PopupSkinTemplate
     public const string HeroesTab = "HEROES", WivesTab = "WIVES";
     public const int Columns = 3;
     public const string WifeSkins = "WifeSkins";
-    private const string Idle = "idle";
+    internal const string Idle = "idle";
     private static readonly Vector2 CellSize = new(300f, 340f);
     private static readonly Vector2 ListSize = new(930f, 740f);
 
@@ -48,7 +48,7 @@ public static class PopupSkinTemplate
     }
 
     /// <summary>The skeleton that holds every hero skin, as the level's hero wears them.</summary>
-    private static SkeletonDataAsset? HeroSkins() => CastSkeletons.Find(HeroData.Instance?.heroDataAsset ?? "");
+    internal static SkeletonDataAsset? HeroSkins() => CastSkeletons.Find(HeroData.Instance?.heroDataAsset ?? "");
 
     // The screen binds its lists when it opens.
     private static void Unbound(RectTransform cell, int index) { }

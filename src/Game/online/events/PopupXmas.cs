@@ -3,8 +3,8 @@ using static System.FormattableString;
 
 /// <summary>
 /// The Christmas popup: three tabs over one panel, the event's progress, the calendar of daily gifts and the lucky
-/// wheel. The coin and sock counters show over the calendar and the wheel, not over the progress, which has its own
-/// count. Each opening starts on the progress tab.
+/// wheel, whose page opens the wheel over the popup. The coin and sock counters show over the calendar and the wheel,
+/// not over the progress, which has its own count. Each opening starts on the progress tab.
 /// </summary>
 public class PopupXmas : UniPopupBase
 {
@@ -15,6 +15,7 @@ public class PopupXmas : UniPopupBase
     public Text? txtCoin, txtSocks;
     public GameObject? objectCoin, objectSocks;
     public UniTap? btnTabEvent, btnTabGift, btnTabLuckySpin;
+    public Button? btnLuckySpin;
 
     [NonSerialized] private Action? _actionClose;
     [NonSerialized] private bool _wired;
@@ -23,8 +24,8 @@ public class PopupXmas : UniPopupBase
     {
         _actionClose = actionClose;
         contentXmasGift?.Initialized(actionClose);
-        if (txtCoin.IsAlive()) txtCoin.text = Invariant($"{Utils.currentCoin}");
-        if (txtSocks.IsAlive()) txtSocks.text = Invariant($"{Data.CurrentXmasSocks}");
+        ShowCounters();
+        PopupNotification.Rewire(btnLuckySpin, () => GamePopup.Instance?.ShowLuckySpinPopup(null, ShowCounters));
         WireTabs();
         OnTabEvent(true);
         Select(btnTabEvent, true);
@@ -47,6 +48,12 @@ public class PopupXmas : UniPopupBase
     public void OnTabLucky(bool changed)
     {
         if (changed) Pages(false, false, true);
+    }
+
+    private void ShowCounters()
+    {
+        if (txtCoin.IsAlive()) txtCoin.text = Invariant($"{Utils.currentCoin}");
+        if (txtSocks.IsAlive()) txtSocks.text = Invariant($"{Data.CurrentXmasSocks}");
     }
 
     private void Pages(bool progress, bool calendar, bool wheel)

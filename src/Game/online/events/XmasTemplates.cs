@@ -11,7 +11,7 @@ public static class XmasTemplates
     public const string Title = "CHRISTMAS";
     public const string EventTab = "EVENT", GiftTab = "GIFTS", SpinTab = "SPIN";
     public const string SkinPrize = "SKIN";
-    public const string WheelSoon = "The lucky wheel\nis on its way!";
+    public const string WheelText = "Spin the lucky wheel\nfor coins, socks and skins!";
     private static readonly Vector2 DayCell = new(122f, 250f);
     private const float DayGap = 8f, WeekGap = 22f;
 
@@ -30,7 +30,9 @@ public static class XmasTemplates
         ContentXmasGift gift = calendar.gameObject.AddComponent<ContentXmasGift>();
         popup.contentXmasGift = gift;
         RectTransform wheel = UiBuild.Rect("Lucky wheel", panel, pageAt, new Vector2(EventTemplates.PanelWidth - 60f, pages));
-        PopupTemplates.Body(wheel, WheelSoon, Vector2.zero, new Vector2(760f, 200f));
+        UiBuild.Image("Wheel", wheel, MenuArt.RoundButton(MenuArt.Icon.Gift), new Vector2(0f, 200f), new Vector2(260f, 260f)).gameObject.AddComponent<Breathe>().scale = 0.06f;
+        PopupTemplates.Body(wheel, WheelText, new Vector2(0f, -40f), new Vector2(760f, 160f));
+        popup.btnLuckySpin = UiBuild.Button("Spin", wheel, WidgetArt.ButtonGold, new Vector2(0f, -240f), new Vector2(380f, 160f), SpinTab, 64, sliced: true);
         popup.luckySpinObject = wheel.gameObject;
 
         UniTap[] tabs = TabStrip.Build(panel, new Vector2(0f, top - 220f), new Vector2(270f, 110f), 20f, [EventTab, GiftTab, SpinTab], [progress, calendar, wheel]);
@@ -108,7 +110,7 @@ public static class XmasTemplates
         bool single = icons.Length == 1;
         for (int i = 0; i < icons.Length; i++)
         {
-            float x = (i - 0.5f) * 58f;
+            float x = (i - 0.5f) * 52f - 4f;
             bool sock = socksOnly || icons[i] == KitArt.Sock;
             Text amount;
             if (single)
@@ -118,7 +120,7 @@ public static class XmasTemplates
             }
             else
             {
-                UiBuild.Image(Invariant($"Icon {i}"), face, icons[i], new Vector2(x, 22f), new Vector2(54f, 54f));
+                UiBuild.Image(Invariant($"Icon {i}"), face, icons[i], new Vector2(x, 22f), new Vector2(48f, 48f));
                 amount = UiBuild.Label(Invariant($"Amount {i}"), face, "0", new Vector2(x, -36f), new Vector2(58f, 36f), 24, Palette.White);
             }
             (sock ? sockValues : coinValues).Add(amount);
