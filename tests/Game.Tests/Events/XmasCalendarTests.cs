@@ -97,6 +97,8 @@ public sealed class XmasCalendarTests : IDisposable
             Assert.Equal(3, gift.Weeks.Count);
             Assert.Equal(GiftDayState.Claimable, Day(gift, day).State);
             Day(gift, day).btnClaim!.onClick.Invoke();
+            // The claim is stored at once; its coins land before the game closes.
+            world.Host.StepSeconds(3f);
             world.SetClock(world.Now.AddDays(1));
             world.Restart();
         }
