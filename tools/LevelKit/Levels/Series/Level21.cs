@@ -3,7 +3,7 @@ using static MapLevelManager;
 namespace Vellimo.LevelKit.Levels;
 
 /// <summary>
-/// The window for the living room lies beyond a deep pit of lava, under a tall tank of water. Pour the water on
+/// The living room's wallpaper lies beyond a deep pit of lava, under a tall tank of water. Pour the water on
 /// the lava first: it turns to stone and fills the pit, and the hero walks across. Free the hero first and it
 /// walks into the fire.
 /// </summary>

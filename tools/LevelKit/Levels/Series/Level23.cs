@@ -3,8 +3,9 @@ using static MapLevelManager;
 namespace Vellimo.LevelKit.Levels;
 
 /// <summary>
-/// The sofa waits across a deep pit under a tall tank of water and a small tank of ice water. Water first, then
-/// ice water: they freeze into a bridge. Ice water first and it pools in the pit for the hero to freeze in.
+/// The living room's floor waits across a deep pit under a tall tank of water and a small tank of ice water.
+/// Water first, then ice water: they freeze into a bridge. Ice water first and it pools in the pit for the hero
+/// to freeze in.
 /// </summary>
 sealed class Level23 : SeriesLevel
 {
@@ -22,7 +23,7 @@ sealed class Level23 : SeriesLevel
         .Children(Tank("water", SPAWNTYPE.WATER, WaterX, WaterFloor, 1.55f, 3f, 78))
         .Child(Prefabs.Pin("key", KeyTap, StickBarrier.MOVETYPE.UP, 1.7f, key: true, speed: 3f))
         .Child(Prefabs.Hero(new Vector2(-2.55f, Ledge)))
-        // Side walls: a hero hopping over the ice lumps cannot overshoot the sofa.
+        // Side walls: a hero hopping over the ice lumps cannot overshoot the room's floor.
         .Child(Prefabs.Wall(new Vector2(-3.11f, (Ledge + 2.94f) / 2f), new Vector2(0.3f, 2.94f - Ledge)))
         .Child(Prefabs.Wall(new Vector2(3.11f, (FarLedge + 2.94f) / 2f), new Vector2(0.3f, 2.94f - FarLedge)))
         .Child(SeriesPrefabs.RoomItem(new Vector2(2.25f, FarLedge), 1));

@@ -3,7 +3,7 @@ using static MapLevelManager;
 namespace Vellimo.LevelKit.Levels;
 
 /// <summary>
-/// The painting hangs on the upper floor, reached only through the portal pair; a platform shuttles in the shaft
+/// The window hangs on the upper floor, reached only through the portal pair; a platform shuttles in the shaft
 /// below it. A room of poison gas hangs over the upper floor: open it and the gas settles where the hero comes out.
 /// </summary>
 sealed class Level26 : SeriesLevel
