@@ -8,7 +8,7 @@ namespace Vellimo.LevelKit.Levels;
 /// </summary>
 sealed class Level25 : SeriesLevel
 {
-    private const float HeroX = -2.35f, ChestX = 1.95f, BottlePin = 1.7f, ShaftMouth = -1.2f, TankFloor = 0.9f;
+    private const float HeroX = -0.3f, ChestX = 2f, BottlePin = 1.7f, ShaftMouth = -1.2f, TankFloor = 0.9f;
 
     public override string Name => "Level25";
 
@@ -16,7 +16,7 @@ sealed class Level25 : SeriesLevel
         .Child(Prefabs.Hero(new Vector2(HeroX, PortraitFloor)))
         .Children(Drop("bottle-pin", HeroX, BottlePin, 0.6f, Prefabs.HolyWater(new Vector2(HeroX, BottlePin + 0.35f)), height: 0.9f))
         .Child(Prefabs.Chute(new Vector2(HeroX, (BottlePin - 0.15f + ShaftMouth) / 2f), 0.6f, BottlePin - 0.15f - ShaftMouth))
-        .Child(Prefabs.Enemy("ice", nameof(EnemyIce), new Vector2(0.1f, PortraitFloor), EnemyBase.ENEMY_TYPE.MONSTER, faceLeft: true, speed: 0f))
+        .Child(Prefabs.Enemy("ice", nameof(EnemyIce), new Vector2(-2.3f, PortraitFloor), EnemyBase.ENEMY_TYPE.MONSTER, speed: 0f))
         .Children(Tank("lava", SPAWNTYPE.LAVA, ChestX, TankFloor, 1.3f, 1.5f, 30, left: true))
         .Child(Prefabs.Chest(new Vector2(ChestX, PortraitFloor)));
 
