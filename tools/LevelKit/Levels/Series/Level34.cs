@@ -9,7 +9,7 @@ namespace Vellimo.LevelKit.Levels;
 /// </summary>
 sealed class Level34 : SeriesLevel
 {
-    private const float Ledge = -2.9f, PitLeft = -1f, PitRight = 0.4f, BridgeUp = 0.6f, WolfX = 1.4f, ShelfY = 1.3f, GateX = -1.8f, GateLength = 1.6f;
+    private const float Ledge = -2.3f, PitLeft = -1f, PitRight = 0.4f, BridgeUp = 0.9f, WolfX = 1.4f, ShelfY = 1.3f, GateX = -1.8f, GateLength = 1.6f;
 
     public override string Name => "Level34";
 
