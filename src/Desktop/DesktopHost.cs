@@ -11,7 +11,7 @@ namespace Vellimo.Desktop;
 public sealed class DesktopHost : GameHost, IScreenCapture
 {
     private static readonly Raylib_cs.Color LetterboxColor = new(18, 14, 28, 255);
-    private readonly RaylibRenderer renderer = new();
+    private readonly RaylibRenderer renderer;
     private readonly RaylibInput input = new();
     private Viewport view;
     private bool everFocused;
@@ -22,6 +22,7 @@ public sealed class DesktopHost : GameHost, IScreenCapture
     public DesktopHost(DesktopOptions options) : base(540, 960)
     {
         Options = options;
+        renderer = new RaylibRenderer(options.KeepAllArt);
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(options.Msaa ? ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint : ConfigFlags.ResizableWindow);
         Raylib.InitWindow(540, 960, "Vellimo");
@@ -34,6 +35,9 @@ public sealed class DesktopHost : GameHost, IScreenCapture
     }
 
     public DesktopOptions Options { get; }
+
+    /// <summary>The textures the GPU holds now and their bytes there.</summary>
+    public (int Count, long Bytes) GpuTextures => renderer.Uploaded;
 
     /// <summary>Runs frames until the window closes, the game quits or the frame count is reached; returns the exit code.</summary>
     public int Run()

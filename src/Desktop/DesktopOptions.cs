@@ -18,6 +18,8 @@ public sealed record DesktopOptions
     /// <summary>Ask the driver for 4x multisampling. Off by default: the art is anti-aliased when it is drawn, and a
     /// software renderer spends as much again on the samples.</summary>
     public bool Msaa { get; init; }
+    /// <summary>Keep every texture's pixel copy and GPU copy for the whole run, as a measure of what letting them go saves.</summary>
+    public bool KeepAllArt { get; init; }
 
     /// <summary>The scenes a player plays, on their own data; every other scene is a showcase, a recording or a view.</summary>
     public static readonly IReadOnlySet<string> PlayerScenes = new HashSet<string> { LauncherScene.Name, MenuScene.Name, MainGameScene.Name };

@@ -6,19 +6,34 @@ namespace Vellimo.Desktop;
 
 /// <summary>
 /// Draws the engine's sorted draw list with rlgl's batched textured triangles: textures go up on first use
-/// and again when their revision changes; each item's clip becomes a scissor inside the viewport.
+/// and again when their revision changes; each item's clip becomes a scissor inside the viewport. Unless told
+/// to keep all art, a texture that can redraw its pixels lets them go once uploaded, and a texture not drawn
+/// for <see cref="IdleFrames"/> frames leaves the GPU until it is drawn again: under a software renderer the
+/// GPU copy is process memory too, so art of screens left behind is not kept.
 /// </summary>
-internal sealed class RaylibRenderer
+internal sealed class RaylibRenderer(bool keepAllArt = false)
 {
+    /// <summary>About ten seconds at 60 frames a second: long enough that a popup closed and opened again stays up.</summary>
+    public const int IdleFrames = 600;
+
+    /// <summary>Art let go since the last collection that is worth one: a full blocking collection of the game's heap takes a few milliseconds.</summary>
+    private const long CollectAfterBytes = 8L << 20;
+
     // rlgl's batch stays in quad mode: a textured draw switching to triangle mode loses its texture,
     // so each triangle goes in as a quad whose last corner repeats.
     private const int Quads = 0x0007;
     private readonly List<(EngineTexture Texture, GpuTexture Gpu)> uploaded = new();
     private readonly LiquidPass liquids = new();
     private int framesSinceSweep;
+    private int frame;
+    private long releasedSinceCollection;
+
+    /// <summary>The textures on the GPU now and their bytes there.</summary>
+    public (int Count, long Bytes) Uploaded => (uploaded.Count, uploaded.Sum(e => 4L * e.Gpu.Width * e.Gpu.Height));
 
     public void Draw(DrawList list, Viewport view, int windowHeight)
     {
+        frame++;
         Rlgl.DisableBackfaceCulling();
         liquids.Prepare(list, view);
         Color32 bg = list.Background;
@@ -55,7 +70,7 @@ internal sealed class RaylibRenderer
         Rlgl.DisableScissorTest();
         Rlgl.SetTexture(0);
 
-        if (++framesSinceSweep >= 300) ReleaseDestroyed();
+        if (++framesSinceSweep >= 300) Sweep();
     }
 
     /// <summary>
@@ -91,6 +106,7 @@ internal sealed class RaylibRenderer
     {
         if (texture.BackendHandle is GpuTexture gpu)
         {
+            gpu.LastDrawn = frame;
             if (gpu.Revision != texture.Revision)
             {
                 (int from, int to) = texture.TakeChangedRows();
@@ -109,22 +125,38 @@ internal sealed class RaylibRenderer
         var handle = new Raylib_cs.Texture2D { Id = id, Width = texture.width, Height = texture.height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
         Raylib.SetTextureFilter(handle, texture.filterMode == FilterMode.Point ? TextureFilter.Point : TextureFilter.Bilinear);
         Raylib.SetTextureWrap(handle, TextureWrap.Clamp);
-        gpu = new GpuTexture { Id = id, Revision = texture.Revision, Width = texture.width, Height = texture.height };
+        gpu = new GpuTexture { Id = id, Revision = texture.Revision, Width = texture.width, Height = texture.height, LastDrawn = frame };
         texture.BackendHandle = gpu;
         uploaded.Add((texture, gpu));
+        if (!keepAllArt && texture.ReleasePixels()) releasedSinceCollection += 4L * texture.width * texture.height;
         return id;
     }
 
-    /// <summary>Frees the GPU copies of textures the game has destroyed.</summary>
-    private void ReleaseDestroyed()
+    /// <summary>Frees the GPU copies of textures the game has destroyed and, unless all art is kept, of those not drawn for a while.</summary>
+    private void Sweep()
     {
         framesSinceSweep = 0;
         for (int i = uploaded.Count - 1; i >= 0; i--)
         {
-            if (uploaded[i].Texture.IsAlive()) continue;
+            bool idle = !keepAllArt && frame - uploaded[i].Gpu.LastDrawn > IdleFrames;
+            if (uploaded[i].Texture.IsAlive() && !idle) continue;
             Unload(uploaded[i]);
+            if (idle) releasedSinceCollection += 4L * uploaded[i].Gpu.Width * uploaded[i].Gpu.Height;
             uploaded.RemoveAt(i);
         }
+        if (releasedSinceCollection >= CollectAfterBytes) Collect();
+    }
+
+    /// <summary>
+    /// Gives back what was let go. Pixel copies are large objects, collected only when the GC next looks at the
+    /// oldest generation, and drawing art leaves a working copy of the same size; only an aggressive collection
+    /// hands the freed pages back at once. The driver's freed copies stay with the C heap until it is trimmed.
+    /// </summary>
+    private void Collect()
+    {
+        releasedSinceCollection = 0;
+        GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        if (OperatingSystem.IsLinux()) NativeHeap.Trim();
     }
 
     public void UnloadAll()

@@ -51,6 +51,7 @@ public static class SpriteCatalog
             if (e.Made is null || !e.Made.IsAlive())
             {
                 Texture2D tex = ArtRasterizer.Draw(e.Width, e.Height, e.Draw, name);
+                tex.Redraw = () => ArtRasterizer.Draw(e.Width, e.Height, e.Draw, name).Pixels;
                 e.Made = Sprite.Create(tex, e.Pivot, e.PixelsPerUnit, e.Border);
             }
             sprite = e.Made;

@@ -8,8 +8,8 @@ public sealed class Texture2D : EngineObject
         if (width <= 0 || height <= 0) throw new ArgumentOutOfRangeException(nameof(width), "a texture has a positive size");
         this.width = width;
         this.height = height;
-        Pixels = pixels ?? new byte[width * height * 4];
-        if (Pixels.Length != width * height * 4) throw new ArgumentException("pixel data does not match the size", nameof(pixels));
+        this.pixels = pixels ?? new byte[width * height * 4];
+        if (this.pixels.Length != width * height * 4) throw new ArgumentException("pixel data does not match the size", nameof(pixels));
         this.name = name;
     }
 
@@ -17,8 +17,39 @@ public sealed class Texture2D : EngineObject
     public int height { get; }
     public FilterMode filterMode { get; set; } = FilterMode.Bilinear;
 
-    /// <summary>Row-major RGBA, top row first.</summary>
-    public byte[] Pixels { get; }
+    /// <summary>Row-major RGBA, top row first; drawn again by <see cref="Redraw"/> when its copy was let go.</summary>
+    public byte[] Pixels => pixels ??= Redrawn();
+
+    private byte[]? pixels;
+
+    /// <summary>
+    /// Makes the pixels again exactly as they were made at first. Art that has one may let its pixel copy go
+    /// once the GPU holds it (<see cref="ReleasePixels"/>), so a drawing is not kept twice.
+    /// </summary>
+    public Func<byte[]>? Redraw { get; set; }
+
+    /// <summary>Whether the pixel copy is in memory now.</summary>
+    public bool HoldsPixels => pixels is not null;
+
+    /// <summary>
+    /// Lets the pixel copy go when it can be made again unchanged: there is a <see cref="Redraw"/> and nothing
+    /// has written to them (no <see cref="SetPixel32"/>, no <see cref="Apply()"/>). Returns whether it went.
+    /// </summary>
+    public bool ReleasePixels()
+    {
+        if (Redraw is null || written || pixels is null) return false;
+        pixels = null;
+        return true;
+    }
+
+    private bool written;
+
+    private byte[] Redrawn()
+    {
+        byte[] again = Redraw!();
+        if (again.Length != width * height * 4) throw new InvalidOperationException($"texture '{name}' was redrawn at another size");
+        return again;
+    }
 
     /// <summary>Bumped by <see cref="Apply"/>; a backend re-uploads when it changes.</summary>
     public int Revision { get; private set; }
@@ -39,6 +70,7 @@ public sealed class Texture2D : EngineObject
         Pixels[i + 1] = c.g;
         Pixels[i + 2] = c.b;
         Pixels[i + 3] = c.a;
+        written = true;
     }
 
     public void Apply() => Apply(0, height);
@@ -53,6 +85,7 @@ public sealed class Texture2D : EngineObject
         toRow = Math.Clamp(toRow, fromRow, height);
         (changedFrom, changedTo) = changedFrom < changedTo ? (Math.Min(changedFrom, fromRow), Math.Max(changedTo, toRow)) : (fromRow, toRow);
         Revision++;
+        written = true;
     }
 
     private int changedFrom, changedTo;

@@ -13,6 +13,8 @@ public class GlyphAtlasTests
 
         Assert.Equal(new[] { 256, 512, 1024 }, atlas.Pages.Select(p => p.width).Take(3));
         Assert.All(atlas.Pages, p => Assert.Equal(p.width, p.height));
+        // Glyphs are written into the pages as they are asked for: a page must keep its pixels once uploaded.
+        Assert.All(atlas.Pages, p => Assert.False(p.ReleasePixels()));
         foreach (AtlasGlyph g in glyphs)
         {
             Texture2D page = g.Page!;

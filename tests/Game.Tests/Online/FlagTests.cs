@@ -60,6 +60,8 @@ public sealed class FlagTests
         Assert.Equal(0, us.texture.Revision);
         host.Step();
         Assert.Equal(1, us.texture.Revision);
+        // Drawn into the texture after it was made: its pixels stay once uploaded.
+        Assert.False(us.texture.ReleasePixels());
         Assert.Equal(1, flags.Count);
     }
 
