@@ -10,13 +10,18 @@ namespace Vellimo.Bench.Window;
 /// One frame of level 2 in the real window, with and without the 4x multisampling the program asks for only
 /// with <c>--msaa</c>: the game's frame, its draw list drawn by Raylib and the buffers swapped, with the 60 fps
 /// cap lifted so the time is the frame's cost (its inverse the frame rate). The process's CPU time a frame,
-/// the driver's threads included, is written to the log at the end. Needs a display: under Xvfb with Mesa's
+/// the driver's threads included, is written to the log at the end. Each runs with all art kept and with art
+/// letting go of what no screen shows. Needs a display: under Xvfb with Mesa's
 /// software renderer, run the benchmarks through <c>xvfb-run -a</c>.
 /// </summary>
 public class WindowFrameBenchmark
 {
     [Params(false, true)]
     public bool Msaa { get; set; }
+
+    /// <summary>Every texture's pixel and GPU copies kept, as before art let them go.</summary>
+    [Params(false, true)]
+    public bool KeepAllArt { get; set; }
 
     private readonly string folder = Path.Combine(Path.GetTempPath(), $"vellimo-bench-{Guid.NewGuid():N}");
     private LoggedErrors errors = null!;
@@ -33,7 +38,7 @@ public class WindowFrameBenchmark
         DataFolder.Configure(folder);
         errors = new LoggedErrors();
         DesktopScenes.Register();
-        host = new DesktopHost(new DesktopOptions { Msaa = Msaa });
+        host = new DesktopHost(new DesktopOptions { Msaa = Msaa, KeepAllArt = KeepAllArt });
         Raylib.SetTargetFPS(0);
         SceneManager.LoadScene(LevelShowcase.Name(2, LevelShowcase.Play.ByHand));
         // The level's opening and its art drawn: from here on every frame shows the level in play.
