@@ -16,8 +16,11 @@ internal sealed class RaylibRenderer(bool keepAllArt = false)
     /// <summary>About ten seconds at 60 frames a second: long enough that a popup closed and opened again stays up.</summary>
     public const int IdleFrames = 600;
 
-    /// <summary>Art let go since the last collection that is worth one: a full blocking collection of the game's heap takes a few milliseconds.</summary>
-    private const long CollectAfterBytes = 8L << 20;
+    /// <summary>
+    /// Pixel copies let go since the last collection that are worth one. They go as art is first drawn, at a scene's
+    /// start, so the collection's pause falls there; GPU copies leaving in play cost the C heap only.
+    /// </summary>
+    private const long CollectAfterBytes = 4L << 20;
 
     // rlgl's batch stays in quad mode: a textured draw switching to triangle mode loses its texture,
     // so each triangle goes in as a quad whose last corner repeats.
@@ -26,7 +29,7 @@ internal sealed class RaylibRenderer(bool keepAllArt = false)
     private readonly LiquidPass liquids = new();
     private int framesSinceSweep;
     private int frame;
-    private long releasedSinceCollection;
+    private long releasedPixels;
 
     /// <summary>The textures on the GPU now and their bytes there.</summary>
     public (int Count, long Bytes) Uploaded => (uploaded.Count, uploaded.Sum(e => 4L * e.Gpu.Width * e.Gpu.Height));
@@ -128,7 +131,7 @@ internal sealed class RaylibRenderer(bool keepAllArt = false)
         gpu = new GpuTexture { Id = id, Revision = texture.Revision, Width = texture.width, Height = texture.height, LastDrawn = frame };
         texture.BackendHandle = gpu;
         uploaded.Add((texture, gpu));
-        if (!keepAllArt && texture.ReleasePixels()) releasedSinceCollection += 4L * texture.width * texture.height;
+        if (!keepAllArt && texture.ReleasePixels()) releasedPixels += 4L * texture.width * texture.height;
         return id;
     }
 
@@ -136,15 +139,17 @@ internal sealed class RaylibRenderer(bool keepAllArt = false)
     private void Sweep()
     {
         framesSinceSweep = 0;
+        bool leftGpu = false;
         for (int i = uploaded.Count - 1; i >= 0; i--)
         {
             bool idle = !keepAllArt && frame - uploaded[i].Gpu.LastDrawn > IdleFrames;
             if (uploaded[i].Texture.IsAlive() && !idle) continue;
             Unload(uploaded[i]);
-            if (idle) releasedSinceCollection += 4L * uploaded[i].Gpu.Width * uploaded[i].Gpu.Height;
+            leftGpu |= idle;
             uploaded.RemoveAt(i);
         }
-        if (releasedSinceCollection >= CollectAfterBytes) Collect();
+        if (releasedPixels >= CollectAfterBytes) Collect();
+        else if (leftGpu && OperatingSystem.IsLinux()) NativeHeap.Trim();
     }
 
     /// <summary>
@@ -154,7 +159,7 @@ internal sealed class RaylibRenderer(bool keepAllArt = false)
     /// </summary>
     private void Collect()
     {
-        releasedSinceCollection = 0;
+        releasedPixels = 0;
         GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         if (OperatingSystem.IsLinux()) NativeHeap.Trim();
     }
