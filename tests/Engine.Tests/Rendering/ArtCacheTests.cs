@@ -31,12 +31,12 @@ public sealed class ArtCacheTests : IDisposable
     }
 
     /// <summary>The catalogue writes on the thread pool; the file appears whole, so wait until it reads back.</summary>
-    private static byte[] Kept(ArtCache cache, string name)
+    private static byte[] Kept(ArtCache cache, string name, int height = 27)
     {
         var clock = System.Diagnostics.Stopwatch.StartNew();
         while (clock.Elapsed < TimeSpan.FromSeconds(10))
         {
-            if (cache.TryRead(name, 31, 27) is { } pixels) return pixels;
+            if (cache.TryRead(name, 31, height) is { } pixels) return pixels;
             Thread.Sleep(10);
         }
         throw new TimeoutException($"'{name}' was never kept");
@@ -95,7 +95,11 @@ public sealed class ArtCacheTests : IDisposable
         Sprite again = SpriteCatalog.Get("cache/badge");
 
         Assert.Equal(1, drawn);
-        if (fault == "another size") return;
+        if (fault == "another size")
+        {
+            Assert.Equal(again.texture.Pixels, Kept(cache, "cache/badge", height: 28));
+            return;
+        }
         Assert.Equal(fresh, again.texture.Pixels);
         Assert.Equal(fresh, Kept(cache, "cache/badge"));
     }
