@@ -38,9 +38,28 @@ public partial class GameManager
     {
         yield return null;
         ShowRewardAmounts();
-        if (canvasUI.IsAlive() && gPanelWin.IsAlive()) canvasUI!.Prepare(gPanelWin!.gameObject);
+        if (canvasUI.IsAlive() && gPanelWin.IsAlive()) PrepareAtEveryScale(canvasUI!, gPanelWin!.transform);
         if (progressHandle.IsAlive()) progressHandle!.Prepare();
     }
+
+    /// <summary>
+    /// The panel shows enlarged and shrinks to its size while the camera glides in: its text is drawn at every
+    /// glyph size it passes through on the way.
+    /// </summary>
+    private static void PrepareAtEveryScale(Canvas canvas, Transform panel)
+    {
+        Vector3 shown = panel.localScale;
+        for (float s = shown.x; ; s = Math.Max(1f, s / PrepareStep))
+        {
+            panel.localScale = new Vector3(s, s, shown.z);
+            canvas.Prepare(panel.gameObject);
+            if (s <= 1f) break;
+        }
+        panel.localScale = shown;
+    }
+
+    /// <summary>Less than the ratio between neighbouring glyph sizes, so no size is stepped over.</summary>
+    private const float PrepareStep = 1.12f;
 
     /// <summary>The background of a main-series level index (hard mode uses the main-series index too).</summary>
     public static int BackgroundIndex(int level, int count) => Math.Max(0, level) / LevelsPerBackground % count;
@@ -73,10 +92,13 @@ public partial class GameManager
         show();
     }
 
-    /// <summary>Each seasonal button shows while its event runs; the castle only when none of the big three does.</summary>
+    /// <summary>Each seasonal button shows while its event runs, its badge lit as the level starts; the castle only when none of the big three does.</summary>
     private void ShowEventButtons()
     {
         bool valentine = Data.IsVltStarted(), ramadan = Data.IsRamadanStarted(), summer = Data.IsSummmer2022Started();
+        PopupNotification.Rewire(btnEaster, OnHalloweenButtonPressed);
+        PopupNotification.Rewire(btnValentine, OnValentineButtonPressed);
+        PopupNotification.Rewire(btnRamada, OnRamadaButtonPressed);
         if (btnEaster.IsAlive()) btnEaster.gameObject.SetActive(Data.IsHalloweenStarted());
         if (btnValentine.IsAlive()) btnValentine.gameObject.SetActive(valentine);
         if (btnRamada.IsAlive()) btnRamada.gameObject.SetActive(ramadan);
@@ -87,6 +109,8 @@ public partial class GameManager
             btnSummer.gameObject.SetActive(summer);
         }
         if (summer) RefreshNotiSummer();
+        if (valentine) RefreshNotiValentine();
+        if (ramadan) RefreshNotiRamada();
         btnCastle!.gameObject.SetActive(!ramadan && !valentine && !summer);
         LevelHud.PlaceEventButtons(this);
     }
