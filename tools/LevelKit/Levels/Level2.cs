@@ -10,7 +10,7 @@ namespace Vellimo.LevelKit.Levels;
 sealed class Level2 : ShippedLevel
 {
     // The far ledge lies a little lower than the near one, and the hero hops up onto it from any dip in the stone.
-    private const float Ledge = -2.5f, FarLedge = -2.65f, PitFloor = -4.5f, PitEdge = 1.1f;
+    private const float Ledge = -2.5f, FarLedge = -2.65f, PitFloor = -4.3f, PitEdge = 1.1f;
 
     // The tanks' floor, where their pins cross the walls, and the walls' feet just under the pins.
     private const float TankFloor = -0.2f, Feet = TankFloor - 0.4f, Divide = -0.35f, LavaTop = TankFloor + 1.7f, WaterTop = 2.9f;

@@ -10,7 +10,7 @@ namespace Vellimo.LevelKit.Levels;
 sealed class Level3 : ShippedLevel
 {
     // The hero stands on the right and walks left; the far ledge lies a little lower, for a hop up from the ice.
-    private const float Ledge = -2.5f, FarLedge = -2.65f, PitFloor = -4.5f, PitEdge = 1.1f;
+    private const float Ledge = -2.5f, FarLedge = -2.65f, PitFloor = -4.3f, PitEdge = 1.1f;
 
     // The tanks' floor, where their pins cross the walls, and the walls' feet just under the pins.
     private const float TankFloor = -0.2f, Feet = TankFloor - 0.4f, Divide = 0.35f, IceTop = TankFloor + 1.5f, WaterTop = 2.9f;
