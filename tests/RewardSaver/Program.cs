@@ -1,6 +1,7 @@
 // Usage: Vellimo.RewardSaver FOLDER STOP REWARD
 // Starts the game's data over the preference file of FOLDER and takes one reward as a player does:
-// "daily" claims today's prize of the seven-day reward, "gift" enters a once-only coin code. Before commit number STOP (1 is the first)
+// "daily" claims today's prize of the seven-day reward, "gift" enters a once-only coin code, "spin" takes the
+// free lucky spin with every slot but the first (100 coins) switched off. Before commit number STOP (1 is the first)
 // reaches the file it prints "commit STOP" and waits to be killed; a run with fewer commits prints "done".
 using Vellimo.Engine;
 using Vellimo.Saver;
@@ -31,6 +32,14 @@ switch (reward)
         PopupGiftCode entry = popups.Get<PopupGiftCode>()!;
         entry.txtGiftCode!.text = "NEWYEARCOINS";
         entry.OnOkButtonPressed();
+        break;
+    case "spin":
+        popups.ShowLuckySpinPopup(null, null);
+        LuckySpinPopup wheel = popups.Get<LuckySpinPopup>()!;
+        for (int i = 1; i < wheel.LuckySpinItems.Count; i++) wheel.LuckySpinItems[i].ProbabilityRange = LuckySpinItem.Never;
+        wheel.LuckySpinItems[0].ProbabilityRange = new Vector2(0f, 99f);
+        wheel.OnClickSpinNow();
+        host.StepSeconds(LuckySpinPopup.SpinSeconds + 0.5f);
         break;
 }
 host.Step();

@@ -93,14 +93,17 @@ internal sealed class RaylibRenderer
         {
             if (gpu.Revision != texture.Revision)
             {
-                fixed (byte* p = texture.Pixels)
-                    Rlgl.UpdateTexture(gpu.Id, 0, 0, texture.width, texture.height, PixelFormat.UncompressedR8G8B8A8, p);
+                (int from, int to) = texture.TakeChangedRows();
+                if (to > from)
+                    fixed (byte* p = &texture.Pixels[from * texture.width * 4])
+                        Rlgl.UpdateTexture(gpu.Id, 0, from, texture.width, to - from, PixelFormat.UncompressedR8G8B8A8, p);
                 gpu.Revision = texture.Revision;
             }
             return gpu.Id;
         }
 
         uint id;
+        texture.TakeChangedRows();
         fixed (byte* p = texture.Pixels)
             id = Rlgl.LoadTexture(p, texture.width, texture.height, PixelFormat.UncompressedR8G8B8A8, 1);
         var handle = new Raylib_cs.Texture2D { Id = id, Width = texture.width, Height = texture.height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };

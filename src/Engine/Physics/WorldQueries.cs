@@ -210,7 +210,7 @@ internal sealed class WorldQueries
         if (c == probeCollider || !Accepts(f) || found.Contains(c)) return true;
         f.Body.GetTransform(out ATransform xf);
         for (int i = 0; i < f.Shape.ChildCount; i++)
-            if (Collision.TestOverlap(probe!.Shape, probeChild, f.Shape, i, ref probeXf, ref xf))
+            if (ShapeOverlap.Test(probe!, probeChild, ref probeXf, f, i, ref xf))
             {
                 found.Add(c);
                 break;

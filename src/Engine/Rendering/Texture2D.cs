@@ -41,7 +41,29 @@ public sealed class Texture2D : EngineObject
         Pixels[i + 3] = c.a;
     }
 
-    public void Apply() => Revision++;
+    public void Apply() => Apply(0, height);
+
+    /// <summary>
+    /// Marks rows <paramref name="fromRow"/> up to (not including) <paramref name="toRow"/> as changed: the backend
+    /// sends up only the rows changed since it last took them, so a glyph added to a big page costs its own rows.
+    /// </summary>
+    public void Apply(int fromRow, int toRow)
+    {
+        fromRow = Math.Clamp(fromRow, 0, height);
+        toRow = Math.Clamp(toRow, fromRow, height);
+        (changedFrom, changedTo) = changedFrom < changedTo ? (Math.Min(changedFrom, fromRow), Math.Max(changedTo, toRow)) : (fromRow, toRow);
+        Revision++;
+    }
+
+    private int changedFrom, changedTo;
+
+    /// <summary>The rows changed since the last call (from, to-exclusive), for a backend sending them up; none are left marked.</summary>
+    public (int From, int To) TakeChangedRows()
+    {
+        (int from, int to) = (changedFrom, changedTo);
+        changedFrom = changedTo = 0;
+        return (from, to);
+    }
 
     /// <summary>A 1x1 white texture: untextured shapes draw with it so every batch is textured.</summary>
     public static Texture2D whiteTexture { get; } = new(1, 1, new byte[] { 255, 255, 255, 255 }, "white");

@@ -4,12 +4,13 @@ namespace Vellimo.Engine;
 
 /// <summary>
 /// The glyphs of one font at one pixel size and style, rasterised on first use with Skia and packed on
-/// shelves into 1024x1024 pages. Pages are white with the glyph's coverage as alpha, so the vertex
-/// colour tints them; a page is re-applied when glyphs are added, so the backend uploads it again.
+/// shelves into pages: the first 256 pixels square, each next one twice as wide up to 1024, so a size that
+/// shows a few words keeps a small page. Pages are white with the glyph's coverage as alpha, so the vertex
+/// colour tints them; the rows a new glyph takes are marked changed, and the backend sends up only those.
 /// </summary>
 internal sealed class GlyphAtlas
 {
-    private const int PageSize = 1024;
+    private const int FirstPage = 256, LargestPage = 1024;
     private readonly Font font;
     private readonly SKFont skFont;
     private readonly int size;
@@ -78,13 +79,14 @@ internal sealed class GlyphAtlas
 
         (Texture2D page, int px, int py) = Allocate(gw, gh);
         byte[] dst = page.Pixels;
+        int side = page.width;
         for (int y = 0; y < gh; y++)
         for (int x = 0; x < gw; x++)
-            dst[((py + y) * PageSize + px + x) * 4 + 3] = alpha[(y0 + y) * w + x0 + x];
-        page.Apply();
+            dst[((py + y) * side + px + x) * 4 + 3] = alpha[(y0 + y) * w + x0 + x];
+        page.Apply(py, py + gh);
 
         return new AtlasGlyph(page,
-            new Rect(px / (float)PageSize, py / (float)PageSize, gw / (float)PageSize, gh / (float)PageSize),
+            new Rect(px / (float)side, py / (float)side, gw / (float)side, gh / (float)side),
             new Vector2(x0 - penX, penY - y1),
             new Vector2(gw, gh));
     }
@@ -106,16 +108,17 @@ internal sealed class GlyphAtlas
 
     private (Texture2D Page, int X, int Y) Allocate(int w, int h)
     {
-        if (w > PageSize || h > PageSize) throw new InvalidOperationException($"a glyph of {w}x{h} does not fit an atlas page");
-        if (pages.Count > 0 && shelfX + w > PageSize)
+        if (w > LargestPage || h > LargestPage) throw new InvalidOperationException($"a glyph of {w}x{h} does not fit an atlas page");
+        int side = pages.Count > 0 ? pages[^1].width : 0;
+        if (pages.Count > 0 && shelfX + w > side)
         {
             shelfY += shelfHeight + 1;
             shelfX = 0;
             shelfHeight = 0;
         }
-        if (pages.Count == 0 || shelfY + h > PageSize)
+        if (pages.Count == 0 || shelfY + h > side || w > side)
         {
-            pages.Add(NewPage());
+            pages.Add(NewPage(NextSide(side, Math.Max(w, h))));
             shelfX = shelfY = shelfHeight = 0;
         }
         int x = shelfX, y = shelfY;
@@ -124,10 +127,18 @@ internal sealed class GlyphAtlas
         return (pages[^1], x, y);
     }
 
-    private Texture2D NewPage()
+    /// <summary>The side of the page after one of <paramref name="last"/> pixels (none: 0) that holds a glyph of <paramref name="glyph"/> pixels.</summary>
+    private static int NextSide(int last, int glyph)
     {
-        var px = new byte[PageSize * PageSize * 4];
+        int side = last == 0 ? FirstPage : Math.Min(LargestPage, last * 2);
+        while (side < glyph) side *= 2;
+        return side;
+    }
+
+    private Texture2D NewPage(int side)
+    {
+        var px = new byte[side * side * 4];
         for (int i = 0; i < px.Length; i += 4) px[i] = px[i + 1] = px[i + 2] = 255;
-        return new Texture2D(PageSize, PageSize, px, $"{label} page {pages.Count + 1}");
+        return new Texture2D(side, side, px, $"{label} page {pages.Count + 1}");
     }
 }

@@ -34,13 +34,15 @@ public static class LevelLayers
     public const int Wolf = 20;
     /// <summary>Rope nodes: they hang through the walls they are tied to and pass each other.</summary>
     public const int Rope = 21;
+    /// <summary>The lucky wheel's pegs and pointer: they meet each other and nothing else.</summary>
+    public const int Wheel = 22;
 
     private static readonly (int Layer, string Name)[] Named =
     [
         (Ground, "Ground"), (Hero, "Hero"), (Hostage, "Hostage"), (Pin, "Pin"), (Stone, "Stone"), (Lava, "Lava"),
         (IceWater, "IceWater"), (Gas, "Gas"), (Enemy, "Enemy"), (DeadBody, "DeadBody"), (Item, "Item"),
         (WaterSense, "WaterSense"), (LavaSense, "LavaSense"), (IceSense, "IceSense"), (GasSense, "GasSense"), (Wolf, "Wolf"),
-        (Rope, "Rope"),
+        (Rope, "Rope"), (Wheel, "Wheel"),
     ];
 
 #pragma warning disable CA2255 // Level files name layers; the names must be known before any level loads.
@@ -55,8 +57,8 @@ public static class LevelLayers
     /// Pins pass through the level's walls and ground (a pulled pin slides out of the level) but stop every
     /// moving thing; dead bodies meet only the ground; a liquid's sense meets what that liquid acts on (water:
     /// lava, ice water and stone; lava: stone, items and characters; ice water: stone, lava and characters;
-    /// gas: characters); ropes meet neither the ground they are tied to nor other ropes; everything else
-    /// meets everything.
+    /// gas: characters); ropes meet neither the ground they are tied to nor other ropes; the lucky wheel meets
+    /// only itself; everything else meets everything.
     /// </summary>
     public static void ApplyCollisionMatrix()
     {
@@ -68,6 +70,7 @@ public static class LevelLayers
     /// <summary>Whether two of the level's layers collide and touch.</summary>
     public static bool Meet(int a, int b)
     {
+        if (a == Wheel || b == Wheel) return a == b;
         if (IsSense(a) || IsSense(b)) return IsSense(a) ? Senses(a, b) : Senses(b, a);
         if (a == DeadBody || b == DeadBody) return (a == DeadBody ? b : a) == Ground;
         if (a == Pin || b == Pin) return (a == Pin ? b : a) is not (Ground or Default);

@@ -36,6 +36,11 @@ public class Config : ScriptableObject
     public int dayStartRamadan, monthStartRamadan, yearStartRamadan, dayEndRamadan, monthEndRamadan, yearEndRamadan;
     public int dayStartSummer, monthStartSummer, yearStartSummer, dayEndSummer, monthEndSummer, yearEndSummer;
     public bool isDebug;
+    /// <summary>
+    /// In a debug configuration only: the instant the seasonal events take for now (ISO 8601, UTC unless it says
+    /// otherwise, such as "2027-07-10" or "2027-07-10T12:00:00Z"); empty for the real clock.
+    /// </summary>
+    public string debugEventDate = "";
 
     /// <summary>Why the asset cannot be loaded, or null while it can.</summary>
     public static string? Fault => Loaded.Fault;

@@ -145,7 +145,8 @@ public static class Data
     public static bool FistTimeGetGiftSummer { get => GetBool("first_time_get_gift_summer_key", false); set => SetBool("first_time_get_gift_summer_key", value); }
     public static bool GetAllGiftSummer { get => GetBool("get_all_gift_summer_key", false); set => SetBool("get_all_gift_summer_key", value); }
 
-    // Event windows: open from 00:00 UTC of the start date to 00:00 UTC of the end date, both included.
+    // Event windows: open from 00:00 UTC of the start date to 00:00 UTC of the end date, both included, on the
+    // events' clock (the real one, or a debug configuration's date).
     public static bool IsHalloweenStarted() => IsStarted("Halloween", DataParam.halloweenEventFlag,
         Config.YearStartHalloween, Config.MonthStartHalloween, Config.DayStartHalloween,
         Config.YearEndHalloween, Config.MonthEndHalloween, Config.DayEndHalloween);
@@ -176,7 +177,7 @@ public static class Data
                 Debug.LogError($"The {eventName} event stays closed: its dates in the configuration are not calendar dates.");
             return false;
         }
-        var now = GameClock.UtcNow;
+        var now = EventClock.UtcNow;
         return start <= now && now <= end;
     }
 

@@ -183,8 +183,7 @@ public partial class GameManager
         Utils.currentCoin = StoredNumber.Add(Utils.currentCoin, Utils.CoinReward);
         Data.CurrentSummerTape += TapeTemp;
         TapeTemp = 0;
-        if (txtCoinReward.IsAlive()) txtCoinReward.text = Invariant($"+{Utils.CoinReward}");
-        if (txtX5CoinReward.IsAlive()) txtX5CoinReward.text = Invariant($"+{Utils.CoinReward * Config.ValueIncreateWatchAdsWinLevel}");
+        ShowRewardAmounts();
         AdvanceLevel();
         OnUpdateCoin();
         // The panel's figure starts from the coins owned before the win and counts up as the coins land.
@@ -207,6 +206,13 @@ public partial class GameManager
         CheckShowRate();
         DataController.instance?.SaveData();
     });
+
+    /// <summary>The win panel's coin reward and its fivefold offer.</summary>
+    private void ShowRewardAmounts()
+    {
+        if (txtCoinReward.IsAlive()) txtCoinReward.text = Invariant($"+{Utils.CoinReward}");
+        if (txtX5CoinReward.IsAlive()) txtX5CoinReward.text = Invariant($"+{Utils.CoinReward * Config.ValueIncreateWatchAdsWinLevel}");
+    }
 
     /// <summary>The won level's index moves on: hard mode wraps after its sixtieth level; the main series counts the play.</summary>
     private static void AdvanceLevel()

@@ -1,4 +1,5 @@
 using static System.FormattableString;
+using System.Collections;
 
 // The level start: the screen is prepared and the level's load begins when the controller starts.
 public partial class GameManager
@@ -23,7 +24,42 @@ public partial class GameManager
         // The menu's room stays behind; the level shows its own room when it needs one.
         if (GamePopup.Instance?.menuRoom is { } menuRoom && menuRoom.IsAlive()) menuRoom.gameObject.SetActive(false);
         SendPlayLevelFunnel();
+        if (PrepareResultAhead) StartCoroutine(PrepareResult());
     }
+
+    /// <summary>Whether the result panel is made ready while the level plays; off only to measure what that saves.</summary>
+    public static bool PrepareResultAhead { get; set; } = true;
+
+    /// <summary>
+    /// Once the level screen has been laid out, the result panel is made ready to show while the level plays:
+    /// its text laid out and drawn into the glyph pages, its progress bar wired, so the win's frame only shows it.
+    /// </summary>
+    private IEnumerator PrepareResult()
+    {
+        yield return null;
+        ShowRewardAmounts();
+        if (canvasUI.IsAlive() && gPanelWin.IsAlive()) PrepareAtEveryScale(canvasUI!, gPanelWin!.transform);
+        if (progressHandle.IsAlive()) progressHandle!.Prepare();
+    }
+
+    /// <summary>
+    /// The panel shows enlarged and shrinks to its size while the camera glides in: its text is drawn at every
+    /// glyph size it passes through on the way.
+    /// </summary>
+    private static void PrepareAtEveryScale(Canvas canvas, Transform panel)
+    {
+        Vector3 shown = panel.localScale;
+        for (float s = shown.x; ; s = Math.Max(1f, s / PrepareStep))
+        {
+            panel.localScale = new Vector3(s, s, shown.z);
+            canvas.Prepare(panel.gameObject);
+            if (s <= 1f) break;
+        }
+        panel.localScale = shown;
+    }
+
+    /// <summary>Less than the ratio between neighbouring glyph sizes, so no size is stepped over.</summary>
+    private const float PrepareStep = 1.12f;
 
     /// <summary>The background of a main-series level index (hard mode uses the main-series index too).</summary>
     public static int BackgroundIndex(int level, int count) => Math.Max(0, level) / LevelsPerBackground % count;
@@ -63,7 +99,13 @@ public partial class GameManager
         if (btnEaster.IsAlive()) btnEaster.gameObject.SetActive(Data.IsHalloweenStarted());
         if (btnValentine.IsAlive()) btnValentine.gameObject.SetActive(valentine);
         if (btnRamada.IsAlive()) btnRamada.gameObject.SetActive(ramadan);
-        if (btnSummer.IsAlive()) btnSummer.gameObject.SetActive(summer);
+        if (btnSummer.IsAlive())
+        {
+            btnSummer.onClick.RemoveAllListeners();
+            btnSummer.onClick.AddListener(OnSummerButtonPressed);
+            btnSummer.gameObject.SetActive(summer);
+        }
+        if (summer) RefreshNotiSummer();
         btnCastle!.gameObject.SetActive(!ramadan && !valentine && !summer);
         LevelHud.PlaceEventButtons(this);
     }

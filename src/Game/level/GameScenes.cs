@@ -17,6 +17,8 @@ public static class GameScenes
         MenuArt.Register();
         PopupArt.Register();
         MetaArt.Register();
+        LuckySpinArt.Register();
+        SummerArt.Register();
         RoomArt.Register();
         IntroArt.Register();
         RoomTemplates.Register();

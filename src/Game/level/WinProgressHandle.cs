@@ -22,6 +22,12 @@ public class WinProgressHandle : Behaviour
     public float valueIncreaseMin = 0.1f;
     public float valueIncreaseMax = 0.25f;
 
+    /// <summary>Wires the bar ahead of the win, which then only moves it.</summary>
+    public void Prepare()
+    {
+        if (progressBar.IsAlive()) progressBar.Initialized(0f, 1f);
+    }
+
     /// <summary>One win's step; the win screen calls it before it shows the bar.</summary>
     public void UpdateProcess()
     {

@@ -10,4 +10,8 @@ public partial class GamePopup
     /// <summary>The reward popup of hero skin <paramref name="idBoss"/> and wife skin <paramref name="idPrincess"/>; −1 for none.</summary>
     public bool ShowGiftCodeCompletesPopup(Action? actionOk, Action? actionBack, int idBoss, int idPrincess)
         => Show<PopupGiftCodeComplete>((p, close) => p.Initialized(close(actionBack), close(actionOk), idBoss, idPrincess));
+
+    /// <summary>The lucky wheel; <paramref name="receiveSkin"/> gets the skin name of a hero skin it gives.</summary>
+    public bool ShowLuckySpinPopup(Action<string>? receiveSkin, Action? actionClose)
+        => Show<LuckySpinPopup>((p, close) => p.Init(receiveSkin, close(actionClose)));
 }

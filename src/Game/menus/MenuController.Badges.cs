@@ -1,20 +1,10 @@
-using System.Globalization;
-
 // The badges on the menu's buttons that lead to something claimable.
 public partial class MenuController
 {
-    /// <summary>Minutes between two free lucky spins.</summary>
-    public const int FreeSpinMinutes = 10;
-
     private static readonly int[] HalloweenThresholds = [50, 100, 150, 300, 500];
     private static readonly int[] XmasThresholds = [50, 100, 150, 300];
     private static readonly int[] ValentineThresholds = [100, 150, 200, 300];
     private static readonly int[] RamadanThresholds = [100, 200, 400, 800];
-    /// <summary>The summer claim tests: segment row and how many of its states to look at.</summary>
-    private static readonly (int Id, int States)[] SummerClaims = [(1, 3), (2, 2), (5, 1)];
-    /// <summary>The most each summer segment row may hold for the tape badge.</summary>
-    private static readonly int[] SummerSegmentCaps = [2, 1, 2, 0, 0, 0, 0, 0, 0];
-    private const int SummerTapes = 50;
 
     /// <summary>On when today's daily reward is not taken; otherwise left as it is.</summary>
     public void CheckDisplayWarningDailyGift()
@@ -35,19 +25,10 @@ public partial class MenuController
 
     public void RefreshNotiRamada() => notiRamada?.SetActive(Claimable(Data.CurrentBook, RamadanThresholds, Data.GetStatusRewardRamadan));
 
-    public void RefreshNotiSummer() => notiSummer?.SetActive(SummerClaimable());
+    public void RefreshNotiSummer() => notiSummer?.SetActive(SummerBadge.On());
 
-    /// <summary>
-    /// A free spin is due ten minutes after the last one; never spun is due. A time that cannot be read back
-    /// counts as due, so that a damaged value never stops the menu.
-    /// </summary>
-    public static bool FreeSpinAvailable(string lastSpin, DateTime now)
-    {
-        if (lastSpin.Length == 0) return true;
-        if (!DateTime.TryParse(lastSpin, CultureInfo.CurrentCulture, DateTimeStyles.None, out DateTime spun)) return true;
-        long left = Math.Min(60L * FreeSpinMinutes, (long)(spun.AddMinutes(FreeSpinMinutes) - now).TotalSeconds);
-        return left <= 0;
-    }
+    /// <summary>A free spin is due ten minutes after the last one; never spun, or a time that cannot be read back, is due.</summary>
+    public static bool FreeSpinAvailable(string lastSpin, DateTime now) => LuckySpinDatas.SecondsToFreeSpin(lastSpin, now) == 0;
 
     /// <summary>Some reward row not yet claimed whose threshold the count has reached.</summary>
     private static bool Claimable(int count, int[] thresholds, Func<int, bool> claimed)
@@ -55,17 +36,6 @@ public partial class MenuController
         for (int id = 0; id < thresholds.Length; id++)
             if (!claimed(id) && count >= thresholds[id]) return true;
         return false;
-    }
-
-    private static bool SummerClaimable()
-    {
-        foreach ((int id, int states) in SummerClaims)
-            for (int k = 1; k <= states; k++)
-                if (Data.GetSummerSegmentState(id, k)) return true;
-        if (Data.CurrentSummerTape < SummerTapes) return false;
-        for (int r = 0; r < SummerSegmentCaps.Length; r++)
-            if (Data.GetCurrentSummerSegment(r + 1) > SummerSegmentCaps[r]) return false;
-        return true;
     }
 
     /// <summary>The badges the menu refreshes as it starts.</summary>

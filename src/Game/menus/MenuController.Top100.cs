@@ -14,7 +14,7 @@ public partial class MenuController
     {
         if (!check.Open) return;
         if (check == Top100Event.Xmas) RefreshNotiXmas();
-        if (!check.Qualifies(GameClock.UtcNow) || PlayfabHelper.Instance is not { } helper) return;
+        if (!check.Qualifies(EventClock.UtcNow) || PlayfabHelper.Instance is not { } helper) return;
         if (!helper.StatusLogin)
         {
             helper.RequestLogin();

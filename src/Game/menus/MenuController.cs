@@ -176,7 +176,7 @@ public partial class MenuController : Behaviour
         Wire(btnXmas, () => EventButton(Data.IsXmasStarted(), ScreenToCome.XmasEvent, XmasNotStarted));
         Wire(btnValentine, () => EventButton(Data.IsVltStarted(), ScreenToCome.ValentineEvent, NoEventYet));
         Wire(btnRamada, () => EventButton(Data.IsRamadanStarted(), ScreenToCome.RamadanEvent, NoEventYet));
-        Wire(btnSummer, () => EventButton(Data.IsSummmer2022Started(), ScreenToCome.SummerEvent, NoEventYet));
+        Wire(btnSummer, OnSummerButtonPressed);
         Wire(btnToShop, OnToShopButtonPressed);
         Wire(btnGiftCode, OnGiftCodeButtonPressed);
         Wire(btnFacebook, () => GamePopup.Instance?.ShowOkNotificationPopup(SoundClickButton, SoundClickButton));
@@ -251,6 +251,13 @@ public partial class MenuController : Behaviour
     {
         InternalNextLevel();
         PlayStart();
+    }
+
+    /// <summary>The summer board while the event runs; its close refreshes the summer badge.</summary>
+    private void OnSummerButtonPressed()
+    {
+        if (Data.IsSummmer2022Started()) GamePopup.Instance?.ShowPopupSummer(RefreshNotiSummer);
+        else GamePopup.Instance?.ShowNotificationPopup(SoundClickButton, NoEventYet);
     }
 
     private void EventButton(bool started, ScreenToCome screen, string notice)

@@ -26,6 +26,7 @@ public static class PopupScreens
             PlayfabHelper.BackupTitle, ComparedLevel, ComparedCoins, ComparedSkins, PlayfabHelper.ServerColumn, PlayfabHelper.DeviceColumn, true)),
         PopupScreen.Of(RewardTemplates.DailyReward, "DailyRewardView", host => host.ShowDailyRewardPopup(null, null, null, null, null)),
         PopupScreen.Of(RewardTemplates.GiftCode, "GiftCodeView", host => host.ShowGiftCodePopup(null, null)),
+        PopupScreen.Of(LuckySpinTemplate.Build, "LuckySpinView", host => host.ShowLuckySpinPopup(null, null)),
         PopupScreen.Of(RewardTemplates.GiftCodeComplete, "GiftRevealView", host => host.ShowGiftCodeCompletesPopup(null, null, PopupGiftCodeComplete.SummerHero, -1)),
         PopupScreen.Of(PopupSkinTemplate.Build, "SkinView", host => host.ShowSkinPopup(null, null, null, null, null)),
         PopupScreen.Of(PopupTemplates.Login, "NameView", host => host.ShowPopupLogin(null)),
@@ -35,6 +36,7 @@ public static class PopupScreens
         PopupScreen.Of(PopupTemplates.Shop, "ShopView", host => host.ShowShopPopup(null, null)),
         PopupScreen.Of(PopupTemplates.Pets, "PetsView", host => host.ShowPopupEaster(null)),
         PopupScreen.Of(PopupTemplates.Castle, "CastleView", host => host.ShowCastlePopup(null, null, null, null)),
+        PopupScreen.Of(SummerTemplates.Board, "SummerView", host => host.ShowPopupSummer(null)),
     ];
 
     /// <summary>The screen of a popup class, or null when none is listed.</summary>

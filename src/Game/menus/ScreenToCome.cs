@@ -9,5 +9,4 @@ public enum ScreenToCome
     XmasEvent,
     ValentineEvent,
     RamadanEvent,
-    SummerEvent,
 }

@@ -109,4 +109,47 @@ public sealed class EventWindowTests : IDisposable
         Assert.False(Data.IsSummmer2022Started());
         Assert.Single(log.Errors, e => e.Contains("Summer"));
     }
+    // The real clock sits outside the window; only a debug configuration's date may move the events into it.
+    [Theory]
+    [InlineData(true, "2022-03-03", true)]
+    [InlineData(true, "2022-03-05T00:00:00Z", true)]
+    [InlineData(true, "2022-03-05T00:00:01Z", false)]
+    [InlineData(true, "2022-03-01T01:30:00+02:00", false)]
+    [InlineData(false, "2022-03-03", false)]
+    [InlineData(true, "", false)]
+    public void A_debug_configuration_s_date_stands_in_for_now_and_nothing_else_does(bool debug, string date, bool open)
+    {
+        scope.SetClock(new DateTimeOffset(2022, 6, 1, 0, 0, 0, TimeSpan.Zero));
+        Config.Instance!.isDebug = debug;
+        Config.Instance.debugEventDate = date;
+        foreach (var (name, window) in Events)
+        {
+            window.Switch(true);
+            Assert.True(open == window.IsStarted(), name);
+        }
+    }
+
+    [Fact]
+    public void A_debug_date_that_is_no_date_leaves_the_real_clock_and_says_so_once()
+    {
+        scope.SetClock(new DateTimeOffset(2022, 3, 3, 0, 0, 0, TimeSpan.Zero));
+        DataParam.summer2022EventFlag = true;
+        Config.Instance!.isDebug = true;
+        Config.Instance.debugEventDate = "next tuesday";
+        using var log = new LogCapture();
+
+        Assert.True(Data.IsSummmer2022Started());
+        Assert.True(Data.IsSummmer2022Started());
+        Assert.Single(log.Errors, e => e.Contains("next tuesday"));
+    }
+
+    [Fact]
+    public void The_skin_cells_start_dates_follow_the_debug_date_too()
+    {
+        scope.SetClock(new DateTimeOffset(2022, 1, 1, 0, 0, 0, TimeSpan.Zero));
+        Assert.False(SkinEvents.Now().SummerBegun);
+        Config.Instance!.isDebug = true;
+        Config.Instance.debugEventDate = "2022-03-02T12:00:00Z";
+        Assert.True(SkinEvents.Now().SummerBegun);
+    }
 }

@@ -88,6 +88,14 @@ public sealed class ShippedConfigurationTests : IDisposable
     }
 
     [Fact]
+    public void Players_get_the_real_clock_for_the_events()
+    {
+        Assert.False(Config.IsDebug);
+        Assert.Equal("", Config.Instance!.debugEventDate);
+        Assert.Null(EventClock.Override());
+    }
+
+    [Fact]
     public void The_catalogue_holds_every_skin_the_skin_tables_name()
     {
         Assert.Equal(71, HeroData.Length);

@@ -101,4 +101,26 @@ public class MainGameSceneTests
             .Select(t => $"{t.gameObject.name}={t.anchoredPosition.x:F0}")));
         Assert.All(shown, t => Assert.True(t.anchoredPosition.y < LevelHud.PlayBottom, $"{t.gameObject.name} stands in the play area"));
     }
+
+    [Fact]
+    public void While_a_banner_shows_the_bottom_row_stands_on_it_and_goes_back_down_when_it_goes()
+    {
+        using var scope = new GameManagerScope();
+        GameManager gm = Load(scope);
+        var banner = (DesktopAdUnit)new DesktopAdNetwork("admob").CreateUnit(AdFormat.Banner, "level");
+        UniButton[] row = [gm.btnCastle!, gm.btnPet!, gm.btnToShop!];
+
+        AdOverlaySystem.Current.AddBanner(banner);
+        scope.Host.Step();
+        foreach (UniButton b in row)
+        {
+            var rect = (RectTransform)b.transform;
+            float bottom = rect.anchoredPosition.y - 111f * rect.localScale.y;
+            Assert.True(bottom >= AdOverlaySystem.BannerHeight, $"{b.gameObject.name}'s caption reaches {bottom:F0} px, into the banner");
+        }
+
+        AdOverlaySystem.Current.RemoveBanner(banner);
+        scope.Host.Step();
+        Assert.All(row, b => Assert.Equal((BottomRowClearance.RowHeight, 1f), (((RectTransform)b.transform).anchoredPosition.y, b.transform.localScale.x)));
+    }
 }

@@ -102,7 +102,7 @@ public sealed class Top100Tests : IDisposable
     {
         DateTime now = new(2026, 12, 24, 18, 0, 0);
         string stored = TimeSpan.TryParseExact(sinceLastSpin, @"mm\:ss", null, out TimeSpan since)
-            ? (now - since).ToString(System.Globalization.CultureInfo.CurrentCulture)
+            ? LuckySpinDatas.Format(now - since)
             : sinceLastSpin;
         Assert.Equal(due, MenuController.FreeSpinAvailable(stored, now));
     }

@@ -18,11 +18,13 @@ public sealed class RewardKillTests : IDisposable
     {
         { "daily", $"{Coins} 2 ", $"{Coins + 200} 3 today" },
         { "gift", $"{Coins} False", $"{Coins + 50000} True" },
+        { "spin", $"{Coins} False", $"{Coins + 100} True" },
     };
 
     static string Stored(string reward) => reward switch
     {
         "gift" => $"{PlayerPrefs.GetInt(DataParam.TOTALCOIN)} {Data.GetStatusNewYearCode()}",
+        "spin" => $"{PlayerPrefs.GetInt(DataParam.TOTALCOIN)} {PlayerPrefs.GetString(LuckySpinDatas.LUCKY_SPIN_TIME_START_KEY).Length > 0}",
         _ => string.Join(' ', PlayerPrefs.GetInt(DataParam.TOTALCOIN), PlayerPrefs.GetInt("kirv.vellimo.KEY_CURRENT_DAILY_GIFT"),
             PlayerPrefs.GetString("kirv.vellimo.KEY_DAILY_REWARD") == DateTime.Now.ToString("yyyy-MM-dd", System.Globalization.CultureInfo.InvariantCulture) ? "today" : ""),
     };

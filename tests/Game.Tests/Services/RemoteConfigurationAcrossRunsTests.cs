@@ -10,7 +10,7 @@ public sealed class RemoteConfigurationAcrossRunsTests : IDisposable
     [Fact]
     public void A_value_fetched_from_the_desktop_file_is_applied_from_the_next_run()
     {
-        File.WriteAllText(Path.Combine(folder.Path, DesktopRemoteConfig.ServerFileName), """{"TURNON_ADS": "true", "INTER_AD_SHOW_COUNT": "6"}""");
+        File.WriteAllText(Path.Combine(folder.Path, DesktopRemoteConfig.ServerFileName), """{"TURNON_ADS": "false", "INTER_AD_SHOW_COUNT": "6"}""");
         string activated = Path.Combine(folder.Path, DesktopRemoteConfig.ActiveFileName);
         for (int run = 1; run <= 2; run++)
         {
@@ -19,7 +19,8 @@ public sealed class RemoteConfigurationAcrossRunsTests : IDisposable
             var analytic = new GameObject("MyAnalytic").AddComponent<MyAnalytic>();
             Assert.True(scope.StepUntil(() => analytic.IsFetchComplete && File.Exists(activated)));
 
-            Assert.Equal(run == 2, DataParam.turnOnAds);
+            // The first run plays the desktop's advert overlay as shipped; the next one reads the server's "false".
+            Assert.Equal(run == 1, DataParam.turnOnAds);
             Assert.Equal(run == 2 ? 6 : 2, DataParam.interAdShowCount);
         }
     }

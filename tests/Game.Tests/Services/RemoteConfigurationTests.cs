@@ -53,8 +53,9 @@ public sealed class RemoteConfigurationTests : IDisposable
         Assert.Equal(RemoteDefaults.ANDROID_REWARDED_ID, Data.rewardedId);
         Assert.Equal((100, 0), (Data.percentAdmob1, Data.percentAdmob2));
         Assert.Equal(7, bridge.crossAdsMediations.Count);
-        // Keys without a default read as empty text: ads, the seasonal switches and the update notice read false.
-        Assert.False(DataParam.turnOnAds);
+        // Keys without a default read as empty text: the seasonal switches and the update notice read false, and
+        // the desktop's adverts follow its shipped overlay switch, which is on.
+        Assert.True(DataParam.turnOnAds);
         Assert.False(DataParam.halloweenEventFlag);
         Assert.False(DataParam.turnOnUpdate);
         Assert.Equal("", DataParam.currentVersion);
@@ -226,6 +227,28 @@ public sealed class RemoteConfigurationTests : IDisposable
         Assert.Equal(0, scope.Remote.Activations);
         Assert.Equal(4, DataParam.interAdShowCount);
         Assert.Equal(1, scope.Admob.InitializeCalls);
+    }
+
+    [Theory]
+    [InlineData(null, true, true)]
+    [InlineData(null, false, false)]
+    [InlineData("false", true, false)]
+    [InlineData("true", false, true)]
+    [InlineData("", true, true)]
+    public void On_the_desktop_adverts_follow_the_shipped_overlay_switch_until_the_server_says_otherwise(string? remote, bool overlay, bool on)
+    {
+        if (remote is not null) scope.Remote.Active["TURNON_ADS"] = remote;
+        DesktopAdverts.Instance = new DesktopAdverts { overlay = overlay };
+        try
+        {
+            DataParam.turnOnAds = !on;
+            Apply();
+            Assert.Equal(on, DataParam.turnOnAds);
+        }
+        finally
+        {
+            DesktopAdverts.Instance = null;
+        }
     }
 
     [Fact]

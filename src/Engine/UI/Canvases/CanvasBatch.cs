@@ -197,6 +197,17 @@ internal sealed class CanvasBatch
         return Rect.MinMaxRect(x0, y0, MathF.Max(x0, MathF.Min(a.xMax, b.xMax)), MathF.Max(y0, MathF.Min(a.yMax, b.yMax)));
     }
 
+    /// <summary>
+    /// Lays out and emits every graphic under <paramref name="root"/>, hidden ones too, into a list that is
+    /// thrown away: their text is laid out and its glyphs rasterised as they will be when shown.
+    /// </summary>
+    public void Prepare(Transform root)
+    {
+        var scratch = new DrawList();
+        foreach (Graphic g in root.GetComponentsInChildren<Graphic>(true))
+            if (g.IsAlive()) g.Prepare(scratch, ToScreen(g.transform));
+    }
+
     private Affine2D ToScreen(Transform t)
         => ScreenMapping.FromMatrix(camera is null ? t.localToWorldMatrix : worldToScreen * t.localToWorldMatrix);
 

@@ -128,6 +128,9 @@ public abstract class Graphic : Behaviour, IAnimatableColor
     }
 
     /// <summary>Appends the graphic to the frame: its geometry mapped to the screen and tinted.</summary>
+    /// <summary>Emits the graphic as it will look when shown, for a list that is thrown away (see <see cref="Canvas.Prepare"/>).</summary>
+    internal virtual void Prepare(DrawList list, in Affine2D toScreen) => Emit(list, toScreen, Color.white, default, null);
+
     internal virtual void Emit(DrawList list, in Affine2D toScreen, Color tint, SortKey key, ClipRect? clip)
     {
         UIMesh m = Mesh;

@@ -111,14 +111,21 @@ public class Text : Graphic, ILayoutElement
         if (caretIndex >= 0) EmitCaret(list, laid, map, tint, key, clip);
     }
 
-    /// <summary>The outline and shadow of the text, from the effects on its object.</summary>
-    private TextEffect Effect()
+    /// <summary>Laid out and emitted as when shown, with the effects it will have then, though its object may be hidden now.</summary>
+    internal override void Prepare(DrawList list, in Affine2D toScreen)
+    {
+        Affine2D map = toScreen.Compose(Affine2D.Translate(rectTransform.rect.position));
+        TextRenderer.Emit(list, Layout(), map, Color.white, default, null, gameObject.name, Effect(hidden: true));
+    }
+
+    /// <summary>The outline and shadow of the text, from the effects on its object (when <paramref name="hidden"/>, the enabled ones of a hidden object too).</summary>
+    private TextEffect Effect(bool hidden = false)
     {
         TextEffect effect = TextEffect.None;
         List<Component> comps = gameObject.components;
         for (int i = 0; i < comps.Count; i++)
         {
-            if (comps[i] is not Shadow s || !s.isActiveAndEnabled) continue;
+            if (comps[i] is not Shadow s || !(hidden ? s.enabled : s.isActiveAndEnabled)) continue;
             if (s is Outline) effect = effect with { OutlineColor = s.effectColor, OutlineWidth = MathF.Max(MathF.Abs(s.effectDistance.x), MathF.Abs(s.effectDistance.y)) };
             else effect = effect.WithShadow(s.effectColor, s.effectDistance);
         }

@@ -42,16 +42,24 @@ public static class AdsSelection
         }
     }
 
+    /// <summary>What a rewarded offer says when no video can be played.</summary>
+    public const string NoVideoNotice = "No video available!\nPlease try again later!";
+
     /// <summary>
-    /// A rewarded video for an offer of the game: when the selected wrapper is in the scene, the offers'
-    /// waiting marks pause, the request is logged and the video asked for; <paramref name="granted"/> runs only
-    /// when the reward is earned, and every answer lifts the pause. Nothing is paused when no wrapper can ask,
-    /// so the pause cannot outlive a request that was never made. False when nothing was asked.
+    /// A rewarded video for an offer of the game, the one way every offer plays one. When the selected wrapper
+    /// has a video ready, the offers' waiting marks pause, the request is logged and the video asked for;
+    /// <paramref name="granted"/> runs only when the reward is earned, and every answer lifts the pause.
+    /// Otherwise nothing is asked and nothing paused: the player is told that no video is available, and a
+    /// network that is on loads one for the next press. False when no video was asked for.
+    /// <paramref name="refused"/>, when given, runs when a video that was asked for ends without the reward.
     /// </summary>
-    public static bool ShowRewarded(Action granted, string placement)
+    public static bool ShowRewarded(Action granted, string placement, Action? refused = null)
     {
-        // With adverts off or unsupported the first network would neither show nor answer.
-        if (!SelectedExists || !DataParam.turnOnAds || !PlatformServices.Supported) return false;
+        if (!AdvertsOn || !IsRewardedReady())
+        {
+            NoVideo();
+            return false;
+        }
         Utils.pauseUpdateFetchIcon = true;
         RescueAnalytic.LogEventAdRewardRequest();
         return ShowRewardedVideo(earned =>
@@ -59,12 +67,23 @@ public static class AdsSelection
             try
             {
                 if (earned) granted();
+                else refused?.Invoke();
             }
             finally
             {
                 Utils.pauseUpdateFetchIcon = false;
             }
         }, placement);
+    }
+
+    // With adverts off or unsupported the first network would neither show nor answer, and with no video
+    // loaded the second would never answer: the offer would do nothing at all.
+    private static bool AdvertsOn => SelectedExists && DataParam.turnOnAds && PlatformServices.Supported;
+
+    private static void NoVideo()
+    {
+        if (AdvertsOn) RequestReward();
+        GamePopup.Instance?.ShowNotificationPopup(null, NoVideoNotice);
     }
 
     /// <summary>An interstitial on the selected network when its wrapper is in the scene; nothing waits for it.</summary>

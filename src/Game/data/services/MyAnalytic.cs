@@ -159,7 +159,7 @@ public sealed class MyAnalytic : Singleton<MyAnalytic>
     {
         DataParam.currentVersion = Text(CURRENT_VERSION_ANDROID);
         DataParam.updateDescription = Text(ANDROID_UPDATE_DESCRIPTION);
-        ReadBool(TURNON_ADS, ref DataParam.turnOnAds);
+        ReadAdsSwitch();
         ReadBool(ONLY_USE_ADMOB, ref DataParam.onlyUseAdmob);
         ReadBool(ONLY_USE_MAX, ref DataParam.onlyUseMax);
         ReadBool(TURNON_HALLOWEEN, ref DataParam.halloweenEventFlag);
@@ -188,6 +188,16 @@ public sealed class MyAnalytic : Singleton<MyAnalytic>
         DataParam.currentVersion = Text(CURRENT_VERSION_ANDROID);
         DataParam.updateDescription = Text(ANDROID_UPDATE_DESCRIPTION);
         ReadBool(TURNON_SUMMER_2022, ref DataParam.summer2022EventFlag);
+    }
+
+    /// <summary>
+    /// A phone without a remote value shows no adverts; the desktop then plays its overlay as shipped, so its
+    /// first run has rewarded videos. A value the server sends decides on both.
+    /// </summary>
+    private void ReadAdsSwitch()
+    {
+        if (!Utils.IsMobile && Text(TURNON_ADS).Length == 0) DataParam.turnOnAds = DesktopAdverts.OverlayOn;
+        else ReadBool(TURNON_ADS, ref DataParam.turnOnAds);
     }
 
     private static void StartAdverts()

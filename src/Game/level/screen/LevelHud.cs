@@ -7,7 +7,11 @@ using Corvane.UniUI;
 /// </summary>
 internal static class LevelHud
 {
-    /// <summary>Where the map's play area ends, in design pixels: below the quest bar's lower edge from the top, above the bottom row of buttons from the bottom.</summary>
+    /// <summary>
+    /// Where the map's play area ends, in design pixels: below the quest bar's lower edge from the top, above the
+    /// bottom row of buttons from the bottom. A banner raises that row to about 310 px (see <see cref="BottomRowClearance"/>),
+    /// over the floor a level's characters stand on.
+    /// </summary>
     public const float PlayTop = 465f, PlayBottom = 220f;
 
     private static readonly Vector2 Top = new(0.5f, 1f), TopLeft = new(0f, 1f), TopRight = new(1f, 1f), Bottom = new(0.5f, 0f);
@@ -41,6 +45,8 @@ internal static class LevelHud
         gm.btnToShop.onClick.AddListener(gm.OnToShopButtonPressed);
         gm.btnOtherGame = LevelUi.Round("Games", canvas, LevelArt.RoundCoral, LevelIcon.Gamepad, "GAMES", GamesSlot, Bottom);
         gm.btnOtherGame.gameObject.SetActive(false);
+        canvas.gameObject.AddComponent<BottomRowClearance>().row =
+            [gm.btnCastle, gm.btnPet, gm.btnToShop, gm.btnOtherGame, gm.btnEaster, gm.btnValentine, gm.btnRamada, gm.btnSummer];
     }
 
     private static void QuestBar(GameManager gm, Canvas canvas)
@@ -77,10 +83,13 @@ internal static class LevelHud
         int next = 0;
         foreach (UniButton? button in new[] { gm.btnValentine, gm.btnRamada, gm.btnSummer, gm.btnEaster })
             if (button.IsAlive() && button.gameObject.activeSelf)
-                ((RectTransform)button.transform).anchoredPosition = slots[Math.Min(next++, slots.Count - 1)];
+            {
+                var rect = (RectTransform)button!.transform;
+                rect.anchoredPosition = new Vector2(slots[Math.Min(next++, slots.Count - 1)].x, rect.anchoredPosition.y);
+            }
     }
 
-    private static readonly Vector2 CastleSlot = new(-330f, 140f), GamesSlot = new(330f, 140f);
+    private static readonly Vector2 CastleSlot = new(-330f, BottomRowClearance.RowHeight), GamesSlot = new(330f, BottomRowClearance.RowHeight);
 
     private static UniButton Seasonal(string name, Canvas canvas, string face, LevelIcon icon, out GameObject badge)
     {

@@ -149,7 +149,24 @@ public partial class PopupSkin
 
     public void OnRamadanButtonPressed() => EventShortcut(Data.IsRamadanStarted(), ScreenToCome.RamadanEvent, EventNotStarted);
 
-    public void OnSummerButtonPressed() => EventShortcut(Data.IsSummmer2022Started(), ScreenToCome.SummerEvent, EventNotStarted);
+    /// <summary>The summer board while the event runs; coming back shows what it gave.</summary>
+    public void OnSummerButtonPressed()
+    {
+        if (Data.IsSummmer2022Started()) GamePopup.Instance?.ShowPopupSummer(RefreshBackSummer);
+        else GamePopup.Instance?.ShowNotificationPopup(null, EventNotStarted);
+    }
+
+    /// <summary>After the summer board: the menu's badge, and the cells and previews of the skins it may have given and put on.</summary>
+    public void RefreshBackSummer()
+    {
+        MenuController.instance?.RefreshNotiSummer();
+        UpdateCurrencyDisplay();
+        ShowCurrentHero();
+        DisplaySelect();
+        DisplaySelectPrincess();
+        RefreshAllItem();
+        RefreshAllWife();
+    }
 
     private static void EventShortcut(bool open, ScreenToCome screen, string notice)
     {

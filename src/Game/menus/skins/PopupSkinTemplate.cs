@@ -12,7 +12,7 @@ public static class PopupSkinTemplate
     public const string HeroesTab = "HEROES", WivesTab = "WIVES";
     public const int Columns = 3;
     public const string WifeSkins = "WifeSkins";
-    private const string Idle = "idle";
+    internal const string Idle = "idle";
     private static readonly Vector2 CellSize = new(300f, 340f);
     private static readonly Vector2 ListSize = new(930f, 740f);
 
@@ -48,7 +48,7 @@ public static class PopupSkinTemplate
     }
 
     /// <summary>The skeleton that holds every hero skin, as the level's hero wears them.</summary>
-    private static SkeletonDataAsset? HeroSkins() => CastSkeletons.Find(HeroData.Instance?.heroDataAsset ?? "");
+    internal static SkeletonDataAsset? HeroSkins() => CastSkeletons.Find(HeroData.Instance?.heroDataAsset ?? "");
 
     // The screen binds its lists when it opens.
     private static void Unbound(RectTransform cell, int index) { }
@@ -124,7 +124,7 @@ public static class PopupSkinTemplate
     }
 
     /// <summary>A skeleton standing on <paramref name="feet"/>, looping its idle; a skeleton that does not ship leaves it empty.</summary>
-    private static SkeletonGraphic Figure(string name, Component parent, SkeletonDataAsset? data, string idle, Vector2 feet, Vector2 size, float scale)
+    internal static SkeletonGraphic Figure(string name, Component parent, SkeletonDataAsset? data, string idle, Vector2 feet, Vector2 size, float scale)
     {
         RectTransform rt = UiBuild.Rect(name, parent, feet, size);
         rt.pivot = new Vector2(0.5f, 0f);

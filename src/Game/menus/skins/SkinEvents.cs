@@ -8,7 +8,7 @@ public readonly record struct SkinEvents(bool Christmas, bool Valentine, bool Ra
     /// <summary>The events now, by the configuration's windows and start dates and the device's clock.</summary>
     public static SkinEvents Now()
     {
-        DateTime today = GameClock.Now;
+        DateTime today = EventClock.Now;
         return new SkinEvents(Data.IsXmasStarted(), Data.IsVltStarted(), Data.IsRamadanStarted(), Data.IsSummmer2022Started(),
             Begun(today, Config.YearStartRamadan, Config.MonthStartRamadan, Config.DayStartRamadan),
             Begun(today, Config.YearStartSummer, Config.MonthStartSummer, Config.DayStartSummer),

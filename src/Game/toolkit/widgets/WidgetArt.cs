@@ -14,6 +14,8 @@ public static class WidgetArt
     public const string ButtonLeaf = "ui/button-leaf";
     public const string ButtonGold = "ui/button-gold";
     public const string ButtonCoral = "ui/button-coral";
+    /// <summary>A button that cannot be pressed yet.</summary>
+    public const string ButtonStone = "ui/button-stone";
     public const string Close = "ui/close";
     public const string Star = "ui/star";
     public const string StarEmpty = "ui/star-empty";
@@ -29,6 +31,7 @@ public static class WidgetArt
         SpriteCatalog.Register(ButtonLeaf, 260, 190, k => DrawButton(k, Palette.Leaf), border: ButtonBorder);
         SpriteCatalog.Register(ButtonGold, 260, 190, k => DrawButton(k, Palette.Gold), border: ButtonBorder);
         SpriteCatalog.Register(ButtonCoral, 260, 190, k => DrawButton(k, Palette.Coral), border: ButtonBorder);
+        SpriteCatalog.Register(ButtonStone, 260, 190, k => DrawButton(k, Palette.Lighten(Palette.Stone, 0.15f)), border: ButtonBorder);
         SpriteCatalog.Register(Close, 140, 150, DrawClose);
         SpriteCatalog.Register(Star, 220, 220, k => DrawStar(k, Palette.Gold, glint: true));
         SpriteCatalog.Register(StarEmpty, 220, 220, k => DrawStar(k, Palette.Lighten(Palette.Stone, 0.35f), glint: false));

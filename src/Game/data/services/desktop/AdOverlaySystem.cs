@@ -16,6 +16,11 @@ public sealed class AdOverlaySystem : EngineSystem
 
     public bool IsShowingFullScreen => showing is not null;
 
+    /// <summary>A banner strip runs along the bottom of the window, <see cref="BannerHeight"/> design pixels high.</summary>
+    public bool IsShowingBanner => banners.Count > 0;
+
+    public const float BannerHeight = AdOverlayView.BannerHeight;
+
     public bool CanClose => showing is { } s && (s.Unit.Format == AdFormat.Rewarded || s.Remaining <= 0f);
 
     /// <summary>The close button in screen pixels (origin bottom left) for a screen of that size.</summary>

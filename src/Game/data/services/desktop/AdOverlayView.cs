@@ -9,6 +9,8 @@ using System.Globalization;
 internal sealed class AdOverlayView
 {
     public const float DesignWidth = 1080f, DesignHeight = 1920f;
+    /// <summary>The banner strip's height along the bottom, in design pixels.</summary>
+    public const float BannerHeight = 150f;
     public static readonly Rect CloseDesign = new(920f, 1740f, 120f, 120f);
     private static readonly Color Backdrop = new(Palette.Outline.r, Palette.Outline.g, Palette.Outline.b, 0.9f);
     private static readonly Color Glass = new(1f, 1f, 1f, 0.18f);
@@ -37,7 +39,7 @@ internal sealed class AdOverlayView
         bannerRect.anchorMin = Vector2.zero;
         bannerRect.anchorMax = new Vector2(1f, 0f);
         bannerRect.pivot = new Vector2(0.5f, 0f);
-        bannerRect.sizeDelta = new Vector2(0f, 150f);
+        bannerRect.sizeDelta = new Vector2(0f, BannerHeight);
         bannerRect.anchoredPosition = Vector2.zero;
         banner = bannerRect.gameObject;
         bannerBack = banner.AddComponent<Image>();
