@@ -19,8 +19,8 @@ sealed class Level1 : ShippedLevel
     public override TemplateNode Build() => Maps.PortraitRoot(Name, MapLevelManager.QUEST_TYPE.SAVE_HOSTAGE, "key")
         .Child(Prefabs.Ground(new Vector2(0f, Floor - 1.5f), new Vector2(7f, 3f)))
         // The tank's walls run down as the shaft's sides; the pin crosses them.
-        .Child(Side(TankLeft - 0.15f))
-        .Child(Side(TankRight + 0.15f))
+        .Child(Prefabs.ShaftSide(TankLeft - 0.15f, ShaftMouth, TankTop))
+        .Child(Prefabs.ShaftSide(TankRight + 0.15f, ShaftMouth, TankTop))
         .Child(Prefabs.Liquid("lava", MapLevelManager.SPAWNTYPE.LAVA, new Vector2((TankLeft + TankRight) / 2f, TankFloor + 0.7f), new Vector2(1.2f, 1.4f), 30))
         .Child(Prefabs.Pin("floor", new Vector2(0.15f, TankFloor - 0.13f), MOVETYPE.LEFT, 1.8f, speed: 3f))
         .Child(Prefabs.Pin("key", new Vector2(-2.2f, Floor + 0.9f), MOVETYPE.UP, 1.8f, key: true, speed: 3f))
@@ -28,9 +28,6 @@ sealed class Level1 : ShippedLevel
         .Child(Prefabs.Pin("stop", new Vector2(1.65f, Floor + 0.9f), MOVETYPE.UP, 1.8f, speed: 3f))
         .Child(Prefabs.Hero(new Vector2(-2.8f, Floor)))
         .Child(Prefabs.Hostage(new Vector2(2.7f, Floor)));
-
-    private static TemplateNode Side(float x)
-        => Prefabs.Wall(new Vector2(x, (ShaftMouth + TankTop) / 2f), new Vector2(Prefabs.TankWall, TankTop - ShaftMouth));
 
     public override IReadOnlyList<Move> Solution => [new(0.5f, new Vector2(-2.2f, -3.05f)), new(5.5f, new Vector2(1.65f, -3.05f))];
 

@@ -22,9 +22,9 @@ sealed class Level2 : ShippedLevel
         .Child(Prefabs.Ground(new Vector2(PitEdge + 1.2f, FarLedge - 1.8f), new Vector2(2.4f, 3.6f), LevelTags.Chan))
         .Child(Prefabs.Wall(new Vector2(0f, PitFloor - 1f), new Vector2(2f * PitEdge, 2f)))
         // The tanks' walls run a little below their floor, so the pins cross them and nothing leaks out sideways.
-        .Child(Side(-PitEdge - 0.15f, Feet, LavaTop))
-        .Child(Side(PitEdge + 0.15f, Feet, WaterTop))
-        .Child(Side(Divide, TankFloor, WaterTop))
+        .Child(Prefabs.ShaftSide(-PitEdge - 0.15f, Feet, LavaTop))
+        .Child(Prefabs.ShaftSide(PitEdge + 0.15f, Feet, WaterTop))
+        .Child(Prefabs.ShaftSide(Divide, TankFloor, WaterTop))
         .Child(Prefabs.Liquid("lava", MapLevelManager.SPAWNTYPE.LAVA, new Vector2((-PitEdge + Divide - 0.15f) / 2f, TankFloor + 0.8f), new Vector2(0.56f, 1.6f), 10))
         .Child(Prefabs.Liquid("water", MapLevelManager.SPAWNTYPE.WATER, new Vector2((PitEdge + Divide + 0.15f) / 2f, TankFloor + 1.5f), new Vector2(1.26f, 3f), 70))
         .Child(Prefabs.Pin("lava-pin", new Vector2(-0.85f, TankFloor - 0.13f), MOVETYPE.LEFT, 1f, speed: 3f))
@@ -32,9 +32,6 @@ sealed class Level2 : ShippedLevel
         .Child(Prefabs.Pin("key", new Vector2(-2.2f, Ledge + 0.75f), MOVETYPE.UP, 1.5f, key: true, speed: 3f))
         .Child(Prefabs.Hero(new Vector2(-2.8f, Ledge)))
         .Child(Prefabs.Hostage(new Vector2(2.7f, FarLedge)));
-
-    private static TemplateNode Side(float x, float bottom, float top)
-        => Prefabs.Wall(new Vector2(x, (bottom + top) / 2f), new Vector2(Prefabs.TankWall, top - bottom));
 
     public override IReadOnlyList<Move> Solution => [new(0.5f, new Vector2(0.525f, -0.33f)), new(4f, new Vector2(-0.85f, -0.33f)), new(8f, new Vector2(-2.2f, -1.75f))];
 

@@ -18,16 +18,13 @@ sealed class Level5 : ShippedLevel
     public override TemplateNode Build() => Maps.PortraitRoot(Name, MapLevelManager.QUEST_TYPE.COLLECT, "key")
         .Child(Prefabs.Ground(new Vector2(0f, Floor - 1.5f), new Vector2(7f, 3f)))
         // The tank's walls run down as the shaft's sides; the pin crosses them.
-        .Child(Side(TankLeft - 0.15f))
-        .Child(Side(TankRight + 0.15f))
+        .Child(Prefabs.ShaftSide(TankLeft - 0.15f, ShaftMouth, TankTop))
+        .Child(Prefabs.ShaftSide(TankRight + 0.15f, ShaftMouth, TankTop))
         .Child(Prefabs.Liquid("lava", MapLevelManager.SPAWNTYPE.LAVA, new Vector2((TankLeft + TankRight) / 2f, TankFloor + 1f), new Vector2(1.96f, 2f), 70))
         .Child(Prefabs.Pin("lava-pin", new Vector2(1.85f, TankFloor - 0.13f), MOVETYPE.LEFT, 2.6f, speed: 3f))
         .Child(Prefabs.Pin("key", new Vector2(-2f, Floor + 0.85f), MOVETYPE.UP, 1.7f, key: true, speed: 3f))
         .Child(Prefabs.Gems("gems", new Vector2(1.55f, Floor + Prefabs.GemRadius), 8, perRow: 4))
         .Child(Prefabs.Hero(new Vector2(-2.8f, Floor)));
-
-    private static TemplateNode Side(float x)
-        => Prefabs.Wall(new Vector2(x, (ShaftMouth + TankTop) / 2f), new Vector2(Prefabs.TankWall, TankTop - ShaftMouth));
 
     public override IReadOnlyList<Move> Solution => [new(0.67f, new Vector2(-2f, -3.1f))];
 

@@ -16,20 +16,17 @@ sealed class Level7 : ShippedLevel
     public override TemplateNode Build() => Maps.PortraitRoot(Name, MapLevelManager.QUEST_TYPE.SAVE_HOSTAGE)
         .Child(Prefabs.Ground(new Vector2(0f, Floor - 1.5f), new Vector2(7f, 3f)))
         // The bottle's shaft over the hero, the bottle on its pin at the top.
-        .Child(Side(-1.55f, -2.45f, Shelf + 0.7f))
-        .Child(Side(-0.45f, -2.45f, Shelf + 0.7f))
+        .Child(Prefabs.ShaftSide(-1.55f, -2.45f, Shelf + 0.7f))
+        .Child(Prefabs.ShaftSide(-0.45f, -2.45f, Shelf + 0.7f))
         .Child(Prefabs.Pin("bottle-pin", new Vector2(-0.85f, Shelf - 0.13f), MOVETYPE.RIGHT, 1.4f, speed: 3f))
         .Child(Prefabs.HolyWater(new Vector2(-1f, Shelf + 0.22f)))
         // The lava's tank over the hostage, its walls running down as a shaft's sides.
-        .Child(Side(1.45f, -2.3f, TankFloor + 2f))
-        .Child(Side(3.25f, -2.3f, TankFloor + 2f))
+        .Child(Prefabs.ShaftSide(1.45f, -2.3f, TankFloor + 2f))
+        .Child(Prefabs.ShaftSide(3.25f, -2.3f, TankFloor + 2f))
         .Child(Prefabs.Liquid("lava", MapLevelManager.SPAWNTYPE.LAVA, new Vector2(2.3f, TankFloor + 0.9f), new Vector2(1.2f, 1.8f), 40))
         .Child(Prefabs.Pin("lava-pin", new Vector2(2.225f, TankFloor - 0.13f), MOVETYPE.LEFT, 2.05f, speed: 3f))
         .Child(Prefabs.Hero(new Vector2(-1f, Floor)))
         .Child(Prefabs.Hostage(new Vector2(2.4f, Floor)));
-
-    private static TemplateNode Side(float x, float bottom, float top)
-        => Prefabs.Wall(new Vector2(x, (bottom + top) / 2f), new Vector2(Prefabs.TankWall, top - bottom));
 
     public override IReadOnlyList<Move> Solution => [new(0.67f, new Vector2(-0.85f, Shelf - 0.13f))];
 

@@ -20,15 +20,12 @@ sealed class Level8 : ShippedLevel
         .Child(Prefabs.Pin("key-2", new Vector2(-0.95f, Floor + 0.85f), MOVETYPE.DOWN, 1.7f, key: true, speed: 3f))
         .Child(Prefabs.Turn(new Vector2(-2.8f, Floor), toRight: true))
         // The rock's shaft over the hero, the rock on its pin at the top.
-        .Child(Side(Start - 0.55f))
-        .Child(Side(Start + 0.55f))
+        .Child(Prefabs.ShaftSide(Start - 0.55f, ShaftMouth, ShaftTop))
+        .Child(Prefabs.ShaftSide(Start + 0.55f, ShaftMouth, ShaftTop))
         .Child(Prefabs.Pin("rock-pin", new Vector2(Start + 0.15f, Shelf), MOVETYPE.RIGHT, 1.4f, speed: 3f))
         .Child(Prefabs.Rock(new Vector2(Start, Shelf + 0.45f)))
         .Child(Prefabs.Hero(new Vector2(Start, Floor), faceLeft: true))
         .Child(Prefabs.Hostage(new Vector2(2.7f, Floor)));
-
-    private static TemplateNode Side(float x)
-        => Prefabs.Wall(new Vector2(x, (ShaftMouth + ShaftTop) / 2f), new Vector2(Prefabs.TankWall, ShaftTop - ShaftMouth));
 
     public override IReadOnlyList<Move> Solution => [new(0.67f, new Vector2(-1.6f, -3f)) { To = new Vector2(0.1f, -3f) }];
 
