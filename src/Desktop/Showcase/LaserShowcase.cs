@@ -5,21 +5,22 @@ using Vector3 = Vellimo.Engine.Vector3;
 namespace Vellimo.Desktop;
 
 /// <summary>
-/// The laser over two mirrors, with an enemy standing under the curtain and a finger that taps the pin
-/// catching the beam a second in: the beam bends over both mirrors, comes down and kills the enemy.
+/// The laser over two mirrors (level 17), with an enemy standing under the curtain and a finger that taps the
+/// pin catching the beam a second in: the beam bends over both mirrors, comes down and kills the enemy.
 /// </summary>
 public static class LaserShowcase
 {
     public const string Name = "LaserShowcase";
-    public static readonly Vector2 EnemyAt = new(0.6f, -2.5f), BeamPin = new(0.6f, -0.3f);
 
     public static void Build()
     {
         DeviceShowcaseArt.Register();
         GameManager manager = DeviceShowcaseStage.Stage();
-        DeviceShowcaseStage.Play(manager, Resources.Load<GameObject>("Level17")!);
-        Enemy(EnemyAt);
-        manager.GetComponent<TouchManager>()!.finger = new RecordedFinger([new TouchRecord { step = 50, at = BeamPin }]);
+        MapLevelManager level = DeviceShowcaseStage.Play(manager, Resources.Load<GameObject>("Level17")!);
+        // The pin that is no key pin catches the beam; the enemy stands under it, on the hostage's floor.
+        Vector2 beamPin = level.GetComponentsInChildren<StickBarrier>().Single(pin => !pin.key).transform.position;
+        Enemy(new Vector2(beamPin.x, level.GetComponentInChildren<HostageManager>()!.transform.position.y));
+        manager.GetComponent<TouchManager>()!.finger = new RecordedFinger([new TouchRecord { step = 50, at = beamPin }]);
     }
 
     /// <summary>A goblin that only stands there; it counts as an enemy and dies as one.</summary>

@@ -25,6 +25,6 @@ public static class ShowcaseScenes
                 AttacherShowcase.Name, LaserShowcase.Name, RopeCutShowcase.Name, FlagShowcase.Name, ScreenKitShowcase.Name, OnlineShowcase.Name,
             }
             .Concat(LevelShowcase.Register()).Concat(EnemyLevelShowcase.Register()).Concat(SeriesLevelShowcase.Register())
-            .Concat(ResultShowcase.Register()).Concat(MetaShowcase.Register()).Concat(SummerShowcase.Register()).ToArray();
+            .Concat(ResultShowcase.Register()).Concat(MetaShowcase.Register()).Concat(SummerShowcase.Register()).Concat(EventShowcase.Register()).ToArray();
     }
 }

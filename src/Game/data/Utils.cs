@@ -75,6 +75,12 @@ public static class Utils
     {
         curDailyGift = PlayerPrefs.GetInt(DailyGiftKey, 1);
         if (curDailyGift > 7) curDailyGift = 1;
+        LoadXmasGift();
+    }
+
+    /// <summary>The Christmas calendar's copies: the days claimed and the last claim time.</summary>
+    public static void LoadXmasGift()
+    {
         lastTimeClaimXmasGift = ReadXmasClaimTime();
         currentDayXmasGiftClaimed = PlayerPrefs.GetInt(XmasDayClaimedKey);
     }

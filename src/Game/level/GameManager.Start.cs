@@ -92,10 +92,13 @@ public partial class GameManager
         show();
     }
 
-    /// <summary>Each seasonal button shows while its event runs; the castle only when none of the big three does.</summary>
+    /// <summary>Each seasonal button shows while its event runs, its badge lit as the level starts; the castle only when none of the big three does.</summary>
     private void ShowEventButtons()
     {
         bool valentine = Data.IsVltStarted(), ramadan = Data.IsRamadanStarted(), summer = Data.IsSummmer2022Started();
+        PopupNotification.Rewire(btnEaster, OnHalloweenButtonPressed);
+        PopupNotification.Rewire(btnValentine, OnValentineButtonPressed);
+        PopupNotification.Rewire(btnRamada, OnRamadaButtonPressed);
         if (btnEaster.IsAlive()) btnEaster.gameObject.SetActive(Data.IsHalloweenStarted());
         if (btnValentine.IsAlive()) btnValentine.gameObject.SetActive(valentine);
         if (btnRamada.IsAlive()) btnRamada.gameObject.SetActive(ramadan);
@@ -106,6 +109,8 @@ public partial class GameManager
             btnSummer.gameObject.SetActive(summer);
         }
         if (summer) RefreshNotiSummer();
+        if (valentine) RefreshNotiValentine();
+        if (ramadan) RefreshNotiRamada();
         btnCastle!.gameObject.SetActive(!ramadan && !valentine && !summer);
         LevelHud.PlaceEventButtons(this);
     }

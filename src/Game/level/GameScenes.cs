@@ -17,6 +17,7 @@ public static class GameScenes
         MenuArt.Register();
         PopupArt.Register();
         MetaArt.Register();
+        EventArt.Register();
         LuckySpinArt.Register();
         SummerArt.Register();
         RoomArt.Register();

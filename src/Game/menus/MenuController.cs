@@ -172,10 +172,10 @@ public partial class MenuController : Behaviour
         Wire(btnLevel, OnLevelButtonPressed);
         Wire(btnLeaderBoard, OnLeaderboardButtonPressed);
         Wire(btnEaster, OnPetButtonPressed);
-        Wire(btnEuro, () => EventButton(Data.IsHalloweenStarted(), ScreenToCome.HalloweenEvent, NoEventStarted));
-        Wire(btnXmas, () => EventButton(Data.IsXmasStarted(), ScreenToCome.XmasEvent, XmasNotStarted));
-        Wire(btnValentine, () => EventButton(Data.IsVltStarted(), ScreenToCome.ValentineEvent, NoEventYet));
-        Wire(btnRamada, () => EventButton(Data.IsRamadanStarted(), ScreenToCome.RamadanEvent, NoEventYet));
+        Wire(btnEuro, OnHalloweenButtonPressed);
+        Wire(btnXmas, OnXmasButtonPressed);
+        Wire(btnValentine, OnVltButtonPressed);
+        Wire(btnRamada, OnRamadaButtonPressed);
         Wire(btnSummer, OnSummerButtonPressed);
         Wire(btnToShop, OnToShopButtonPressed);
         Wire(btnGiftCode, OnGiftCodeButtonPressed);
@@ -187,12 +187,6 @@ public partial class MenuController : Behaviour
         if (!button.IsAlive()) return;
         button.onClick.RemoveAllListeners();
         button.onClick.AddListener(handler);
-    }
-
-    private void Coming(ScreenToCome screen)
-    {
-        ScreensToCome.Open(screen);
-        SoundClickButton();
     }
 
     private void OnDailyRewardButtonPressed()
@@ -258,12 +252,6 @@ public partial class MenuController : Behaviour
     {
         if (Data.IsSummmer2022Started()) GamePopup.Instance?.ShowPopupSummer(RefreshNotiSummer);
         else GamePopup.Instance?.ShowNotificationPopup(SoundClickButton, NoEventYet);
-    }
-
-    private void EventButton(bool started, ScreenToCome screen, string notice)
-    {
-        if (started) ScreensToCome.Open(screen);
-        else GamePopup.Instance?.ShowNotificationPopup(SoundClickButton, notice);
     }
 
     private void HardModeLook()

@@ -36,6 +36,10 @@ public static class PopupScreens
         PopupScreen.Of(PopupTemplates.Shop, "ShopView", host => host.ShowShopPopup(null, null)),
         PopupScreen.Of(PopupTemplates.Pets, "PetsView", host => host.ShowPopupEaster(null)),
         PopupScreen.Of(PopupTemplates.Castle, "CastleView", host => host.ShowCastlePopup(null, null, null, null)),
+        PopupScreen.Of(EventTemplates.Halloween, "HalloweenView", host => host.ShowPopupHalloween(null)),
+        PopupScreen.Of(XmasTemplates.Xmas, "XmasView", host => host.ShowPopupXmas(null)),
+        PopupScreen.Of(EventTemplates.Valentine, "ValentineView", host => host.ShowPopupValentine(null)),
+        PopupScreen.Of(EventTemplates.Ramadan, "RamadanView", host => host.ShowPopupRamada(null)),
         PopupScreen.Of(SummerTemplates.Board, "SummerView", host => host.ShowPopupSummer(null)),
     ];
 

@@ -42,13 +42,15 @@ public sealed class DeviceShowcaseTests : IDisposable
     {
         Play(RopeCutShowcase.Name, 2f);
 
+        // The hostage stands on the floor beyond the pit, and the held piece hangs from the ceiling's ring.
+        float floor = GameObject.Find("Hostage")!.transform.position.y, ring = GameObject.Find("Ring")!.transform.position.y;
         Assert.Equal(2, EngineObject.FindObjectsOfType<Rope>().Length);
-        Assert.InRange(GameObject.Find("Slab")!.transform.position.y, -2f, -1.5f);
+        Assert.InRange(GameObject.Find("Slab")!.transform.position.y, floor, floor + 0.5f);
 
         host.StepSeconds(5f);
 
         Rope held = Assert.Single(EngineObject.FindObjectsOfType<Rope>());
         Assert.False(held.isFadingOut);
-        Assert.InRange(held.GetNodes()[0].transform.position.y, 4.4f, 4.7f);
+        Assert.InRange(held.GetNodes()[0].transform.position.y, ring - 0.15f, ring + 0.15f);
     }
 }

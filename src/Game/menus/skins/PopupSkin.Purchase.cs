@@ -143,11 +143,14 @@ public partial class PopupSkin
 
     public void OnGiftCodeButtonPressed() => GamePopup.Instance?.ShowGiftCodePopup(null, null);
 
-    public void OnXmasButtonPressed() => EventShortcut(Data.IsXmasStarted(), ScreenToCome.XmasEvent, XmasNotStarted);
+    public void OnXmasButtonPressed() => EventShortcut(Data.IsXmasStarted(), XmasNotStarted,
+        host => host.ShowPopupXmas(() => BackFromEvent(menu => menu.RefreshNotiXmas())));
 
-    public void OnVltButtonPressed() => EventShortcut(Data.IsVltStarted(), ScreenToCome.ValentineEvent, EventNotStarted);
+    public void OnVltButtonPressed() => EventShortcut(Data.IsVltStarted(), EventNotStarted,
+        host => host.ShowPopupValentine(() => BackFromEvent(menu => menu.RefreshNotiVlt())));
 
-    public void OnRamadanButtonPressed() => EventShortcut(Data.IsRamadanStarted(), ScreenToCome.RamadanEvent, EventNotStarted);
+    public void OnRamadanButtonPressed() => EventShortcut(Data.IsRamadanStarted(), EventNotStarted,
+        host => host.ShowPopupRamada(() => BackFromEvent(menu => menu.RefreshNotiRamada())));
 
     /// <summary>The summer board while the event runs; coming back shows what it gave.</summary>
     public void OnSummerButtonPressed()
@@ -168,9 +171,22 @@ public partial class PopupSkin
         RefreshAllWife();
     }
 
-    private static void EventShortcut(bool open, ScreenToCome screen, string notice)
+    private static void EventShortcut(bool open, string notice, Action<GamePopup> show)
     {
-        if (open) ScreensToCome.Open(screen);
-        else GamePopup.Instance?.ShowNotificationPopup(null, notice);
+        if (GamePopup.Instance is not { } host) return;
+        if (open) show(host);
+        else host.ShowNotificationPopup(null, notice);
+    }
+
+    // An event may have given skins and coins: the menu's badge, the coins and every cell look again.
+    private void BackFromEvent(Action<MenuController> refreshBadge)
+    {
+        if (MenuController.instance is { } menu && menu.IsAlive()) refreshBadge(menu);
+        UpdateCurrencyDisplay();
+        ShowCurrentHero();
+        DisplaySelect();
+        DisplaySelectPrincess();
+        RefreshAllItem();
+        RefreshAllWife();
     }
 }

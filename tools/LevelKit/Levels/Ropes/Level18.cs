@@ -3,32 +3,38 @@ using static StickBarrier;
 namespace Vellimo.LevelKit.Levels;
 
 /// <summary>
-/// Two guns: one hangs from the ceiling and fires a curtain down between the hero and the hostage; another,
-/// on the left wall, is aimed at it, its beam caught by a pin. Pull that pin first: the second gun's beam
-/// breaks the first and the way is clear. Let the hero go first and it walks into the curtain.
+/// Two guns: one hangs from a bracket under the quest bar and fires a tall curtain down between the hero and
+/// the hostage; another, on the left wall, is aimed up at it, its beam caught by a pin. Pull that pin first:
+/// the second gun's beam breaks the first and the way is clear. Let the hero go first and it walks into the
+/// curtain.
 /// </summary>
 sealed class Level18 : ShippedLevel
 {
-    // The ground and ceiling run past the level camera's 10.8 by 19.2 view.
-    private const float Edge = 5.5f, Bottom = -9.7f;
-    private const float Floor = -2.5f, Ceiling = 5f, Curtain = 0.6f, Line = 3.7f;
+    // The ground runs past the screen on either side and below.
+    private const float Edge = 3.6f, Bottom = -6.5f, Floor = -3.95f, KeyX = -1.8f, PinX = -1.4f;
+    private static readonly Vector2 CurtainGun = new(0.6f, 2.3f), WallGun = new(-2.5f, -0.5f);
+    private static readonly Vector2 Aim = CurtainGun - WallGun;
+    // The beam pin stands across the wall gun's beam.
+    private static readonly Vector2 BeamTap = new(PinX, WallGun.y + (PinX - WallGun.x) * Aim.y / Aim.x);
 
     public override string Name => "Level18";
 
-    public override TemplateNode Build() => Maps.Root(Name, MapLevelManager.QUEST_TYPE.SAVE_HOSTAGE, "key")
+    public override TemplateNode Build() => Maps.PortraitRoot(Name, MapLevelManager.QUEST_TYPE.SAVE_HOSTAGE, "key")
         .Child(Prefabs.Ground(new Vector2(0f, (Floor + Bottom) / 2f), new Vector2(2f * Edge, Floor - Bottom)))
-        .Child(Prefabs.Wall(new Vector2(0f, Ceiling + 0.3f), new Vector2(2f * Edge, 0.6f)))
-        .Child(Prefabs.Wall(new Vector2(-4.85f, Line), new Vector2(1.3f, 1.6f)))
-        .Child(LaserPrefabs.Gun("curtain-gun", new Vector2(Curtain, Line), 270f))
-        .Child(LaserPrefabs.Gun("wall-gun", new Vector2(-3.7f, Line), 0f))
-        .Child(Prefabs.Pin("gun-pin", new Vector2(-1.6f, Line), MOVETYPE.UP, 1.6f, speed: 3f))
-        .Child(Prefabs.Pin("key", new Vector2(-2.4f, Floor + 0.85f), MOVETYPE.UP, 1.7f, key: true, speed: 3f))
-        .Child(Prefabs.Hero(new Vector2(-3.6f, Floor)))
-        .Child(Prefabs.Hostage(new Vector2(3.4f, Floor)));
+        .Child(Prefabs.Wall(new Vector2(CurtainGun.x, 2.84f), new Vector2(0.8f, 0.3f)))
+        .Child(LaserPrefabs.Gun("curtain-gun", CurtainGun, 270f))
+        .Child(Prefabs.Wall(new Vector2(-3.2f, WallGun.y), new Vector2(0.8f, 1f)))
+        .Child(LaserPrefabs.Gun("wall-gun", WallGun, Mathf.Atan2(Aim.y, Aim.x) * Mathf.Rad2Deg))
+        .Child(Prefabs.Pin("gun-pin", BeamTap, MOVETYPE.UP, 1.2f, speed: 3f))
+        .Child(Prefabs.Pin("key", new Vector2(KeyX, Floor + 0.85f), MOVETYPE.UP, 1.7f, key: true, speed: 3f))
+        .Child(Prefabs.Hero(new Vector2(-2.6f, Floor)))
+        .Child(Prefabs.Hostage(new Vector2(2.4f, Floor)));
 
-    public override IReadOnlyList<Move> Solution => [new(0.67f, new Vector2(-1.6f, 3.7f)), new(2f, new Vector2(-2.4f, -1.3f))];
+    private static Vector2 KeyTap => new(KeyX, Floor + 1.2f);
 
-    public override IReadOnlyList<Move> Mistake => [new(0.67f, new Vector2(-2.4f, -1.3f))];
+    public override IReadOnlyList<Move> Solution => [new(0.67f, BeamTap), new(2f, KeyTap)];
+
+    public override IReadOnlyList<Move> Mistake => [new(0.67f, KeyTap)];
 
     public override IReadOnlyList<int> Pictures => [17, 37, 50, 125, 250, 350];
 }

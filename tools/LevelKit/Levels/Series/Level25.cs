@@ -3,24 +3,24 @@ using static MapLevelManager;
 namespace Vellimo.LevelKit.Levels;
 
 /// <summary>
-/// No key pin: the hero stands until holy water falls on it, then strikes down the ice monster and opens the
-/// chest. Lava hangs over the chest: release it and the chest burns.
+/// No key pin: the hero stands until the holy water falls down its shaft onto it, then strikes down the ice
+/// monster and opens the chest. Lava hangs high over the chest: release it and the chest burns.
 /// </summary>
 sealed class Level25 : SeriesLevel
 {
-    private const float HeroX = -3.4f, ChestX = 2.9f, Shelf = 0.4f, TankFloor = 1.4f;
+    private const float HeroX = -0.3f, ChestX = 2f, BottlePin = 1.7f, ShaftMouth = -1.2f, TankFloor = 0.9f;
 
     public override string Name => "Level25";
 
-    public override TemplateNode Build() => Room(Name, QUEST_TYPE.OPEN_CHEST)
-        .Child(Prefabs.Hero(new Vector2(HeroX, Floor)))
-        .Child(Prefabs.Pin("bottle-pin", new Vector2(HeroX, Shelf - 0.13f), StickBarrier.MOVETYPE.LEFT, 1.2f, speed: 3f))
-        .Child(Prefabs.HolyWater(new Vector2(HeroX, Shelf + 0.22f)))
-        .Child(Prefabs.Enemy("ice", nameof(EnemyIce), new Vector2(-0.2f, Floor), EnemyBase.ENEMY_TYPE.MONSTER, faceLeft: true, speed: 0f))
-        .Children(Tank("lava", SPAWNTYPE.LAVA, ChestX, TankFloor, 1.9f, 1.8f, 40))
-        .Child(Prefabs.Chest(new Vector2(ChestX, Floor)));
+    public override TemplateNode Build() => PortraitRoom(Name, QUEST_TYPE.OPEN_CHEST)
+        .Child(Prefabs.Hero(new Vector2(HeroX, PortraitFloor)))
+        .Children(Drop("bottle-pin", HeroX, BottlePin, 0.6f, Prefabs.HolyWater(new Vector2(HeroX, BottlePin + 0.35f)), height: 0.9f))
+        .Child(Prefabs.Chute(new Vector2(HeroX, (BottlePin - 0.15f + ShaftMouth) / 2f), 0.6f, BottlePin - 0.15f - ShaftMouth))
+        .Child(Prefabs.Enemy("ice", nameof(EnemyIce), new Vector2(-2.3f, PortraitFloor), EnemyBase.ENEMY_TYPE.MONSTER, speed: 0f))
+        .Children(Tank("lava", SPAWNTYPE.LAVA, ChestX, TankFloor, 1.3f, 1.5f, 30, left: true))
+        .Child(Prefabs.Chest(new Vector2(ChestX, PortraitFloor)));
 
-    public override IReadOnlyList<Move> Solution => [new(0.5f, new Vector2(HeroX, Shelf - 0.13f))];
+    public override IReadOnlyList<Move> Solution => [new(0.5f, new Vector2(HeroX, BottlePin))];
 
     public override IReadOnlyList<Move> Mistake => [new(0.5f, TankPin(ChestX, TankFloor))];
 }

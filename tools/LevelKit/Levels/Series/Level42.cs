@@ -10,23 +10,23 @@ namespace Vellimo.LevelKit.Levels;
 /// </summary>
 sealed class Level42 : SeriesLevel
 {
-    private const float Beam = 4.2f, CordTop = Beam - 0.025f, GoblinX = 0.6f, HeroX = -3.7f, StoneRadius = 0.3f, CutY = 1.1f;
+    private const float Beam = 2.45f, CordTop = Beam - 0.025f, GoblinX = 0.2f, HeroX = -2.3f, GateX = -1.6f, StoneRadius = 0.3f, CutY = 0.8f;
     // Each cord leans a little, so that the piece cut away with its stone does not balance upright on it.
     private const float Lean = 0.08f;
 
     public override string Name => "Level42";
 
-    public override TemplateNode Build() => Room(Name, QUEST_TYPE.SAVE_HOSTAGE, "key")
-        .Child(Prefabs.Wall(new Vector2(0f, Beam + 0.25f), new Vector2(9.4f, 0.5f)))
-        .Child(Prefabs.Hero(new Vector2(HeroX, Floor)))
-        .Child(Gate("key", -2.9f, key: true))
-        .Children(Hanging("rope", "rope-stone", HeroX, 16, RopeNodeTemplates.NodeLength, new RopeShape(default, default)))
-        .Child(Prefabs.Enemy("goblin", nameof(EnemyMelee), new Vector2(GoblinX, Floor), faceLeft: true))
-        .Children(Hanging("chain", "chain-stone", GoblinX, 13, RopeNodeTemplates.LinkLength, new RopeShape(default, default)
+    public override TemplateNode Build() => PortraitRoom(Name, QUEST_TYPE.SAVE_HOSTAGE, "key")
+        .Child(Prefabs.Wall(new Vector2(0f, Beam + 0.25f), new Vector2(2f * Maps.PlayArea().xMax, 0.5f)))
+        .Child(Prefabs.Hero(new Vector2(HeroX, PortraitFloor)))
+        .Child(Gate("key", GateX, key: true, floor: PortraitFloor))
+        .Children(Hanging("rope", "rope-stone", HeroX, 13, RopeNodeTemplates.NodeLength, new RopeShape(default, default)))
+        .Child(Prefabs.Enemy("goblin", nameof(EnemyMelee), new Vector2(GoblinX, PortraitFloor), faceLeft: true))
+        .Children(Hanging("chain", "chain-stone", GoblinX, 11, RopeNodeTemplates.LinkLength, new RopeShape(default, default)
         {
             Nodes = [RopeNodeTemplates.ChainLinkName, RopeNodeTemplates.ChainLinkSideName], Line = false,
         }))
-        .Child(Prefabs.Hostage(new Vector2(3.6f, Floor)));
+        .Child(Prefabs.Hostage(new Vector2(2.4f, PortraitFloor)));
 
     /// <summary>A stone tied under a cord of <paramref name="nodes"/> nodes hung from a ring in the beam at <paramref name="x"/>.</summary>
     private static IEnumerable<TemplateNode> Hanging(string id, string stone, float x, int nodes, float node, RopeShape look)
@@ -42,7 +42,7 @@ sealed class Level42 : SeriesLevel
 
     private static Move Cut(float at, float x) => new(at, new Vector2(x - 0.55f, CutY - 0.1f)) { To = new Vector2(x + 0.65f, CutY + 0.1f) };
 
-    public override IReadOnlyList<Move> Solution => [Cut(0.5f, GoblinX), new(2.5f, GateTap(-2.9f))];
+    public override IReadOnlyList<Move> Solution => [Cut(0.5f, GoblinX), new(2.5f, GateTap(GateX, floor: PortraitFloor))];
 
     public override IReadOnlyList<Move> Mistake => [Cut(1f, HeroX)];
 }

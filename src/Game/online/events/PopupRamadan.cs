@@ -1,0 +1,9 @@
+using Corvane.UniUI;
+
+/// <summary>The Ramadan event's popup: its progress screen, opened by the event buttons while the event runs.</summary>
+public class PopupRamadan : UniPopupBase
+{
+    public EventProgress? progress;
+
+    public void Initialized(Action? actionClose) => progress?.Initialized(actionClose);
+}
