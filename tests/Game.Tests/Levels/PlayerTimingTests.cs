@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Vellimo.LevelKit;
 using Vellimo.LevelKit.Levels;
 
@@ -68,11 +67,5 @@ public sealed class PlayerTimingTests
         }
     }
 
-    private static void Kit(string[] args)
-    {
-        using Process kit = ChildProcess.Start("Vellimo.LevelKit.dll", args);
-        string report = kit.StandardOutput.ReadToEnd();
-        kit.WaitForExit();
-        Assert.True(kit.ExitCode == 0, report);
-    }
+    private static void Kit(string[] args) => LevelKitProcess.Run(args);
 }
