@@ -27,6 +27,7 @@ public static class Program
         }
         using ScratchDataFolder? scratch = options.UsesScratchData(start) ? new ScratchDataFolder() : null;
         DataFolder.Configure(scratch?.Path ?? options.DataDir);
+        StartUp.Begin();
         OnlineService.Start(options.Backend);
 
         using var host = new DesktopHost(options);

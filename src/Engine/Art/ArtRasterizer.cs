@@ -29,11 +29,12 @@ public static class ArtRasterizer
 
     /// <summary>
     /// Gives fully transparent pixels next to drawn ones the colour of their drawn neighbours (alpha stays 0),
-    /// so bilinear filtering of straight alpha does not pull a dark fringe into the edges.
+    /// so bilinear filtering of straight alpha does not pull a dark fringe into the edges. It works in place: only
+    /// transparent pixels are written and only drawn ones are read, so no pixel read has been changed.
     /// </summary>
     internal static void BleedEdges(byte[] px, int width, int height)
     {
-        var source = (byte[])px.Clone();
+        byte[] source = px;
         for (int y = 0; y < height; y++)
         for (int x = 0; x < width; x++)
         {

@@ -3,7 +3,10 @@ using System.Reflection;
 
 namespace Vellimo.Engine;
 
-/// <summary>Finds component types by their short or full name across the loaded assemblies.</summary>
+/// <summary>
+/// Finds component types by their short or full name across the loaded assemblies. Only the engine and the
+/// assemblies that reference it can hold a component, so the framework's and the libraries' are not searched.
+/// </summary>
 internal static class ComponentTypes
 {
     private static readonly ConcurrentDictionary<string, Type?> Cache = new();
@@ -13,7 +16,7 @@ internal static class ComponentTypes
         Type? found = null;
         foreach (Assembly asm in AppDomain.CurrentDomain.GetAssemblies())
         {
-            if (asm.IsDynamic) continue;
+            if (asm.IsDynamic || !MayHoldComponents(asm)) continue;
             Type[] types;
             try { types = asm.GetTypes(); }
             catch (ReflectionTypeLoadException e) { types = e.Types.Where(t => t is not null).ToArray()!; }
@@ -31,4 +34,14 @@ internal static class ComponentTypes
         }
         return found;
     });
+
+    private static bool MayHoldComponents(Assembly asm)
+    {
+        Assembly engine = typeof(Component).Assembly;
+        if (asm == engine) return true;
+        string? engineName = engine.GetName().Name;
+        foreach (AssemblyName r in asm.GetReferencedAssemblies())
+            if (r.Name == engineName) return true;
+        return false;
+    }
 }

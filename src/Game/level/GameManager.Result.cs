@@ -116,7 +116,8 @@ public partial class GameManager
             yield break;
         }
         Bridge().currentRoomPrefab = shown;
-        FadeIn(1f, () => _ = ShowUnlockInRoom(item.ID, null, () =>
+        Task? unlockShown = null;
+        FadeIn(1f, () => unlockShown = ShowUnlockInRoom(item.ID, null, () =>
         {
             SetActive(phaohoa, true);
             ActiveCamEff();
@@ -129,6 +130,8 @@ public partial class GameManager
             yield break;
         }
         if (Utils.CurrentRoom > 8) yield break;
+        // The item flies into the room it belongs to: the next room takes its place only once that has begun.
+        while (unlockShown is not { IsCompleted: true }) yield return null;
         IEnumerator advance = AdvanceRoom(popups);
         while (advance.MoveNext()) yield return advance.Current;
         if (Utils.CurrentRoom >= Config.MaxLevelCanReach / LevelAddress.LevelsPerRoom - 1) yield break;

@@ -2,10 +2,11 @@ using Corvane.Loading;
 
 /// <summary>
 /// The launcher scene's one component. At start it runs the program's start-up steps once, shows the
-/// splash (the summer one during the summer event), hands the loading screen the load of the menu
-/// scene, and starts the preloads of the current level's map, the menu's room and, until it has been
-/// seen, the story; none is awaited. A preload that fails is logged and marked on the holder, so the
-/// menu goes on without it; a configuration that cannot be loaded ends the start-up on a screen that
+/// splash (the summer one during the summer event) and hands the loading screen the load of the menu
+/// scene, and starts the preload of the menu's room (drawn on the thread pool); once the splash has shown, it
+/// starts those of the current level's map and, until it has been seen, the story, and the drawing of the
+/// menu's pictures; none is awaited. A
+/// preload that fails is logged and marked on the holder, so the menu goes on without it; a configuration that cannot be loaded ends the start-up on a screen that
 /// says so and offers to quit.
 /// </summary>
 public class Laucher : Behaviour
@@ -56,9 +57,17 @@ public class Laucher : Behaviour
             bridge.StartDetectCountry();
         }
         LoadMenu();
+        _ = LoadRoom();
+        _ = PreloadOnceShown();
+    }
+
+    /// <summary>The splash shows first: what is built on the main loop for the menu and the level waits for the next frame.</summary>
+    private static async Task PreloadOnceShown()
+    {
+        await MainThread.NextFrame();
         _ = LoadIntro();
         _ = LoadLevel();
-        _ = LoadRoom();
+        StartUpAhead.DrawMenu();
     }
 
     private void LoadMenu()

@@ -60,7 +60,11 @@ public partial class MenuController : Behaviour
         sound.PlayGameplayBackgroundMusic();
     }
 
-    public void ShowHome() => home?.SetActive(true);
+    public void ShowHome()
+    {
+        home?.SetActive(true);
+        StartUpReport.HomeShown();
+    }
 
     /// <summary>Opens the level picker, which changes the room behind the menu.</summary>
     public void ShowChoseLevel() => GamePopup.Instance?.ShowChooseLevelPopup(SoundClickButton);

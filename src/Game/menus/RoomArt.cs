@@ -62,17 +62,20 @@ public static class RoomArt
     }
 
     /// <summary>Draws every picture of a room now (any thread), so building its template draws nothing.</summary>
-    public static void Draw(int room)
+    public static void Draw(int room) => SpriteCatalog.DrawAll(Pictures(room));
+
+    /// <summary>Every picture of a room.</summary>
+    public static List<string> Pictures(int room)
     {
-        foreach (string name in new[] { OldWall, OldFloor, WallPicture(room), WallDetail(room), FloorPicture(room), FloorDetail(room), HeroShadow, Box, Rays, Sparkle, Button })
-            SpriteCatalog.Get(name);
+        var names = new List<string> { OldWall, OldFloor, WallPicture(room), WallDetail(room), FloorPicture(room), FloorDetail(room), HeroShadow, Box, Rays, Sparkle, Button };
         for (int i = 0; i < BaseRoom.ItemCount; i++)
         {
             string code = CodeOf(room, i);
-            SpriteCatalog.Get(ItemSprite(code));
-            if (SpriteCatalog.Contains(ItemGhost(code))) SpriteCatalog.Get(ItemGhost(code));
+            names.Add(ItemSprite(code));
+            if (SpriteCatalog.Contains(ItemGhost(code))) names.Add(ItemGhost(code));
         }
-        if (RoomDesigns.All[room].HasLight) SpriteCatalog.Get(Light);
+        if (RoomDesigns.All[room].HasLight) names.Add(Light);
+        return names;
     }
 
     private static int WallHeight => RoomDesign.RoomHeight - (int)RoomDesign.FloorLine;

@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using static System.FormattableString;
 using Vellimo.Tests;
 
@@ -46,10 +47,12 @@ sealed class GameManagerFlowScope : IDisposable
     /// <summary>The shipped first level named <paramref name="name"/>, with <paramref name="extra"/> after its root's components.</summary>
     private static string MapText(string name, string extra)
     {
-        string shipped = File.ReadAllText(Path.Combine(AssetCatalog.DefaultRoot, "levels", "Level1.json"));
-        const string lastRootComponent = "\"loadListStick\": true\n    }";
-        Assert.Contains(lastRootComponent, shipped);
-        return shipped.Replace("\"name\": \"Level1\"", $"\"name\": \"{name}\"").Replace(lastRootComponent, lastRootComponent + extra);
+        JsonObject map = JsonNode.Parse(File.ReadAllText(Path.Combine(AssetCatalog.DefaultRoot, "levels", "Level1.json")))!.AsObject();
+        map["name"] = name;
+        JsonArray components = map["components"]!.AsArray();
+        foreach (JsonNode? component in JsonNode.Parse("[" + extra.TrimStart().TrimStart(',') + "]")!.AsArray().ToArray())
+            components.Add(component!.DeepClone());
+        return map.ToJsonString();
     }
 
     /// <summary>The level scene's controller, started at the next frame.</summary>

@@ -7,14 +7,19 @@ public class PinRingWindowTests
 {
     private const string Level = "Level2";
 
+    /// <summary>The design screen's height in pixels, which a fingertip's reach is measured on.</summary>
+    private const float DesignHeight = 1920f;
+
     [WindowTheory]
     [InlineData(0f, true)]
-    [InlineData(0.45f, true)]
-    [InlineData(1.4f, false)]
-    public void A_click_on_a_pins_ring_pulls_the_pin_and_a_click_well_beside_it_does_not(float beyond, bool pulled)
+    [InlineData(45f, true)]
+    [InlineData(140f, false)]
+    public void A_click_on_a_pins_ring_pulls_the_pin_and_a_click_well_beside_it_does_not(float beyondPixels, bool pulled)
     {
         Assert.True(WindowPointer.Available, "xdotool is needed to drive the window");
         (float view, Vector2 rod, Vector2 ring, Vector2 outward, float length) = FreeingPin();
+        // Beside the ring by design pixels, as the finger's reach is measured, whatever the map's zoom.
+        float beyond = beyondPixels * 2f * view / DesignHeight;
         (int x, int y) = LevelWindow.Pixel(view, ring + outward * beyond);
 
         using SKBitmap shot = DesktopRun.Screenshot(Level, frames: 480,

@@ -3,35 +3,39 @@ using static StickBarrier;
 namespace Vellimo.LevelKit.Levels;
 
 /// <summary>
-/// The stone bridge: a pit lies between the hero and the hostage, with water and lava waiting above it. Water
-/// first, then lava: they turn to stone, the stone spreads through the water, and the hero walks across. Lava
-/// first, and the hero walks into a pit of fire.
+/// The stone bridge: a deep pit lies between the hero and the hostage, under a tall tank of water and, on the far
+/// side, a pocket of lava. Water first, then lava: they turn to stone, the stone spreads through the water, and the
+/// hero walks across, up the heap on the far side. Lava first, and the hero walks into a pit of fire.
 /// </summary>
 sealed class Level2 : ShippedLevel
 {
     // The far ledge lies a little lower than the near one, and the hero hops up onto it from any dip in the stone.
-    private const float Ledge = -2f, FarLedge = -2.15f, PitFloor = -4.4f, TankFloor = 0.2f;
+    private const float Ledge = -2.5f, FarLedge = -2.65f, PitFloor = -4.3f, PitEdge = 1.1f;
+
+    // The tanks' floor, where their pins cross the walls, and the walls' feet just under the pins.
+    private const float TankFloor = -0.2f, Feet = TankFloor - 0.4f, Divide = 0.35f, LavaTop = TankFloor + 1.7f, WaterTop = 2.9f;
 
     public override string Name => "Level2";
 
-    public override TemplateNode Build() => Maps.Root(Name, MapLevelManager.QUEST_TYPE.SAVE_HOSTAGE, "key")
-        .Child(Prefabs.Ground(new Vector2(-3.55f, Ledge - 4f), new Vector2(4.1f, 8f)))
-        .Child(Prefabs.Ground(new Vector2(3.55f, FarLedge - 4f), new Vector2(4.1f, 8f), LevelTags.Chan))
-        .Child(Prefabs.Wall(new Vector2(0f, PitFloor - 2.8f), new Vector2(3.1f, 5.6f)))
-        .Child(Prefabs.Wall(new Vector2(1.6f, 2.4f), new Vector2(0.3f, 4.4f)))
-        .Child(Prefabs.Wall(new Vector2(-0.1f, 2.4f), new Vector2(0.3f, 4.4f)))
-        .Child(Prefabs.Wall(new Vector2(-1.6f, 1.1f), new Vector2(0.3f, 1.8f)))
-        .Child(Prefabs.Liquid("water", MapLevelManager.SPAWNTYPE.WATER, new Vector2(0.75f, 2.45f), new Vector2(1.36f, 4.3f), 140))
-        .Child(Prefabs.Liquid("lava", MapLevelManager.SPAWNTYPE.LAVA, new Vector2(-0.85f, 1.1f), new Vector2(1.16f, 1.8f), 30))
-        .Child(Prefabs.Pin("water-pin", new Vector2(0.75f, TankFloor - 0.13f), MOVETYPE.RIGHT, 1.8f, speed: 3f))
-        .Child(Prefabs.Pin("lava-pin", new Vector2(-0.85f, TankFloor - 0.13f), MOVETYPE.LEFT, 1.6f, speed: 3f))
-        .Child(Prefabs.Pin("key", new Vector2(-2.5f, Ledge + 0.85f), MOVETYPE.UP, 1.7f, key: true, speed: 3f))
-        .Child(Prefabs.Hero(new Vector2(-3.8f, Ledge)))
-        .Child(Prefabs.Hostage(new Vector2(3.6f, FarLedge)));
+    public override TemplateNode Build() => Maps.PortraitRoot(Name, MapLevelManager.QUEST_TYPE.SAVE_HOSTAGE, "key")
+        .Child(Prefabs.Ground(new Vector2(-PitEdge - 1.2f, Ledge - 1.8f), new Vector2(2.4f, 3.6f)))
+        .Child(Prefabs.Ground(new Vector2(PitEdge + 1.2f, FarLedge - 1.8f), new Vector2(2.4f, 3.6f), LevelTags.Chan))
+        .Child(Prefabs.Wall(new Vector2(0f, PitFloor - 1f), new Vector2(2f * PitEdge, 2f)))
+        // The tanks' walls run a little below their floor, so the pins cross them and nothing leaks out sideways.
+        .Child(Prefabs.ShaftSide(-PitEdge - 0.15f, Feet, WaterTop))
+        .Child(Prefabs.ShaftSide(PitEdge + 0.15f, Feet, LavaTop))
+        .Child(Prefabs.ShaftSide(Divide, TankFloor, WaterTop))
+        .Child(Prefabs.Liquid("water", MapLevelManager.SPAWNTYPE.WATER, new Vector2((-PitEdge + Divide - 0.15f) / 2f, TankFloor + 1.5f), new Vector2(1.26f, 3f), 70))
+        .Child(Prefabs.Liquid("lava", MapLevelManager.SPAWNTYPE.LAVA, new Vector2((PitEdge + Divide + 0.15f) / 2f, TankFloor + 0.8f), new Vector2(0.56f, 1.6f), 10))
+        .Child(Prefabs.Pin("water-pin", new Vector2(-0.525f, TankFloor - 0.13f), MOVETYPE.LEFT, 1.75f, speed: 3f))
+        .Child(Prefabs.Pin("lava-pin", new Vector2(0.875f, TankFloor - 0.13f), MOVETYPE.RIGHT, 1.05f, speed: 3f))
+        .Child(Prefabs.Pin("key", new Vector2(-2.2f, Ledge + 0.75f), MOVETYPE.UP, 1.5f, key: true, speed: 3f))
+        .Child(Prefabs.Hero(new Vector2(-2.8f, Ledge)))
+        .Child(Prefabs.Hostage(new Vector2(2.7f, FarLedge)));
 
-    public override IReadOnlyList<Move> Solution => [new(0.5f, new Vector2(0.75f, 0.07f)), new(4f, new Vector2(-0.85f, 0.07f)), new(8f, new Vector2(-2.5f, -0.8f))];
+    public override IReadOnlyList<Move> Solution => [new(0.5f, new Vector2(-0.525f, -0.33f)), new(4f, new Vector2(0.875f, -0.33f)), new(8f, new Vector2(-2.2f, -1.75f))];
 
-    public override IReadOnlyList<Move> Mistake => [new(0.5f, new Vector2(-0.85f, 0.07f)), new(2.5f, new Vector2(-2.5f, -0.8f))];
+    public override IReadOnlyList<Move> Mistake => [new(0.5f, new Vector2(0.875f, -0.33f)), new(2.5f, new Vector2(-2.2f, -1.75f))];
 
     public override IReadOnlyList<int> Pictures => [17, 100, 208, 250, 350, 500, 625];
 }
