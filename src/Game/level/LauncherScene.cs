@@ -11,8 +11,11 @@ public static class LauncherScene
     public const string Name = "Launcher";
     private const int SplashOrder = 900;
     private const int LoadingOrder = 950;
-    /// <summary>Seconds the loading bar takes to fill once the work is done; the start-up stays under two seconds.</summary>
-    private const float BarSeconds = 1f;
+    /// <summary>
+    /// Seconds the loading bar takes to fill once the work is done: long enough to be read as a bar, short
+    /// enough that a warm start takes taps within a second and a half.
+    /// </summary>
+    private const float BarSeconds = 0.5f;
 
     public static void Build()
     {
