@@ -15,7 +15,8 @@ public partial class GameManager
         Utils.currentCoin = StoredNumber.Add(Utils.currentCoin, Config.ValueIncreateWatchAdsWinLevel * Utils.CoinReward);
         OnUpdateCoin();
         SetActive(btnx3Coin, false);
-        if (btnTabNext.IsAlive()) btnTabNext.transform.localPosition = Vector3.zero;
+        // Next takes the row's middle where the offer was, staying under the win progress bar.
+        if (btnTabNext.IsAlive()) btnTabNext.transform.localPosition = new Vector3(0f, btnTabNext.transform.localPosition.y, 0f);
         DataController.instance?.SaveData();
         RescueAnalytic.AdjustLogEventClaimX5CoinWinLevel();
     }, "win");

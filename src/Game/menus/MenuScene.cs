@@ -11,6 +11,8 @@ public static class MenuScene
     private const int HomeOrder = 0;
     private const int TopOrder = 500;
     private const float Column = 440f;
+    /// <summary>The level banner's text box: the room between the ribbon's stars.</summary>
+    internal const float LevelTextWidth = 290f;
 
     public static void Build()
     {
@@ -30,7 +32,12 @@ public static class MenuScene
         UiBuild.Image("Coin", pill.transform, Coin, new Vector2(-120f, 6f)).gameObject.AddComponent<Breathe>().scale = 0.08f;
         menu.txtCoin = UiBuild.Label("Coin count", pill.transform, "0", new Vector2(10f, 8f), new Vector2(200f, 80f), 54, Palette.White);
         Image banner = UiBuild.Image("Level banner", home, Banner, new Vector2(0f, 700f));
-        menu.txtCurrentLevel = UiBuild.Label("Level", banner.transform, "LEVEL 1", new Vector2(0f, 14f), new Vector2(420f, 110f), 68, Palette.White);
+        // Between the ribbon's two stars, shrunk to fit: a number of two or three digits would run over them.
+        menu.txtCurrentLevel = UiBuild.Label("Level", banner.transform, "LEVEL 1", new Vector2(0f, 14f), new Vector2(LevelTextWidth, 110f), 68, Palette.White);
+        menu.txtCurrentLevel.horizontalOverflow = HorizontalWrapMode.Overflow;
+        menu.txtCurrentLevel.resizeTextForBestFit = true;
+        menu.txtCurrentLevel.resizeTextMinSize = 36;
+        menu.txtCurrentLevel.resizeTextMaxSize = 68;
         menu.btnSetting = Round(home, Icon.Gear, new Vector2(Column, 850f), null, scale: 0.8f);
 
         menu.btnDailyReward = Round(home, Icon.Calendar, new Vector2(-Column, 560f), "DAILY");

@@ -63,14 +63,15 @@ public static partial class PopupTemplates
         popup.hammerSkeleton = hammer.gameObject.AddComponent<CastleHammer>();
         hammer.gameObject.SetActive(false);
 
-        BuildBoard(popup, panel);
-        MapSelector(popup, panel);
+        // Over the whole popup, so that their cover dims the castle's ribbon too.
+        BuildBoard(popup);
+        MapSelector(popup);
         return popup;
     }
 
-    private static void BuildBoard(PopupCastle popup, Transform panel)
+    private static void BuildBoard(PopupCastle popup)
     {
-        (GameObject root, Image board, Button? close) = Overlay("Build board", panel, CastleBoardTitle, new Vector2(980f, 1660f));
+        (GameObject root, Image board, Button? close) = Overlay("Build board", popup.transform, CastleBoardTitle, new Vector2(980f, 1660f));
         popup.buildBoard = root;
         popup.btnCloseBoard = close;
         popup.groupBuildCastle = new GameObject?[DataController.CastleMaps];
@@ -108,9 +109,9 @@ public static partial class PopupTemplates
         return card;
     }
 
-    private static void MapSelector(PopupCastle popup, Transform panel)
+    private static void MapSelector(PopupCastle popup)
     {
-        (GameObject root, Image board, Button? close) = Overlay("Map selector", panel, CastleMapsTitle, new Vector2(940f, 1080f));
+        (GameObject root, Image board, Button? close) = Overlay("Map selector", popup.transform, CastleMapsTitle, new Vector2(940f, 1080f));
         popup.selectMap = root;
         popup.btnCloseMap = close;
         popup.btnVisits = new Button?[DataController.CastleMaps];

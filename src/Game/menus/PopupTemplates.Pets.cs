@@ -33,7 +33,7 @@ public static partial class PopupTemplates
         popup.groupUpgrades = new GameObject?[count];
         for (int i = 0; i < count; i++) PetSlotOf(popup, grid.transform, i);
         popup.effect = LevelUpEffect(panel);
-        PetLevelPanel(popup, panel);
+        PetLevelPanel(popup);
         return popup;
     }
 
@@ -97,9 +97,9 @@ public static partial class PopupTemplates
     }
 
     // The level-choice panel over the slots: the pet at each of its five levels and the no-pet choice.
-    private static void PetLevelPanel(PopupEaster popup, Transform panel)
+    private static void PetLevelPanel(PopupEaster popup)
     {
-        (GameObject root, Image board, Button? close) = Overlay("Level choice", panel, PetLevelsTitle, new Vector2(940f, 1000f));
+        (GameObject root, Image board, Button? close) = Overlay("Level choice", popup.transform, PetLevelsTitle, new Vector2(940f, 1000f));
         popup.petSelectPanel = root;
         popup.btnClosePanel = close;
         popup.petSelects = new SkeletonGraphic?[PetDataController.MaxLevel];

@@ -88,12 +88,20 @@ public sealed class TouchTests : IDisposable
     [InlineData("room view", false, true)]
     [InlineData("no-connection prompt", false, true)]
     [InlineData("no-connection prompt", true, false)]
+    [InlineData("full-window advert", false, true)]
     public void What_covers_the_level_holds_touch_back_except_in_a_test_scene(string cover, bool testScene, bool covered)
     {
         stage.Manager.isTest = testScene;
         GamePopup popups = new GameObject("Popups").AddComponent<GamePopup>();
         if (cover == "win panel") stage.Manager.gPanelWin = new GameObject("Win panel").AddComponent<Image>();
         if (cover == "room view") popups.currentRoom = new GameObject("Room").AddComponent<BaseRoom>();
+        if (cover == "full-window advert")
+        {
+            var advert = (DesktopAdUnit)new DesktopAdNetwork("admob", new DesktopAdSettings { LoadSeconds = 0.1f }).CreateUnit(AdFormat.Interstitial, "level");
+            advert.Load();
+            stage.Host.StepSeconds(0.2f);
+            advert.Show();
+        }
         if (cover == "no-connection prompt")
         {
             Corvane.UniUI.WidgetArt.Register();

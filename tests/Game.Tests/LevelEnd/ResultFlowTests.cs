@@ -172,11 +172,14 @@ public sealed class ResultFlowTests : IDisposable
         GameManager gm = level.Load();
         level.Play(solution: true);
 
+        float rowY = gm.btnTabNext!.transform.localPosition.y;
         gm.btnx3Coin!.GetComponent<Button>()!.onClick.Invoke();
         level.Earn();
         Assert.Equal(600, Utils.currentCoin);
         Assert.False(gm.btnx3Coin.activeSelf);
-        Assert.Equal(Vector3.zero, gm.btnTabNext!.transform.localPosition);
+        // Next moves to the middle of its own row, not up over the win progress bar.
+        Assert.Equal(new Vector3(0f, rowY, 0f), gm.btnTabNext.transform.localPosition);
+        Assert.True(rowY < gm.progressHandle!.transform.localPosition.y - 100f);
 
         gm.btnTabNext.GetComponent<Button>()!.onClick.Invoke();
         Assert.Equal((0, 5), (level.InterstitialRequests, GameManager.countPlayLevel));

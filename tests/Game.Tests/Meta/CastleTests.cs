@@ -114,6 +114,21 @@ public sealed class CastleTests : IDisposable
     }
 
     [Fact]
+    public void The_build_board_and_the_map_selector_dim_the_whole_castle_ribbon_included()
+    {
+        PopupCastle castle = Open();
+        var screen = (RectTransform)castle.transform;
+        Transform panel = castle.transform.Find("Panel")!;
+        foreach (GameObject board in new[] { castle.buildBoard!, castle.selectMap! })
+        {
+            var dim = (RectTransform)board.transform.Find("Dim")!;
+            Assert.Equal(screen.rect.size, dim.rect.size);
+            Assert.Same(screen, board.transform.parent);
+            Assert.True(board.transform.GetSiblingIndex() > panel.GetSiblingIndex(), $"{board.name} is drawn under the castle's panel and ribbon");
+        }
+    }
+
+    [Fact]
     public void A_chosen_map_shows_and_is_remembered_and_an_index_outside_the_maps_keeps_the_current_one()
     {
         Utils.CurrentLevel = 600;

@@ -60,6 +60,8 @@ public sealed class MetaButtonsTests : IDisposable
         host.popupShopHandler!.btnClose!.onClick.Invoke();
         gm.btnCastle!.onClick.Invoke();
         Assert.True(host.IsShowing<PopupCastle>());
+        // Drawn and touched in front of the level's buttons, not under them.
+        Assert.True(host.Get<PopupCastle>()!.canvas!.sortingOrder > gm.canvasUI!.sortingOrder);
         host.Get<PopupCastle>()!.btnBack!.onClick.Invoke();
 
         DataController.instance!.petDataController!.AddEggShard(0, PetCollection.GetNumberShardNeedToBreak(0));

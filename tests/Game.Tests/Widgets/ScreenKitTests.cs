@@ -156,4 +156,20 @@ public sealed class ScreenKitTests : IDisposable
         host.Tap(Screen(new Vector2(390f, 440f)));
         Assert.Equal(["close"], taps);
     }
+
+    [Theory]
+    [InlineData("SHOP")]
+    [InlineData("BACKUP ACCOUNT")]
+    [InlineData("CHOOSE YOUR COUNTRY")]
+    public void A_popup_title_stays_inside_its_box_on_the_ribbon(string title)
+    {
+        RectTransform root = UiBuild.Stretch("Popup", WidgetUi.Canvas("Popup canvas", 10));
+        (Image panel, _) = PopupFrame.Build(root, title, new Vector2(900f, 1000f), PopupFrameStyle.Menu);
+        host.Step();
+
+        Text caption = panel.GetComponentInChildren<Text>()!;
+        float drawn = caption.preferredWidth * caption.layoutFontSize / caption.fontSize;
+        Assert.True(drawn <= PopupFrameStyle.Menu.TitleBox.x, $"\"{title}\" is {drawn:F0} px wide on a {PopupFrameStyle.Menu.TitleBox.x:F0} px box");
+        if (title == "SHOP") Assert.Equal(PopupFrameStyle.Menu.TitleSize, caption.layoutFontSize);
+    }
 }

@@ -170,6 +170,8 @@ public class TouchManager : Behaviour
     {
         if (manager.isTest) return false;
         if (manager.gPanelWin.IsAlive() && manager.gPanelWin.gameObject.activeSelf) return true;
+        // A full-window advert takes every tap: none may reach the pins beneath it.
+        if (GameHost.Current.FindSystem<AdOverlaySystem>() is { IsShowingFullScreen: true }) return true;
         GamePopup? popups = GamePopup.Instance;
         if (!popups.IsAlive()) return false;
         return Shows(popups.currentRoom) || popups.IsShowing<PopupNoInternet>();

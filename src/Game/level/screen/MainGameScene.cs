@@ -6,6 +6,8 @@
 public static class MainGameScene
 {
     public const string Name = EventPopupDone.LevelScene;
+    /// <summary>Above the room canvas, below the first popup the stack opens (10), so popups cover the level's buttons.</summary>
+    public const int HudOrder = 5;
 
     public static void Build()
     {
@@ -27,7 +29,7 @@ public static class MainGameScene
         if (GamePopup.Instance?.canvasRoom is { } rooms) rooms.worldCamera = camera;
         BuildBackground(gm, camera);
 
-        Canvas hud = SceneParts.Canvas("Level screen", 10);
+        Canvas hud = SceneParts.Canvas("Level screen", HudOrder);
         gm.canvasUI = hud;
         LevelHud.Build(gm, hud);
         ResultScreenBuilder.Build(gm, hud);
