@@ -53,10 +53,10 @@ public sealed class RemoteConfigurationTests : IDisposable
         Assert.Equal(RemoteDefaults.ANDROID_REWARDED_ID, Data.rewardedId);
         Assert.Equal((100, 0), (Data.percentAdmob1, Data.percentAdmob2));
         Assert.Equal(7, bridge.crossAdsMediations.Count);
-        // Keys without a default read as empty text: the seasonal switches and the update notice read false, and
-        // the desktop's adverts follow its shipped overlay switch, which is on.
+        // Keys without a default read as empty text: the update notice reads false, and the desktop's adverts and
+        // seasonal events follow its shipped switches, which are on.
         Assert.True(DataParam.turnOnAds);
-        Assert.False(DataParam.halloweenEventFlag);
+        Assert.True(DataParam.halloweenEventFlag && DataParam.xmasEventFlag);
         Assert.False(DataParam.turnOnUpdate);
         Assert.Equal("", DataParam.currentVersion);
         Assert.Equal(1, scope.Admob.InitializeCalls);
@@ -248,6 +248,28 @@ public sealed class RemoteConfigurationTests : IDisposable
         finally
         {
             DesktopAdverts.Instance = null;
+        }
+    }
+
+    [Theory]
+    [InlineData(null, true, true)]
+    [InlineData(null, false, false)]
+    [InlineData("false", true, false)]
+    [InlineData("true", false, true)]
+    public void On_the_desktop_the_seasonal_events_follow_the_shipped_switches_until_the_server_says_otherwise(string? remote, bool shipped, bool on)
+    {
+        if (remote is not null)
+            foreach (string key in new[] { "TURNON_HALLOWEEN", "TURNON_XMAS", "TURNON_RAMADAN", "TURNON_SUMMER_2022" }) scope.Remote.Active[key] = remote;
+        DesktopEvents.Instance = new DesktopEvents { halloween = shipped, xmas = shipped, ramadan = shipped, summer = shipped };
+        try
+        {
+            (DataParam.halloweenEventFlag, DataParam.xmasEventFlag, DataParam.ramadanEventFlag, DataParam.summer2022EventFlag) = (!on, !on, !on, !on);
+            Apply();
+            Assert.Equal((on, on, on, on), (DataParam.halloweenEventFlag, DataParam.xmasEventFlag, DataParam.ramadanEventFlag, DataParam.summer2022EventFlag));
+        }
+        finally
+        {
+            DesktopEvents.Instance = null;
         }
     }
 

@@ -162,12 +162,13 @@ public sealed class MyAnalytic : Singleton<MyAnalytic>
         ReadAdsSwitch();
         ReadBool(ONLY_USE_ADMOB, ref DataParam.onlyUseAdmob);
         ReadBool(ONLY_USE_MAX, ref DataParam.onlyUseMax);
-        ReadBool(TURNON_HALLOWEEN, ref DataParam.halloweenEventFlag);
-        ReadBool(TURNON_XMAS, ref DataParam.xmasEventFlag);
-        ReadBool(TURNON_RAMADAN, ref DataParam.ramadanEventFlag);
+        DesktopEvents? shipped = Utils.IsMobile ? null : DesktopEvents.Instance;
+        ReadEventSwitch(TURNON_HALLOWEEN, ref DataParam.halloweenEventFlag, shipped?.halloween);
+        ReadEventSwitch(TURNON_XMAS, ref DataParam.xmasEventFlag, shipped?.xmas);
+        ReadEventSwitch(TURNON_RAMADAN, ref DataParam.ramadanEventFlag, shipped?.ramadan);
         if (DataParam.ramadanEventFlag) Data.IsShowSkinRamadan = true;
         Data.IsRamadanStartedPlaypref = DataParam.ramadanEventFlag;
-        ReadBool(TURNON_SUMMER_2022, ref DataParam.summer2022EventFlag);
+        ReadEventSwitch(TURNON_SUMMER_2022, ref DataParam.summer2022EventFlag, shipped?.summer);
         ApplyUnitIds(PERCENT_ADS, ANDROID_BANNER_ID, ANDROID_INTERTITIAL_ID, ANDROID_REWARDED_ID);
         StartAdverts();
     }
@@ -198,6 +199,13 @@ public sealed class MyAnalytic : Singleton<MyAnalytic>
     {
         if (!Utils.IsMobile && Text(TURNON_ADS).Length == 0) DataParam.turnOnAds = DesktopAdverts.OverlayOn;
         else ReadBool(TURNON_ADS, ref DataParam.turnOnAds);
+    }
+
+    /// <summary>An event's switch: the server's value, or off a phone while the server has none, the shipped one.</summary>
+    private void ReadEventSwitch(string key, ref bool target, bool? shipped)
+    {
+        if (shipped is bool on && Text(key).Length == 0) target = on;
+        else ReadBool(key, ref target);
     }
 
     private static void StartAdverts()
