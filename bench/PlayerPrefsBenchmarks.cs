@@ -20,7 +20,7 @@ public class PlayerPrefsBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        folder = Path.Combine(Path.GetTempPath(), $"vellimo-bench-{Guid.NewGuid():N}");
+        folder = BenchFolders.NewPath();
         DataFolder.Configure(folder);
         PlayerPrefs.Open(folder);
         foreach (var key in keys)

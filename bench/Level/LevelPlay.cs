@@ -13,7 +13,7 @@ public sealed class LevelPlay : IDisposable
 {
     private const int StartLimit = 60 * 10;
 
-    private readonly string folder = Path.Combine(Path.GetTempPath(), $"vellimo-bench-{Guid.NewGuid():N}");
+    private readonly string folder = BenchFolders.NewPath();
     private readonly LoggedErrors errors = new();
 
     public LevelPlay(int width = 540, int height = 960)
@@ -77,7 +77,6 @@ public sealed class LevelPlay : IDisposable
         PlayerPrefs.Close();
         DataFolder.Configure(null);
         errors.Dispose();
-        try { Directory.Delete(folder, recursive: true); }
-        catch (IOException) { }
+        BenchFolders.Remove(folder);
     }
 }

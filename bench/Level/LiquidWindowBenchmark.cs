@@ -25,7 +25,7 @@ public class LiquidWindowBenchmark
     [GlobalSetup]
     public void Setup()
     {
-        folder = Path.Combine(Path.GetTempPath(), "vellimo-bench-" + Guid.NewGuid().ToString("N"));
+        folder = BenchFolders.NewPath();
         DesktopOptions options = DesktopOptions.Parse(["--data-dir", folder]);
         DataFolder.Configure(options.DataDir);
         DesktopScenes.Register();

@@ -17,7 +17,7 @@ public class StartUpArtBenchmark
     [Params(Way.OneByOne, Way.SideBySide, Way.FromCache)]
     public Way How { get; set; }
 
-    private readonly string folder = Path.Combine(Path.GetTempPath(), $"vellimo-bench-{Guid.NewGuid():N}");
+    private readonly string folder = BenchFolders.NewPath();
     private string[] names = [];
 
     [GlobalSetup]

@@ -26,7 +26,7 @@ public class StartUpBenchmark
     [IterationSetup]
     public void Setup()
     {
-        folder = Path.Combine(Path.GetTempPath(), $"vellimo-bench-{Guid.NewGuid():N}");
+        folder = BenchFolders.NewPath();
         Directory.CreateDirectory(folder);
         DataFolder.Configure(folder);
         PlayerPrefs.Open(folder);
@@ -41,8 +41,7 @@ public class StartUpBenchmark
     {
         host?.Dispose();
         PlayerPrefs.Close();
-        try { Directory.Delete(folder, recursive: true); }
-        catch (IOException) { }
+        BenchFolders.Remove(folder);
         errors!.Dispose();
         errors.ThrowIfAny();
     }

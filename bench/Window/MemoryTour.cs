@@ -12,15 +12,14 @@ internal sealed class MemoryTour : IDisposable
 {
     // Past the renderer's idle time, so the art of the screen before has left the GPU.
     private const int SettleFrames = 20 * 60;
-    private readonly string folder = Path.Combine(Path.GetTempPath(), $"vellimo-bench-{Guid.NewGuid():N}");
+    private readonly string folder = BenchFolders.NewPath();
     private readonly string label;
     private readonly LoggedErrors errors;
     private readonly DesktopHost host;
 
     public MemoryTour(string label, bool keepAllArt)
     {
-        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
-            throw new InvalidOperationException("the memory benchmarks need a display: run them under xvfb-run -a");
+        BenchFolders.RequireDisplay();
         this.label = label;
         Directory.CreateDirectory(folder);
         DataFolder.Configure(folder);
@@ -53,8 +52,7 @@ internal sealed class MemoryTour : IDisposable
         PlayerPrefs.Close();
         DataFolder.Configure(null);
         errors.Dispose();
-        try { Directory.Delete(folder, recursive: true); }
-        catch (IOException) { }
+        BenchFolders.Remove(folder);
     }
 
     private void Settle()

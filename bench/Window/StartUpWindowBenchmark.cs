@@ -33,15 +33,14 @@ public class StartUpWindowBenchmark
     [GlobalSetup]
     public void FindProgram()
     {
-        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
-            throw new InvalidOperationException("the window benchmark needs a display: run it under xvfb-run -a");
+        BenchFolders.RequireDisplay();
         program = DesktopProgram();
     }
 
     [IterationSetup]
     public void Setup()
     {
-        folder = Path.Combine(Path.GetTempPath(), $"vellimo-bench-{Guid.NewGuid():N}");
+        folder = BenchFolders.NewPath();
         Directory.CreateDirectory(folder);
         DataFolder.Configure(folder);
         PlayerPrefs.Open(folder);
@@ -70,8 +69,7 @@ public class StartUpWindowBenchmark
         child = null;
         ran?.Dispose();
         DataFolder.Configure(null);
-        try { Directory.Delete(folder, recursive: true); }
-        catch (IOException) { }
+        BenchFolders.Remove(folder);
         if (ran is null) return;
         Console.WriteLine($"// {Mode} {(Warm ? "warm" : "cold")}: the program says {ran.Reported}");
         ran.ThrowIfErrors();

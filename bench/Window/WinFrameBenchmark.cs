@@ -23,15 +23,14 @@ public class WinFrameBenchmark
     [Params(false, true)]
     public bool Prepared { get; set; }
 
-    private readonly string folder = Path.Combine(Path.GetTempPath(), $"vellimo-bench-{Guid.NewGuid():N}");
+    private readonly string folder = BenchFolders.NewPath();
     private LoggedErrors errors = null!;
     private DesktopHost host = null!;
 
     [GlobalSetup]
     public void Setup()
     {
-        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
-            throw new InvalidOperationException("the window benchmark needs a display: run it under xvfb-run -a");
+        BenchFolders.RequireDisplay();
         Directory.CreateDirectory(folder);
         DataFolder.Configure(folder);
         errors = new LoggedErrors();
@@ -78,7 +77,6 @@ public class WinFrameBenchmark
         GameManager.PrepareResultAhead = true;
         DataFolder.Configure(null);
         errors.Dispose();
-        try { Directory.Delete(folder, recursive: true); }
-        catch (IOException) { }
+        BenchFolders.Remove(folder);
     }
 }

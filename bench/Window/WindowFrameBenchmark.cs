@@ -23,7 +23,7 @@ public class WindowFrameBenchmark
     [Params(false, true)]
     public bool KeepAllArt { get; set; }
 
-    private readonly string folder = Path.Combine(Path.GetTempPath(), $"vellimo-bench-{Guid.NewGuid():N}");
+    private readonly string folder = BenchFolders.NewPath();
     private LoggedErrors errors = null!;
     private DesktopHost host = null!;
     private TimeSpan cpuAtStart;
@@ -32,8 +32,7 @@ public class WindowFrameBenchmark
     [GlobalSetup]
     public void Setup()
     {
-        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
-            throw new InvalidOperationException("the window benchmark needs a display: run it under xvfb-run -a");
+        BenchFolders.RequireDisplay();
         Directory.CreateDirectory(folder);
         DataFolder.Configure(folder);
         errors = new LoggedErrors();
@@ -62,8 +61,7 @@ public class WindowFrameBenchmark
         host.Dispose();
         DataFolder.Configure(null);
         errors.Dispose();
-        try { Directory.Delete(folder, recursive: true); }
-        catch (IOException) { }
+        BenchFolders.Remove(folder);
         errors.ThrowIfAny();
     }
 }

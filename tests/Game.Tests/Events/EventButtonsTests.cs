@@ -25,14 +25,7 @@ public sealed class EventButtonsTests : IDisposable
         (c.yearStartRamadan, c.monthStartRamadan, c.dayStartRamadan, c.yearEndRamadan, c.monthEndRamadan, c.dayEndRamadan) = (2000, 1, 1, 2100, 12, 31);
     }
 
-    MenuController Menu()
-    {
-        Data.StoryIntro = true;
-        GameScenes.Register();
-        SceneManager.LoadScene(MenuScene.Name);
-        Assert.True(scope.Services.StepUntil(() => GamePopup.Instance?.menuRoom is { } room && room.gameObject.activeSelf));
-        return EngineObject.FindObjectOfType<MenuController>()!;
-    }
+    MenuController Menu() => scope.LoadMenu();
 
     [Fact]
     public void The_menus_christmas_button_opens_its_popup_in_its_window_and_halloween_outside_its_window_says_so()

@@ -28,6 +28,16 @@ sealed class GameManagerScope : IDisposable
 
     public ServiceScope Services => services;
 
+    /// <summary>The menu scene for a player who has seen the story, stepped until its room shows.</summary>
+    public MenuController LoadMenu()
+    {
+        Data.StoryIntro = true;
+        GameScenes.Register();
+        SceneManager.LoadScene(MenuScene.Name);
+        Assert.True(services.StepUntil(() => GamePopup.Instance?.menuRoom is { } room && room.gameObject.activeSelf));
+        return EngineObject.FindObjectOfType<MenuController>()!;
+    }
+
     /// <summary>The clips played so far, by name.</summary>
     public IEnumerable<string> Played => ((SilentAudioDevice)Host.System<AudioSystem>().Device).Played.Select(p => p.Clip);
 

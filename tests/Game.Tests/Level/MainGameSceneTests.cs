@@ -33,12 +33,7 @@ public class MainGameSceneTests
     public void From_the_menus_play_the_first_level_shows_its_title_and_map_and_plays_after_the_opening()
     {
         using var scope = new GameManagerScope();
-        Data.StoryIntro = true;
-        GameScenes.Register();
-        SceneManager.LoadScene(MenuScene.Name);
-        Assert.True(scope.Services.StepUntil(() => GamePopup.Instance?.menuRoom is { } room && room.gameObject.activeSelf));
-
-        EngineObject.FindObjectOfType<MenuController>()!.btnStartLevel!.onClick.Invoke();
+        scope.LoadMenu().btnStartLevel!.onClick.Invoke();
         Assert.True(scope.Services.StepUntil(() => GameManager.instance is { mapLevel: not null }));
         GameManager gm = GameManager.instance!;
 

@@ -9,14 +9,7 @@ public sealed class MetaButtonsTests : IDisposable
 
     public void Dispose() => scope.Dispose();
 
-    MenuController Menu()
-    {
-        Data.StoryIntro = true;
-        GameScenes.Register();
-        SceneManager.LoadScene(MenuScene.Name);
-        Assert.True(scope.Services.StepUntil(() => GamePopup.Instance?.menuRoom is { } room && room.gameObject.activeSelf));
-        return EngineObject.FindObjectOfType<MenuController>()!;
-    }
+    MenuController Menu() => scope.LoadMenu();
 
     [Fact]
     public void The_menus_buttons_open_the_shop_the_castle_and_the_pets_and_a_castle_back_saves_its_stars()
