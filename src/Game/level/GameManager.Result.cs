@@ -213,8 +213,8 @@ public partial class GameManager
     /// <summary>The win panel's coin reward and its fivefold offer.</summary>
     private void ShowRewardAmounts()
     {
-        if (txtCoinReward.IsAlive()) txtCoinReward.text = Invariant($"+{Utils.CoinReward}");
-        if (txtX5CoinReward.IsAlive()) txtX5CoinReward.text = Invariant($"+{Utils.CoinReward * Config.ValueIncreateWatchAdsWinLevel}");
+        if (txtCoinReward.IsAlive()) txtCoinReward.text = AmountText.Gain(Utils.CoinReward);
+        if (txtX5CoinReward.IsAlive()) txtX5CoinReward.text = AmountText.Gain(Utils.CoinReward * Config.ValueIncreateWatchAdsWinLevel);
     }
 
     /// <summary>The won level's index moves on: hard mode wraps after its sixtieth level; the main series counts the play.</summary>

@@ -162,7 +162,7 @@ public partial class MenuController : Behaviour
     public void RefreshTexts()
     {
         if (txtCurrentLevel is not null) txtCurrentLevel.text = Invariant($"LEVEL {LevelAddress.ValidLevel(Utils.CurrentLevel) + 1}");
-        if (txtCoin is not null) txtCoin.text = Invariant($"{Utils.currentCoin}");
+        if (txtCoin is not null) txtCoin.text = AmountText.Of(Utils.currentCoin);
     }
 
     private void WireButtons()

@@ -24,7 +24,7 @@ public static class RewardTemplates
         {
             int column = (day - 1) % 3, line = (day - 1) / 3;
             var at = new Vector2((column - 1) * (DayCell.x + 40f), 330f - line * (DayCell.y + 40f));
-            items.Add(Day(popup, panel, day, at, DayCell, WidgetArt.Coin, Invariant($"{popup.valueRewards[day - 1]}"), selected, claimed));
+            items.Add(Day(popup, panel, day, at, DayCell, WidgetArt.Coin, AmountText.Of(popup.valueRewards[day - 1]), selected, claimed));
         }
         // The day-7 cell of each cycle sits on its prize button, so showing one button shows its cell.
         Button[] specials = new Button[4];
@@ -32,7 +32,7 @@ public static class RewardTemplates
         {
             specials[cycle] = UiBuild.Button(Invariant($"Day 7 of cycle {cycle + 1}"), panel, WidgetArt.Inset, new Vector2(0f, -330f), new Vector2(830f, 280f), sliced: true);
             string prize = cycle < 3 ? MenuArt.RoundButton(MenuArt.Icon.Shirt) : WidgetArt.Coin;
-            string caption = cycle < 3 ? "NEW SKIN" : Invariant($"{popup.valueRewards[6]}");
+            string caption = cycle < 3 ? "NEW SKIN" : AmountText.Of(popup.valueRewards[6]);
             items.Add(Day(popup, specials[cycle], 7, Vector2.zero, new Vector2(830f, 280f), prize, caption, selected, claimed));
         }
         (popup.btnSpecial, popup.btnSpecial2, popup.btnSpecial3, popup.btnSpecial4) = (specials[0], specials[1], specials[2], specials[3]);
