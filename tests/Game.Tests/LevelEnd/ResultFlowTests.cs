@@ -174,8 +174,11 @@ public sealed class ResultFlowTests : IDisposable
 
         float rowY = gm.btnTabNext!.transform.localPosition.y;
         gm.btnx3Coin!.GetComponent<Button>()!.onClick.Invoke();
+        Assert.Equal("+100", gm.txtCoinReward!.text);
         level.Earn();
         Assert.Equal(600, Utils.currentCoin);
+        // The reward shown is what the level paid with the video: its 100 and the video's 500.
+        Assert.Equal("+600", gm.txtCoinReward.text);
         Assert.False(gm.btnx3Coin.activeSelf);
         // Next moves to the middle of its own row, not up over the win progress bar.
         Assert.Equal(new Vector3(0f, rowY, 0f), gm.btnTabNext.transform.localPosition);
