@@ -32,6 +32,7 @@ public partial class GameManager
     {
         if (!AcceptResult(GAMESTATE.WIN)) return;
         if (groupCoin.IsAlive()) groupCoin.SetActive(true);
+        SetActive(btnSkip, false);
         _flagCheckFetchRewardIcon = true;
         if (Utils.isHardMode) RescueAnalytic.LogEventHardLevelComplete(Utils.CurrentHardLevel + 1, Utils.currentCoin);
         else RescueAnalytic.LogEventLevelComplete(Utils.CurrentLevel + 1, Utils.currentCoin);
@@ -43,6 +44,7 @@ public partial class GameManager
     {
         if (!AcceptResult(GAMESTATE.LOSE)) return;
         if (groupCoin.IsAlive()) groupCoin.SetActive(false);
+        SetActive(btnSkip, false);
         Utils.pauseUpdateFetchIcon = false;
         if (Utils.isHardMode) RescueAnalytic.LogEventHardLevelFaild(Utils.CurrentHardLevel + 1, Utils.currentCoin);
         else RescueAnalytic.LogEventLevelFaild(Utils.CurrentLevel + 1, Utils.currentCoin);
