@@ -6,6 +6,7 @@ using static System.FormattableString;
 public static class RewardTemplates
 {
     public const string DailyTitle = "DAILY REWARD";
+    public const string DailyComeBack = "Come back tomorrow\nfor the next prize!";
     public const string GiftCodeTitle = "GIFT CODE";
     public const string GiftCodeHint = "Type your gift code";
     public const string GiftTitle = "NEW SKIN!";
@@ -40,7 +41,12 @@ public static class RewardTemplates
         Button[] row = ButtonRow.Build(panel, -620f, new Vector2(360f, 170f), 60f,
             new RowButton("Claim", WidgetArt.ButtonLeaf, "CLAIM", 64), new RowButton("Claim by video", WidgetArt.ButtonGold, "x3", 64));
         (popup.btnClaim, popup.btnClaimByVideo) = (row[0], row[1]);
-        popup.fetchVideoReward = UiBuild.Label("Waiting for video", popup.btnClaimByVideo, "...", new Vector2(120f, 50f), new Vector2(80f, 60f), 40, Palette.White).gameObject;
+        // The video offer carries the video mark every rewarded-video button has, its waiting spinner on it.
+        Image video = UiBuild.Image("Video", popup.btnClaimByVideo, LevelArt.VideoMark, new Vector2(-95f, 10f), new Vector2(96f, 76f));
+        popup.btnClaimByVideo.transform.Find("Label")!.GetComponent<RectTransform>()!.anchoredPosition = new Vector2(45f, 8f);
+        popup.fetchVideoReward = UiBuild.Image("Waiting", video, LevelArt.Waiting, Vector2.zero, new Vector2(66f, 66f)).gameObject;
+        popup.fetchVideoReward.AddComponent<Spinner>().speed = -240f;
+        popup.comeBack = PopupTemplates.Body(panel, DailyComeBack, new Vector2(0f, -620f), new Vector2(800f, 150f)).gameObject;
         popup.ShowClaimButtons(false, false);
         return popup;
     }
