@@ -16,6 +16,7 @@ public sealed class ResultFlowTests : IDisposable
     {
         Utils.CurrentLevel = 0;
         GameManager gm = level.Load();
+        Assert.True(gm.btnSkip!.activeSelf);
         int frames = level.Play(solution: true);
 
         Assert.InRange(frames, 30, 32);
@@ -26,6 +27,7 @@ public sealed class ResultFlowTests : IDisposable
         Assert.Equal("+500", gm.txtX5CoinReward!.text);
         Assert.True(gm.progressHandle!.gameObject.activeSelf);
         Assert.False(gm.btnReplay!.activeSelf);
+        Assert.False(gm.btnSkip.activeSelf);
         Assert.Equal((100, 1, 1, 1), (Utils.currentCoin, Utils.CurrentLevel, Utils.MaxLevel, Data.CountPlayLevel));
         Assert.Contains("level_complete", level.Scope.Services.Analytics.Names);
 
@@ -97,6 +99,8 @@ public sealed class ResultFlowTests : IDisposable
         Assert.False(gm.loseObj!.activeSelf);
         Assert.False(gm.btnTabNext!.activeSelf);
         Assert.False(gm.progressHandle!.gameObject.activeSelf);
+        // The panel's own skip is the one left.
+        Assert.False(gm.btnSkip!.activeSelf);
         Assert.Equal((0, 0), (Utils.currentCoin, Utils.CurrentLevel));
         Assert.Contains("level_faild", level.Scope.Services.Analytics.Names);
     }
