@@ -290,5 +290,6 @@ public partial class MenuController : Behaviour
         btnValentine?.gameObject.SetActive(Data.IsVltStarted());
         btnRamada?.gameObject.SetActive(Data.IsRamadanStarted());
         btnSummer?.gameObject.SetActive(Data.IsSummmer2022Started());
+        MenuScene.PlaceEventButtons(this);
     }
 }
