@@ -48,6 +48,12 @@ public sealed class PhysicsWorld2D : EngineSystem
     public bool queriesHitTriggers = true;
     public bool queriesStartInColliders = true;
 
+    public bool reuseCollisionCallbacks
+    {
+        get => contacts.ReuseCollisions;
+        set => contacts.ReuseCollisions = value;
+    }
+
     public PhysicsWorld2D()
     {
         world = new World(gate.BroadPhase) { Gravity = new AVector2(0f, -9.81f) };
