@@ -88,13 +88,13 @@ internal sealed class ContinuousGate
         ContactListHead head = world.ContactManager.ContactList;
         for (Contact c = head.Next; c != head; c = c.Next)
         {
-            // The library's own choice of the contacts its pass tests.
-            if (!c.Enabled) continue;
+            // The library's own choice of the contacts its pass tests; most contacts are between two
+            // dynamic bodies, so that is asked first.
             Fixture fa = c.FixtureA, fb = c.FixtureB;
-            if (fa.IsSensor || fb.IsSensor) continue;
             Body ba = fa.Body, bb = fb.Body;
-            if (!Active(ba) && !Active(bb)) continue;
             if (!Tested(ba) && !Tested(bb)) continue;
+            if (!c.Enabled || fa.IsSensor || fb.IsSensor) continue;
+            if (!Active(ba) && !Active(bb)) continue;
             if (!Clear(fa, c.ChildIndexA, fb, c.ChildIndexB)) continue;
             c.Enabled = false;
             off.Add(c);
