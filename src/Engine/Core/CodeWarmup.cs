@@ -35,7 +35,8 @@ public static class CodeWarmup
             if (method.IsAbstract || method.ContainsGenericParameters || method.GetMethodBody() is null) continue;
             try { RuntimeHelpers.PrepareMethod(method.MethodHandle); }
             // A method the runtime will not compile ahead is compiled at its first call, as without this.
-            catch (Exception e) when (e is ArgumentException or InvalidOperationException or NotSupportedException or TypeLoadException or BadImageFormatException) { }
+            catch (Exception e) when (e is ArgumentException or InvalidOperationException or NotSupportedException
+                                       or TypeLoadException or BadImageFormatException or IOException) { }
         }
         foreach (Type nested in type.GetNestedTypes(BindingFlags.Public | BindingFlags.NonPublic)) CompileType(nested);
     }

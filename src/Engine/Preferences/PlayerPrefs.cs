@@ -70,7 +70,10 @@ public static class PlayerPrefs
         }
     }
 
-    /// <summary>Raised, on the writing thread, when <see cref="SaveFault"/> changes: a fault begins or saving works again.</summary>
+    /// <summary>
+    /// Raised when <see cref="SaveFault"/> changes (a fault begins or saving works again): on the writing thread, or
+    /// for a background write on the thread that next uses the preferences.
+    /// </summary>
     public static event Action<string?>? SaveFaultChanged;
 
     /// <summary>Uses the preference file in <paramref name="folder"/>, closing the one in use.</summary>
@@ -225,9 +228,14 @@ public static class PlayerPrefs
         lock (OutcomeGate)
         {
             if (fault is not null)
+            {
                 foreach (var (key, _) in changes)
                     FailedBehind.Add(key);
-            behindFault = fault;
+                behindFault = fault;
+            }
+            // A later write that lands does not save what an earlier one could not.
+            else if (FailedBehind.Count == 0)
+                behindFault = null;
             behindEnded = true;
         }
     }
@@ -253,10 +261,17 @@ public static class PlayerPrefs
 
     static List<KeyValuePair<string, PrefValue?>> TakeUnsaved()
     {
+        var changes = UnsavedChanges();
+        Unsaved.Clear();
+        return changes;
+    }
+
+    // Each unsaved key with its value in memory, or null where it was deleted.
+    static List<KeyValuePair<string, PrefValue?>> UnsavedChanges()
+    {
         var changes = new List<KeyValuePair<string, PrefValue?>>(Unsaved.Count);
         foreach (var key in Unsaved)
             changes.Add(new(key, Values.TryGetValue(key, out var value) ? value : null));
-        Unsaved.Clear();
         return changes;
     }
 
@@ -328,9 +343,7 @@ public static class PlayerPrefs
         }
         if (store is null)
             return;
-        var changes = new List<KeyValuePair<string, PrefValue?>>(Unsaved.Count);
-        foreach (var key in Unsaved)
-            changes.Add(new(key, Values.TryGetValue(key, out var value) ? value : null));
+        var changes = UnsavedChanges();
         try
         {
             store.Write(changes);
