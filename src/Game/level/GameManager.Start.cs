@@ -49,8 +49,8 @@ public partial class GameManager
         yield return null;
         if (gPanelWin.IsAlive()) DrawArtAhead(gPanelWin!.gameObject);
         yield return null;
-        // Writes nothing the store does not already hold.
-        DataController.instance?.SaveData();
+        // The win's save path, once: it writes only what the file does not hold yet, and that off the frame.
+        if (DataController.instance is { } records) _ = PlayerPrefs.CommitInBackground(records.SaveData);
         // Once the map has drawn, the art copies let go at the start are given back while the opening plays,
         // not in the middle of play or of the win.
         while (!mapLevel.IsAlive()) yield return null;
