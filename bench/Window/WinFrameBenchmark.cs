@@ -11,7 +11,8 @@ namespace Vellimo.Bench.Window;
 /// Level 2's recorded solution played in the real window through its win, with the result panel made ready
 /// while the level plays and without: from the opening to four seconds after the panel shows, each frame timed
 /// on the wall clock with the 60 fps cap lifted. The log gets the worst frame of the win sequence (goal: 20 ms),
-/// how many frames of it took over 20 ms, and the worst frame of the play before it for comparison. Each
+/// how many frames of it took over 20 ms, and the same of the play before it, which shows what the machine's
+/// load alone costs. Without the preparation the win also writes its save on the frame. Each
 /// iteration is a fresh process, so nothing is drawn or compiled before the level. Needs a display: under Xvfb
 /// with Mesa's software renderer, run it through <c>xvfb-run -a</c>.
 /// </summary>
@@ -46,7 +47,7 @@ public class WinFrameBenchmark
         SceneManager.LoadScene(LevelShowcase.Name(2, LevelShowcase.Play.Solution));
         var clock = new Stopwatch();
         double worstInPlay = 0, worstWin = 0;
-        int over = 0, shownFor = -1;
+        int over = 0, winFrames = 0, overInPlay = 0, playFrames = 0, shownFor = -1;
         for (int frame = 0; frame < 5000 && shownFor < 240; frame++)
         {
             clock.Restart();
@@ -59,15 +60,19 @@ public class WinFrameBenchmark
             if (!decided)
             {
                 // The first second loads the level and plays its opening card.
-                if (frame > 60) worstInPlay = Math.Max(worstInPlay, ms);
+                if (frame <= 60) continue;
+                worstInPlay = Math.Max(worstInPlay, ms);
+                playFrames++;
+                if (ms > Budget) overInPlay++;
                 continue;
             }
             worstWin = Math.Max(worstWin, ms);
+            winFrames++;
             if (ms > Budget) over++;
         }
         errors.ThrowIfAny();
         if (shownFor < 0) throw new InvalidOperationException("the recorded solution did not bring up the win panel");
-        Console.WriteLine($"// win sequence {(Prepared ? "prepared" : "unprepared")}: worst frame {worstWin:F1} ms, {over} frames over {Budget:F0} ms; worst frame in play {worstInPlay:F1} ms");
+        Console.WriteLine($"// win sequence {(Prepared ? "prepared" : "unprepared")}: worst frame {worstWin:F1} ms, {over} of {winFrames} frames over {Budget:F0} ms; in play worst {worstInPlay:F1} ms, {overInPlay} of {playFrames} over");
     }
 
     [GlobalCleanup]

@@ -77,6 +77,8 @@ public sealed class DesktopHost : GameHost, IScreenCapture
     protected override void OnFrameRendered()
         => renderer.Draw(System<RenderSystem>().DrawList, view, Raylib.GetRenderHeight());
 
+    protected override void OnSettleArtMemory() => renderer.CollectReleased();
+
     private void UpdateViewport()
     {
         view = Viewport.Letterbox(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());

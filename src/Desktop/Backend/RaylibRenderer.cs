@@ -157,6 +157,12 @@ internal sealed class RaylibRenderer(bool keepAllArt = false, bool keepUntakenAr
         else if (leftGpu && OperatingSystem.IsLinux()) NativeHeap.Trim();
     }
 
+    /// <summary>Gives back the pixel copies let go since the last collection, however few.</summary>
+    public void CollectReleased()
+    {
+        if (releasedPixels > 0) Collect();
+    }
+
     /// <summary>
     /// Gives back what was let go. Pixel copies are large objects, collected only when the GC next looks at the
     /// oldest generation, and drawing art leaves a working copy of the same size; only an aggressive collection

@@ -167,6 +167,14 @@ public abstract class GameHost : IDisposable
 
     public void RequestQuit() => QuitRequested = true;
 
+    /// <summary>
+    /// A screen has drawn the art it shows and stays a while: the backend gives back, in this frame, the pixel
+    /// copies it has let go, so that the pause falls here rather than later in the middle of play.
+    /// </summary>
+    public void SettleArtMemory() => OnSettleArtMemory();
+
+    protected virtual void OnSettleArtMemory() { }
+
     internal virtual void OpenUrl(string url) => Debug.Log($"Open URL: {url}");
 
     /// <summary>Tells every running behaviour the program is quitting.</summary>

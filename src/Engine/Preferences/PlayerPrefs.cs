@@ -14,6 +14,11 @@ namespace Vellimo.Engine;
 /// its own writes. <see cref="DeleteAll"/> refuses to run inside one.
 /// </para>
 /// <para>
+/// <see cref="CommitInBackground"/> is a save point whose file write runs on a worker, so a frame does not
+/// wait for the disk: memory holds it at once, the file gets it in the same single transaction, and every
+/// later use of the file waits for it first, so writes reach the file in the order they were made.
+/// </para>
+/// <para>
 /// A write the file refuses (a read-only or full data folder) leaves the file as it was and keeps the
 /// value in memory; <see cref="SaveFault"/> says why, and every later write tries again, with all
 /// that is still unsaved, until one succeeds.
@@ -33,6 +38,13 @@ public static class PlayerPrefs
     static string? folder;
     static bool isOpen;
     static string? saveFault;
+    // The save point being written on a worker; the file is used by one thread at a time.
+    static Task background = Task.CompletedTask;
+    // What a finished background write left for the next use to settle: keys it could not write, and its fault.
+    static readonly object OutcomeGate = new();
+    static readonly HashSet<string> FailedBehind = new(StringComparer.Ordinal);
+    static string? behindFault;
+    static volatile bool behindEnded;
 
     /// <summary>Why the last write could not reach the file (it names the file), or null while saving works.</summary>
     public static string? SaveFault
@@ -40,7 +52,11 @@ public static class PlayerPrefs
         get
         {
             lock (Gate)
+            {
+                if (behindEnded)
+                    SettleBackground();
                 return saveFault;
+            }
         }
     }
 
@@ -54,7 +70,10 @@ public static class PlayerPrefs
         }
     }
 
-    /// <summary>Raised, on the writing thread, when <see cref="SaveFault"/> changes: a fault begins or saving works again.</summary>
+    /// <summary>
+    /// Raised when <see cref="SaveFault"/> changes (a fault begins or saving works again): on the writing thread, or
+    /// for a background write on the thread that next uses the preferences.
+    /// </summary>
     public static event Action<string?>? SaveFaultChanged;
 
     /// <summary>Uses the preference file in <paramref name="folder"/>, closing the one in use.</summary>
@@ -123,6 +142,7 @@ public static class PlayerPrefs
             EnsureOpen();
             if (Commits.Count > 0)
                 throw new InvalidOperationException("DeleteAll cannot run inside a commit: it could not be undone with it.");
+            SettleBackground();
             Values.Clear();
             Unsaved.Clear();
             Persist("(all)", s => s.DeleteAll());
@@ -136,28 +156,123 @@ public static class PlayerPrefs
         lock (Gate)
         {
             EnsureOpen();
-            var frame = new Dictionary<string, PrefValue?>(StringComparer.Ordinal);
-            Commits.Add(frame);
-            try
-            {
-                writes();
-            }
-            catch
-            {
-                Commits.RemoveAt(Commits.Count - 1);
-                foreach (var (key, before) in frame)
-                {
-                    if (before is { } value)
-                        Values[key] = value;
-                    else
-                        Values.Remove(key);
-                }
-                throw;
-            }
-            Commits.RemoveAt(Commits.Count - 1);
+            Run(writes);
             if (Commits.Count == 0)
                 Flush();
         }
+    }
+
+    /// <summary>
+    /// Runs <paramref name="writes"/> as one save point, as <see cref="Commit"/> does, and writes it to the file on
+    /// a worker. When this returns, memory holds it; the task ends once the file does, or once the file has refused
+    /// it (<see cref="SaveFault"/> then says why on the next use, and the next write tries again). Inside another
+    /// commit it joins that one and is written with it.
+    /// </summary>
+    public static Task CommitInBackground(Action writes)
+    {
+        ArgumentNullException.ThrowIfNull(writes);
+        lock (Gate)
+        {
+            EnsureOpen();
+            Run(writes);
+            if (Commits.Count > 0)
+                return Task.CompletedTask;
+            if (store is not { } target || Unsaved.Count == 0)
+            {
+                Flush();
+                return Task.CompletedTask;
+            }
+            var changes = TakeUnsaved();
+            background = background.ContinueWith(_ => WriteBehind(target, changes), CancellationToken.None,
+                TaskContinuationOptions.None, TaskScheduler.Default);
+            return background;
+        }
+    }
+
+    // One commit frame: an exception puts back what the frame changed and is rethrown.
+    static void Run(Action writes)
+    {
+        var frame = new Dictionary<string, PrefValue?>(StringComparer.Ordinal);
+        Commits.Add(frame);
+        try
+        {
+            writes();
+        }
+        catch
+        {
+            Commits.RemoveAt(Commits.Count - 1);
+            foreach (var (key, before) in frame)
+            {
+                if (before is { } value)
+                    Values[key] = value;
+                else
+                    Values.Remove(key);
+            }
+            throw;
+        }
+        Commits.RemoveAt(Commits.Count - 1);
+    }
+
+    // On the worker: the store is not used by the main thread until this has ended.
+    static void WriteBehind(PrefsStore target, List<KeyValuePair<string, PrefValue?>> changes)
+    {
+        string? fault = null;
+        try
+        {
+            target.Write(changes);
+        }
+        catch (Exception e)
+        {
+            fault = $"{System.IO.Path.Combine(folder ?? "", FileName)} cannot be written ({e.Message})";
+        }
+        lock (OutcomeGate)
+        {
+            if (fault is not null)
+            {
+                foreach (var (key, _) in changes)
+                    FailedBehind.Add(key);
+                behindFault = fault;
+            }
+            // A later write that lands does not save what an earlier one could not.
+            else if (FailedBehind.Count == 0)
+                behindFault = null;
+            behindEnded = true;
+        }
+    }
+
+    // Before the file is used again, or a fault read: the background write has ended, and what it could not
+    // write is unsaved again, so the next write takes it.
+    static void SettleBackground()
+    {
+        background.Wait();
+        string? fault;
+        lock (OutcomeGate)
+        {
+            if (!behindEnded)
+                return;
+            behindEnded = false;
+            fault = behindFault;
+            foreach (var key in FailedBehind)
+                Unsaved.Add(key);
+            FailedBehind.Clear();
+        }
+        ReportFault(fault, log: true);
+    }
+
+    static List<KeyValuePair<string, PrefValue?>> TakeUnsaved()
+    {
+        var changes = UnsavedChanges();
+        Unsaved.Clear();
+        return changes;
+    }
+
+    // Each unsaved key with its value in memory, or null where it was deleted.
+    static List<KeyValuePair<string, PrefValue?>> UnsavedChanges()
+    {
+        var changes = new List<KeyValuePair<string, PrefValue?>>(Unsaved.Count);
+        foreach (var key in Unsaved)
+            changes.Add(new(key, Values.TryGetValue(key, out var value) ? value : null));
+        return changes;
     }
 
     /// <summary>Writes what is still unsaved, then compacts the file's write-ahead log.</summary>
@@ -214,6 +329,7 @@ public static class PlayerPrefs
     // Everything unsaved goes in one transaction, so a group that failed once still lands whole.
     static void Flush()
     {
+        SettleBackground();
         if (Unsaved.Count == 0)
             return;
         if (store is null && folder is not null)
@@ -227,9 +343,7 @@ public static class PlayerPrefs
         }
         if (store is null)
             return;
-        var changes = new List<KeyValuePair<string, PrefValue?>>(Unsaved.Count);
-        foreach (var key in Unsaved)
-            changes.Add(new(key, Values.TryGetValue(key, out var value) ? value : null));
+        var changes = UnsavedChanges();
         try
         {
             store.Write(changes);
@@ -244,6 +358,7 @@ public static class PlayerPrefs
 
     static bool Persist(string key, Action<PrefsStore> write)
     {
+        SettleBackground();
         if (store is null)
             return false;
         try
@@ -272,6 +387,8 @@ public static class PlayerPrefs
 
     static void EnsureOpen()
     {
+        if (behindEnded)
+            SettleBackground();
         if (isOpen)
             return;
         try
@@ -296,6 +413,7 @@ public static class PlayerPrefs
 
     static void CloseStore()
     {
+        SettleBackground();
         try
         {
             store?.Dispose();

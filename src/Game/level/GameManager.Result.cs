@@ -64,8 +64,13 @@ public partial class GameManager
             while (unlock.MoveNext()) yield return unlock.Current;
         }
         if (gPanelWin.IsAlive() && gPanelWin.gameObject.activeSelf) yield break;
-        if (isWin) WinScreen();
-        else LoseScreen();
+        if (!isWin)
+        {
+            LoseScreen();
+            yield break;
+        }
+        IEnumerator win = WinScreen();
+        while (win.MoveNext()) yield return win.Current;
     }
 
     /// <summary>The camera glides to the winner (or the fallen) and zooms in while the panel settles.</summary>
@@ -177,28 +182,50 @@ public partial class GameManager
     }
 
     // The win is one save point: a game killed at any moment has either all of it (coins, level, plays,
-    // furthest level, rewards) or none.
-    private void WinScreen() => PlayerPrefs.Commit(() =>
+    // furthest level, rewards) or none. Memory holds it at once and the file takes it whole on a worker, so no
+    // frame waits for the disk; the panel shows it in the next frame.
+    private IEnumerator WinScreen()
+    {
+        float progressBefore = 0f;
+        if (PrepareResultAhead)
+        {
+            _ = PlayerPrefs.CommitInBackground(() => progressBefore = BankWin());
+            yield return null;
+        }
+        else PlayerPrefs.Commit(() => progressBefore = BankWin());
+        ShowWin(progressBefore);
+    }
+
+    /// <summary>The win's rewards and progress, in memory; gives the progress bar's fill before this win.</summary>
+    private float BankWin()
+    {
+        Utils.currentCoin = StoredNumber.Add(Utils.currentCoin, Utils.CoinReward);
+        Data.CurrentSummerTape += TapeTemp;
+        TapeTemp = 0;
+        AdvanceLevel();
+        if (DataParam.turnOnCrossAds) RotateCrossAds();
+        float progressBefore = progressHandle.IsAlive() ? progressHandle.TakeStep() : 0f;
+        QuestReward();
+        CheckShowRate();
+        DataController.instance?.SaveData();
+        return progressBefore;
+    }
+
+    private void ShowWin(float progressBefore)
     {
         if (!_isActiveCameraEffect)
         {
             SetActive(phaohoa, true);
             ActiveCamEff();
         }
-        Utils.currentCoin = StoredNumber.Add(Utils.currentCoin, Utils.CoinReward);
-        Data.CurrentSummerTape += TapeTemp;
-        TapeTemp = 0;
         ShowRewardAmounts();
-        AdvanceLevel();
         OnUpdateCoin();
         // The panel's figure starts from the coins owned before the win and counts up as the coins land.
         if (txtCoinWin.IsAlive()) txtCoinWin.text = Invariant($"{CoinTemp}");
-        if (DataParam.turnOnCrossAds) RotateCrossAds();
-
         if (gPanelWin.IsAlive()) gPanelWin.gameObject.SetActive(true);
         if (progressHandle.IsAlive())
         {
-            progressHandle.UpdateProcess();
+            progressHandle.ShowStep(progressBefore);
             progressHandle.gameObject.SetActive(true);
         }
         SetActive(btnReplay, false);
@@ -207,10 +234,7 @@ public partial class GameManager
             PlayWinAhap();
             sound.PlaySound(sound.acWin);
         }
-        QuestReward();
-        CheckShowRate();
-        DataController.instance?.SaveData();
-    });
+    }
 
     /// <summary>The win panel's coin reward and its fivefold offer.</summary>
     private void ShowRewardAmounts()

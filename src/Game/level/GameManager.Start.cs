@@ -27,12 +27,17 @@ public partial class GameManager
         if (PrepareResultAhead) StartCoroutine(PrepareResult());
     }
 
-    /// <summary>Whether the result panel is made ready while the level plays; off only to measure what that saves.</summary>
+    /// <summary>
+    /// Whether the result panel is made ready while the level plays and the win's save is written off the frame;
+    /// off only to measure what that saves.
+    /// </summary>
     public static bool PrepareResultAhead { get; set; } = true;
 
     /// <summary>
     /// Once the level screen has been laid out, the result panel is made ready to show while the level plays:
-    /// its text laid out and drawn into the glyph pages, its progress bar wired, so the win's frame only shows it.
+    /// its text laid out and drawn into the glyph pages, its art drawn, its progress bar wired and moved once, the
+    /// save point's code run once on the unchanged records and the rest of the result's code compiled, so the
+    /// win's frames only change and show.
     /// </summary>
     private IEnumerator PrepareResult()
     {
@@ -40,6 +45,32 @@ public partial class GameManager
         ShowRewardAmounts();
         if (canvasUI.IsAlive() && gPanelWin.IsAlive()) PrepareAtEveryScale(canvasUI!, gPanelWin!.transform);
         if (progressHandle.IsAlive()) progressHandle!.Prepare();
+        _ = CodeWarmup.Compile(ResultCode);
+        yield return null;
+        if (gPanelWin.IsAlive()) DrawArtAhead(gPanelWin!.gameObject);
+        yield return null;
+        // The win's save path, once: it writes only what the file does not hold yet, and that off the frame.
+        if (DataController.instance is { } records) _ = PlayerPrefs.CommitInBackground(records.SaveData);
+        // Once the map has drawn, the art copies let go at the start are given back while the opening plays,
+        // not in the middle of play or of the win.
+        while (!mapLevel.IsAlive()) yield return null;
+        yield return null;
+        yield return null;
+        GameHost.Current.SettleArtMemory();
+    }
+
+    /// <summary>The types whose code the result screens run for the first time.</summary>
+    private static readonly Type[] ResultCode =
+    [
+        typeof(GameManager), typeof(WinProgressHandle), typeof(Data), typeof(Utils), typeof(StoredNumber),
+        typeof(AdsSelection), typeof(HapticPattern), typeof(Haptics), typeof(CamFollow), typeof(PetDataController),
+    ];
+
+    /// <summary>Art of the panel whose pixels were let go once drawn is drawn again now, not in the frame it shows.</summary>
+    private static void DrawArtAhead(GameObject panel)
+    {
+        foreach (Image image in panel.GetComponentsInChildren<Image>(includeInactive: true))
+            image.sprite?.texture.EnsurePixels();
     }
 
     /// <summary>

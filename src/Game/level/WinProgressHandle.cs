@@ -22,24 +22,42 @@ public class WinProgressHandle : Behaviour
     public float valueIncreaseMin = 0.1f;
     public float valueIncreaseMax = 0.25f;
 
-    /// <summary>Wires the bar ahead of the win, which then only moves it.</summary>
+    /// <summary>
+    /// Wires the bar ahead of the win, which then only moves it: the hidden bar shows the stored fill and makes
+    /// a move of nothing, so its motion's code has run once; the skins still to collect are looked up once too.
+    /// </summary>
     public void Prepare()
     {
-        if (progressBar.IsAlive()) progressBar.Initialized(0f, 1f);
+        if (HeroData.Instance is not null) _ = HeroData.HeroCanCollect();
+        if (!progressBar.IsAlive()) return;
+        progressBar.Initialized(0f, 1f);
+        ShowFill(Data.WinProgress);
+        progressBar.Increase(0f);
     }
 
-    /// <summary>One win's step; the win screen calls it before it shows the bar.</summary>
-    public void UpdateProcess()
+    private void ShowFill(float fill)
+    {
+        progressBar!.Current = fill;
+        if (progressBar.ForegroundBar is { } fore && fore.GetComponent<Image>() is { } image) image.fillAmount = fill;
+    }
+
+    /// <summary>One win's step, stored; the win screen takes it in its save point and gives the fill before it to <see cref="ShowStep"/>.</summary>
+    public float TakeStep()
     {
         float step = MathF.Round(Random.Range(valueIncreaseMin, valueIncreaseMax), 2, MidpointRounding.ToEven);
         float before = Data.WinProgress;
+        Data.WinProgress = Math.Min(1f, before + step);
+        return before;
+    }
+
+    /// <summary>The bar moves from <paramref name="before"/> to the stored fill; a full bar offers its reward.</summary>
+    public void ShowStep(float before)
+    {
         if (progressBar.IsAlive())
         {
             progressBar.Initialized(0f, 1f);
-            progressBar.Current = before;
-            if (progressBar.ForegroundBar is { } fore && fore.GetComponent<Image>() is { } fill) fill.fillAmount = before;
+            ShowFill(before);
         }
-        Data.WinProgress = Math.Min(1f, before + step);
 
         Dictionary<int, Info> candidates = HeroData.Instance is null ? [] : HeroData.HeroCanCollect();
         bool skins = candidates.Count > 0;
@@ -63,7 +81,7 @@ public class WinProgressHandle : Behaviour
         }
 
         if (!progressBar.IsAlive()) return;
-        progressBar.IncreaseGuard(step);
+        progressBar.IncreaseGuard(Data.WinProgress - before);
         if (progressBar.Text is { } label) label.text = string.Create(CultureInfo.InvariantCulture, $"{(int)(Data.WinProgress * 100f)}%");
     }
 

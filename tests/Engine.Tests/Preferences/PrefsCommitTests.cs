@@ -56,6 +56,12 @@ public sealed class PrefsCommitTests : IDisposable
                 PlayerPrefs.SetInt("bonus", 1);
                 throw new InvalidOperationException("the shop closed");
             }) },
+        { "a background commit throws", () => PlayerPrefs.CommitInBackground(() =>
+            {
+                PlayerPrefs.SetInt("level", 5);
+                PlayerPrefs.DeleteKey("name");
+                throw new InvalidOperationException("the shop closed");
+            }) },
         { "a nested commit throws through the outer one", () => PlayerPrefs.Commit(() =>
             {
                 PlayerPrefs.SetInt("coins", 0);
