@@ -1,3 +1,7 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics.X86;
+
 namespace Vellimo.Engine;
 
 /// <summary>The running behaviours, kept in one list per hook so a frame only calls what a type overrides.</summary>
@@ -22,7 +26,7 @@ internal sealed class BehaviourRunner
 
     private void Schedule(Behaviour b)
     {
-        BehaviourHooks hooks = b.Hooks;
+        BehaviourHooks hooks = BehaviourHooks.For(b.GetType());
         if (hooks.FixedUpdate) b.fixedSlot = fixedList.Add(b);
         if (hooks.Update) b.updateSlot = updateList.Add(b);
         if (hooks.LateUpdate) b.lateSlot = lateList.Add(b);
@@ -64,30 +68,52 @@ internal sealed class BehaviourRunner
     private readonly struct UpdateHook : IHook { public void Call(Behaviour b) => b.InvokeUpdate(); }
     private readonly struct LateUpdateHook : IHook { public void Call(Behaviour b) => b.InvokeLateUpdate(); }
 
-    // The try sits outside the loop, and a failing callback resumes at the next item. A callback that
-    // enables behaviours may move the list to a bigger array, where later removals then land: the
-    // running flag, not the slot, says whether an item still takes part.
+    // A failing callback resumes the loop at the next item. A callback that enables behaviours may move the
+    // list to a bigger array, where later removals then land: the running flag, not the slot, says whether
+    // an item still takes part.
     private static void Run<THook>(SlotList list) where THook : struct, IHook
     {
         Behaviour?[] items = list.Items;
-        int count = list.Count, i = 0;
-        while (i < count)
+        int count = list.Count, next = 0;
+        while (next < count)
         {
             try
             {
-                for (; i < count; i++)
-                {
-                    Behaviour? b = items[i];
-                    if (b is not null && b.running) default(THook).Call(b);
-                }
+                RunFrom<THook>(items, count, ref next);
             }
             catch (Exception e)
             {
                 // A behaviour that switched itself off before failing has left its slot.
-                Behaviour? failed = items[i++];
+                Behaviour? failed = items[next++];
                 Debug.LogException(failed is null ? e : new CallbackException(failed, e));
             }
         }
+    }
+
+    // Items this far ahead are fetched into the cache while the current ones run.
+    private const int PrefetchDistance = 16;
+
+    // Apart from the try, so the index lives in a register; next says where a failure happened. The list's
+    // count never exceeds its array, so the reads skip the bounds checks. Each behaviour sits on its own object
+    // far from the others, which the hardware prefetchers cannot follow through an array of references: the
+    // loop asks for each object a few items before it calls it.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static unsafe void RunFrom<THook>(Behaviour?[] items, int count, ref int next) where THook : struct, IHook
+    {
+        ref Behaviour? first = ref MemoryMarshal.GetArrayDataReference(items);
+        for (int i = next; i < count; i++)
+        {
+            next = i;
+            if (Sse.IsSupported && i + PrefetchDistance < count)
+            {
+                // The reference's bits as an address: a stale one after a collection only makes the hint miss.
+                nint ahead = Unsafe.As<Behaviour?, nint>(ref Unsafe.Add(ref first, i + PrefetchDistance));
+                if (ahead != 0) Sse.Prefetch0((void*)ahead);
+            }
+            Behaviour? b = Unsafe.Add(ref first, i);
+            if (b is not null && b.running) default(THook).Call(b);
+        }
+        next = count;
     }
 
     /// <summary>Closes the holes left by removals; runs between frames so no iteration sees indices move.</summary>
