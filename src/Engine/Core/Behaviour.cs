@@ -16,7 +16,6 @@ public abstract class Behaviour : Component
 {
     private bool enabledValue = true;
     [NonSerialized] internal bool started;
-    [NonSerialized] internal int fixedSlot = -1, updateSlot = -1, lateSlot = -1;
 
     public bool enabled
     {

@@ -7,19 +7,26 @@ namespace Vellimo.Engine;
 /// <summary>The running behaviours, kept in one list per hook so a frame only calls what a type overrides.</summary>
 internal sealed class BehaviourRunner
 {
-    private readonly SlotList fixedList = new((b, i) => b.fixedSlot = i);
-    private readonly SlotList updateList = new((b, i) => b.updateSlot = i);
-    private readonly SlotList lateList = new((b, i) => b.lateSlot = i);
+    private readonly SlotList fixedList, updateList, lateList;
     private readonly List<Behaviour> startQueue = new();
     private readonly List<Behaviour> startBatch = new();
-    private readonly HashSet<Behaviour> all = new();
+    // Each enabled behaviour with its places in the lists, kept here rather than on the behaviour so the
+    // fields the loop touches (and the first fields of the game's own types) share the object's first line.
+    private readonly Dictionary<Behaviour, Places> all = new();
 
-    public IEnumerable<Behaviour> Running => all;
+    public BehaviourRunner()
+    {
+        fixedList = new SlotList((b, i) => PlacesOf(b).Fixed = i);
+        updateList = new SlotList((b, i) => PlacesOf(b).Update = i);
+        lateList = new SlotList((b, i) => PlacesOf(b).Late = i);
+    }
+
+    public IEnumerable<Behaviour> Running => all.Keys;
 
     /// <summary>A behaviour joins the per-frame lists once it has started, so the loops never test for that.</summary>
     public void Add(Behaviour b)
     {
-        all.Add(b);
+        if (!all.TryAdd(b, Places.None)) return;
         if (b.started) Schedule(b);
         else startQueue.Add(b);
     }
@@ -27,17 +34,27 @@ internal sealed class BehaviourRunner
     private void Schedule(Behaviour b)
     {
         BehaviourHooks hooks = BehaviourHooks.For(b.GetType());
-        if (hooks.FixedUpdate) b.fixedSlot = fixedList.Add(b);
-        if (hooks.Update) b.updateSlot = updateList.Add(b);
-        if (hooks.LateUpdate) b.lateSlot = lateList.Add(b);
+        ref Places places = ref PlacesOf(b);
+        if (hooks.FixedUpdate) places.Fixed = fixedList.Add(b);
+        if (hooks.Update) places.Update = updateList.Add(b);
+        if (hooks.LateUpdate) places.Late = lateList.Add(b);
     }
 
     public void Remove(Behaviour b)
     {
-        all.Remove(b);
-        if (b.fixedSlot >= 0) { fixedList.RemoveAt(b.fixedSlot); b.fixedSlot = -1; }
-        if (b.updateSlot >= 0) { updateList.RemoveAt(b.updateSlot); b.updateSlot = -1; }
-        if (b.lateSlot >= 0) { lateList.RemoveAt(b.lateSlot); b.lateSlot = -1; }
+        if (!all.Remove(b, out Places places)) return;
+        if (places.Fixed >= 0) fixedList.RemoveAt(places.Fixed);
+        if (places.Update >= 0) updateList.RemoveAt(places.Update);
+        if (places.Late >= 0) lateList.RemoveAt(places.Late);
+    }
+
+    private ref Places PlacesOf(Behaviour b) => ref CollectionsMarshal.GetValueRefOrNullRef(all, b);
+
+    /// <summary>A behaviour's index in each hook's list, -1 where its type does not override the hook.</summary>
+    private struct Places
+    {
+        public static readonly Places None = new() { Fixed = -1, Update = -1, Late = -1 };
+        public int Fixed, Update, Late;
     }
 
     /// <summary>Starts everything enabled since the last call; a Start that enables more runs those too.</summary>
