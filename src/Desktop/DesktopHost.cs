@@ -116,6 +116,7 @@ public sealed class DesktopHost : GameHost, IScreenCapture
         if (closed) return;
         closed = true;
         base.Dispose();
+        input.Dispose();
         renderer.UnloadAll();
         DesktopAudio.Close();
         Raylib.CloseWindow();

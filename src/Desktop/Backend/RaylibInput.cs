@@ -7,17 +7,20 @@ namespace Vellimo.Desktop;
 
 /// <summary>
 /// Feeds the host's input from Raylib once a frame: the mouse as one finger (primary button) in viewport
-/// pixels with y up, the other buttons, keys, typed characters and the wheel.
+/// pixels with y up, the other buttons, keys, typed characters and the wheel. A click shorter than a frame,
+/// which Raylib's once-a-frame button state misses, is still seen through the X server's own account of presses.
 /// </summary>
-internal sealed class RaylibInput
+internal sealed class RaylibInput : IDisposable
 {
-    private readonly bool[] releaseNextFrame = new bool[3];
+    private readonly ButtonLatch buttons = new();
+    private readonly X11ButtonPresses presses = X11ButtonPresses.Open();
 
     public void Poll(InputState input, Viewport view)
     {
         System.Numerics.Vector2 m = Raylib.GetMousePosition();
         input.SetPointer(new EngineVector2(m.X - view.X, view.Y + view.Height - m.Y));
 
+        presses.Drain();
         PollButton(input, 0, MouseButton.Left);
         PollButton(input, 1, MouseButton.Right);
         PollButton(input, 2, MouseButton.Middle);
@@ -34,21 +37,9 @@ internal sealed class RaylibInput
         if (wheel != 0f) input.AddScroll(wheel);
     }
 
-    /// <summary>A click shorter than a frame still reaches the game: pressed this frame, released the next.</summary>
+    public void Dispose() => presses.Dispose();
+
     private void PollButton(InputState input, int index, MouseButton button)
-    {
-        if (releaseNextFrame[index])
-        {
-            releaseNextFrame[index] = false;
-            input.SetButton(index, Raylib.IsMouseButtonDown(button));
-            return;
-        }
-        bool down = Raylib.IsMouseButtonDown(button);
-        if (!down && Raylib.IsMouseButtonPressed(button))
-        {
-            down = true;
-            releaseNextFrame[index] = true;
-        }
-        input.SetButton(index, down);
-    }
+        => buttons.Report(input, index, Raylib.IsMouseButtonDown(button), Raylib.IsMouseButtonReleased(button),
+            presses.Pressed(index) && Raylib.IsCursorOnScreen());
 }

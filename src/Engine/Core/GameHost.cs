@@ -76,6 +76,9 @@ public abstract class GameHost : IDisposable
 
     public void RunFrame(float unscaledDelta)
     {
+        // Awaits in the frame and after it resume on this loop, even where a caller laid its own context over it.
+        if (current == this && Context.IsMainThread && SynchronizationContext.Current != Context)
+            SynchronizationContext.SetSynchronizationContext(Context);
         TimeState t = TimeState;
         float dt = Math.Clamp(unscaledDelta, 0f, t.maximumDeltaTime);
         t.frameCount++;
@@ -182,6 +185,7 @@ public abstract class GameHost : IDisposable
         foreach (EngineSystem s in systems) Guard(s.Shutdown);
         Scenes.Abandon();
         current = null;
+        Context.Stop();
         if (SynchronizationContext.Current == Context) SynchronizationContext.SetSynchronizationContext(previousContext);
     }
 }

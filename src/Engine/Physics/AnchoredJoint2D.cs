@@ -13,10 +13,13 @@ public abstract class AnchoredJoint2D : Joint2D
 {
     private Vector2 anchorValue;
     private Vector2 connectedAnchorValue;
-    private bool autoConfigureConnectedAnchorValue = true;
+    private bool autoConfigureConnectedAnchorValue;
     // This body's angle relative to the connected body's, in degrees, when an angular joint was first made; copies keep it.
     private float restAngle;
     private bool hasRestAngle;
+
+    private protected AnchoredJoint2D(bool autoConfigureConnectedAnchor = true)
+        => autoConfigureConnectedAnchorValue = autoConfigureConnectedAnchor;
 
     public Vector2 anchor
     {

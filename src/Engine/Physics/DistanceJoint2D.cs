@@ -7,21 +7,28 @@ namespace Vellimo.Engine;
 /// <summary>
 /// Keeps the anchors <see cref="distance"/> apart, or at most that far with <see cref="maxDistanceOnly"/>.
 /// With <see cref="autoConfigureDistance"/> the distance is taken, when the joint is made, from where the anchors then are.
+/// The connected anchor does not configure itself unless asked: laid on this body's anchor it would make a rod of
+/// no length, which holds the two points together as a pin does.
 /// </summary>
 public sealed class DistanceJoint2D : AnchoredJoint2D
 {
+    private const float MinDistance = 0.005f;
+
     private float distanceValue = 1f;
     private bool autoConfigureDistanceValue = true;
     private bool maxDistanceOnlyValue;
+
+    public DistanceJoint2D() : base(autoConfigureConnectedAnchor: false) { }
 
     public float distance
     {
         get => distanceValue;
         set
         {
-            distanceValue = MathF.Max(0.005f, value);
+            distanceValue = MathF.Max(MinDistance, value);
             if (joint is DistanceJoint d) d.Length = distanceValue;
             else if (joint is RopeJoint r) r.MaxLength = distanceValue;
+            else Rebuild();
         }
     }
 
@@ -49,8 +56,10 @@ public sealed class DistanceJoint2D : AnchoredJoint2D
     {
         ResolveAnchors(own, other, out AVector2 ownPoint, out AVector2 otherPoint);
         if (autoConfigureDistanceValue)
-            distanceValue = MathF.Max(0.005f, (own.GetWorldPoint(ownPoint) - other.GetWorldPoint(otherPoint)).Length());
+            distanceValue = MathF.Max(MinDistance, (own.GetWorldPoint(ownPoint) - other.GetWorldPoint(otherPoint)).Length());
         if (maxDistanceOnlyValue) return new RopeJoint(other, own, otherPoint, ownPoint, false) { MaxLength = distanceValue };
+        // The library's rod cannot tell which way to push two anchors on one point (both bodies would go to NaN).
+        if (distanceValue <= MinDistance) return new RevoluteJoint(other, own, otherPoint, ownPoint, false);
         return new DistanceJoint(other, own, otherPoint, ownPoint, false) { Length = distanceValue, Frequency = 0f };
     }
 }

@@ -1,5 +1,3 @@
-using static System.FormattableString;
-
 /// <summary>
 /// Receives the animation events of animated interface objects in both scenes: the menu's loading
 /// animation loads the level scene, the level's opening animation starts play when it ends, and the win
@@ -23,7 +21,7 @@ public class EventPopupDone : Behaviour
     {
         var controller = GameManager.instance!;
         controller.CoinTemp += Utils.CoinReward / 5;
-        controller.txtCoinWin!.text = Invariant($"{controller.CoinTemp}");
+        controller.txtCoinWin!.text = AmountText.Of(controller.CoinTemp);
         GameManager.SoftButton();
     }
 }

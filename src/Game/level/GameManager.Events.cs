@@ -1,5 +1,3 @@
-using static System.FormattableString;
-
 // The level screen's Halloween, Valentine and Ramadan buttons: each opens its event over the level; its close
 // lights the button's badge again, writes the coins and dresses the hero in a skin claimed there.
 public partial class GameManager
@@ -38,7 +36,7 @@ public partial class GameManager
     private void AfterEvent(Action refreshBadge)
     {
         refreshBadge();
-        if (txtCoin is not null) txtCoin.text = Invariant($"{Utils.currentCoin}");
+        if (txtCoin is not null) txtCoin.text = AmountText.Of(Utils.currentCoin);
         if (PlayerManager.Instance is { } hero && hero.IsAlive() && !hero.IsTakeHolyWater) hero.ChangeSkin(hero.IsTakeSword);
     }
 }

@@ -1,5 +1,3 @@
-using static System.FormattableString;
-
 // The level screen's castle, pet and shop buttons: each opens its popup over the level; its back action
 // refreshes that button's badge and the coins and saves, and the pet screen's puts the chosen pet on the hero.
 public partial class GameManager
@@ -69,6 +67,6 @@ public partial class GameManager
 
     private void CoinText()
     {
-        if (txtCoin is not null) txtCoin.text = Invariant($"{Utils.currentCoin}");
+        if (txtCoin is not null) txtCoin.text = AmountText.Of(Utils.currentCoin);
     }
 }

@@ -32,6 +32,7 @@ public partial class GameManager
     {
         if (!AcceptResult(GAMESTATE.WIN)) return;
         if (groupCoin.IsAlive()) groupCoin.SetActive(true);
+        SetActive(btnSkip, false);
         _flagCheckFetchRewardIcon = true;
         if (Utils.isHardMode) RescueAnalytic.LogEventHardLevelComplete(Utils.CurrentHardLevel + 1, Utils.currentCoin);
         else RescueAnalytic.LogEventLevelComplete(Utils.CurrentLevel + 1, Utils.currentCoin);
@@ -43,6 +44,7 @@ public partial class GameManager
     {
         if (!AcceptResult(GAMESTATE.LOSE)) return;
         if (groupCoin.IsAlive()) groupCoin.SetActive(false);
+        SetActive(btnSkip, false);
         Utils.pauseUpdateFetchIcon = false;
         if (Utils.isHardMode) RescueAnalytic.LogEventHardLevelFaild(Utils.CurrentHardLevel + 1, Utils.currentCoin);
         else RescueAnalytic.LogEventLevelFaild(Utils.CurrentLevel + 1, Utils.currentCoin);
@@ -213,8 +215,8 @@ public partial class GameManager
     /// <summary>The win panel's coin reward and its fivefold offer.</summary>
     private void ShowRewardAmounts()
     {
-        if (txtCoinReward.IsAlive()) txtCoinReward.text = Invariant($"+{Utils.CoinReward}");
-        if (txtX5CoinReward.IsAlive()) txtX5CoinReward.text = Invariant($"+{Utils.CoinReward * Config.ValueIncreateWatchAdsWinLevel}");
+        if (txtCoinReward.IsAlive()) txtCoinReward.text = AmountText.Gain(Utils.CoinReward);
+        if (txtX5CoinReward.IsAlive()) txtX5CoinReward.text = AmountText.Gain(Utils.CoinReward * Config.ValueIncreateWatchAdsWinLevel);
     }
 
     /// <summary>The won level's index moves on: hard mode wraps after its sixtieth level; the main series counts the play.</summary>

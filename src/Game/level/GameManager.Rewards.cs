@@ -14,6 +14,8 @@ public partial class GameManager
         FlagShowRewardWinLevel = true;
         Utils.currentCoin = StoredNumber.Add(Utils.currentCoin, Config.ValueIncreateWatchAdsWinLevel * Utils.CoinReward);
         OnUpdateCoin();
+        // The reward figure now counts the video's coins as well as the level's.
+        if (txtCoinReward.IsAlive()) txtCoinReward.text = AmountText.Gain(Utils.CoinReward * (1 + Config.ValueIncreateWatchAdsWinLevel));
         SetActive(btnx3Coin, false);
         // Next takes the row's middle where the offer was, staying under the win progress bar.
         if (btnTabNext.IsAlive()) btnTabNext.transform.localPosition = new Vector3(0f, btnTabNext.transform.localPosition.y, 0f);

@@ -48,6 +48,8 @@ public partial class GameManager
     /// <summary>The coins that fly to the counter once the win panel has settled.</summary>
     public GameObject? bouderCoinFly;
     public GameObject? btnReplay;
+    /// <summary>The level screen's skip offer; it goes once the level is decided, the result panel taking over.</summary>
+    public GameObject? btnSkip;
     /// <summary>The multiplied-coins offer.</summary>
     public GameObject? btnx3Coin;
     /// <summary>The next-level button.</summary>

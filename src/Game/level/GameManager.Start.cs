@@ -11,7 +11,7 @@ public partial class GameManager
     {
         background!.sprite = backgroudSprites[BackgroundIndex(Utils.CurrentLevel, backgroudSprites.Count)];
         levelTextGameOver!.text = LevelTitle();
-        txtCoinWin!.text = Invariant($"{Utils.currentCoin}");
+        txtCoinWin!.text = AmountText.Of(Utils.currentCoin);
         CoinTemp = Utils.currentCoin;
         OnUpdateCoin();
         _ads = AdWrappers.Find();
@@ -72,7 +72,7 @@ public partial class GameManager
     /// <summary>Shows the coins owned on the level screen and the win panel.</summary>
     public void OnUpdateCoin()
     {
-        string coins = Invariant($"{Utils.currentCoin}");
+        string coins = AmountText.Of(Utils.currentCoin);
         txtCoin!.text = coins;
         txtCoinWin!.text = coins;
         Utils.SaveCoin();

@@ -21,10 +21,11 @@ public class Breathe : Behaviour
         t = phase * period;
     }
 
+    // Without a bob it leaves the position alone, so a layout may move it while it breathes.
     protected override void OnDisable()
     {
         transform.localScale = restScale;
-        transform.localPosition = restPosition;
+        if (bob != 0f) transform.localPosition = restPosition;
     }
 
     protected override void Update()
@@ -32,6 +33,6 @@ public class Breathe : Behaviour
         t += unscaledTime ? Time.unscaledDeltaTime : Time.deltaTime;
         float wave = 0.5f - 0.5f * Mathf.Cos(t / Mathf.Max(0.01f, period) * Mathf.PI * 2f);
         transform.localScale = restScale * (1f + scale * wave);
-        transform.localPosition = restPosition + new Vector3(0f, bob * wave, 0f);
+        if (bob != 0f) transform.localPosition = restPosition + new Vector3(0f, bob * wave, 0f);
     }
 }

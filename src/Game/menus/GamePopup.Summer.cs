@@ -1,5 +1,3 @@
-using static System.FormattableString;
-
 /// <summary>The opener of the summer board.</summary>
 public partial class GamePopup
 {
@@ -14,6 +12,6 @@ public partial class GamePopup
     private static void SceneCoinText()
     {
         Text? coins = SceneManager.GetActiveScene().name == MainGameScene.Name ? GameManager.instance?.txtCoin : MenuController.instance?.TxtCoin;
-        if (coins.IsAlive()) coins.text = Invariant($"{Utils.currentCoin}");
+        if (coins.IsAlive()) coins.text = AmountText.Of(Utils.currentCoin);
     }
 }

@@ -1,5 +1,3 @@
-using static System.FormattableString;
-
 // The menu's shop, castle and pet buttons: each screen's back action plays the click, refreshes what it
 // changed on the menu and saves.
 public partial class MenuController
@@ -47,7 +45,7 @@ public partial class MenuController
     {
         RefreshCastleBadge();
         DataController.instance?.SaveData();
-        if (txtCoin is not null) txtCoin.text = Invariant($"{Utils.currentCoin}");
+        if (txtCoin is not null) txtCoin.text = AmountText.Of(Utils.currentCoin);
     }
 
     private void RefreshCastleBadge()

@@ -162,7 +162,7 @@ public partial class MenuController : Behaviour
     public void RefreshTexts()
     {
         if (txtCurrentLevel is not null) txtCurrentLevel.text = Invariant($"LEVEL {LevelAddress.ValidLevel(Utils.CurrentLevel) + 1}");
-        if (txtCoin is not null) txtCoin.text = Invariant($"{Utils.currentCoin}");
+        if (txtCoin is not null) txtCoin.text = AmountText.Of(Utils.currentCoin);
     }
 
     private void WireButtons()
@@ -233,11 +233,18 @@ public partial class MenuController : Behaviour
         SoundClickButton();
     }
 
+    /// <summary>Hard mode's level grid; while it is locked, a notice says from which level it opens.</summary>
     private void OnHardModeButtonPressed()
     {
-        GamePopup.Instance?.ShowHardMode(null);
+        if (HardModeLocked) GamePopup.Instance?.ShowNotificationPopup(SoundClickButton, HardModeLockedNotice(Config.LevelUnlockHardMode));
+        else GamePopup.Instance?.ShowHardMode(null);
         SoundClickButton();
     }
+
+    /// <summary>The locked hard mode's notice: it opens on the level shown as <paramref name="unlockLevel"/> + 1.</summary>
+    public static string HardModeLockedNotice(int unlockLevel) => Invariant($"Hard mode is locked!\nReach level {unlockLevel + 1} to play it!");
+
+    private static bool HardModeLocked => Utils.CurrentLevel < Config.LevelUnlockHardMode;
 
     private void OnLevelButtonPressed()
     {
@@ -258,14 +265,11 @@ public partial class MenuController : Behaviour
         else GamePopup.Instance?.ShowNotificationPopup(SoundClickButton, NoEventYet);
     }
 
+    // Locked, the button keeps taking presses so that it can say why it does not open.
     private void HardModeLook()
     {
-        bool locked = Utils.CurrentLevel < Config.LevelUnlockHardMode;
-        if (btnHardMode.IsAlive())
-        {
-            if (btnHardMode.image is { } image) image.sprite = locked ? hardModeSpriteLock : hardModeSprite;
-            btnHardMode.interactable = !locked;
-        }
+        bool locked = HardModeLocked;
+        if (btnHardMode.IsAlive() && btnHardMode.image is { } image) image.sprite = locked ? hardModeSpriteLock : hardModeSprite;
         hardModeLockLevel?.SetActive(locked);
         if (hardModeText is not null) hardModeText.color = locked ? hardModeTextLockColor : Color.white;
     }
@@ -286,5 +290,6 @@ public partial class MenuController : Behaviour
         btnValentine?.gameObject.SetActive(Data.IsVltStarted());
         btnRamada?.gameObject.SetActive(Data.IsRamadanStarted());
         btnSummer?.gameObject.SetActive(Data.IsSummmer2022Started());
+        MenuScene.PlaceEventButtons(this);
     }
 }

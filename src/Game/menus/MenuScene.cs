@@ -11,6 +11,11 @@ public static class MenuScene
     private const int HomeOrder = 0;
     private const int TopOrder = 500;
     private const float Column = 440f;
+    /// <summary>
+    /// The seasonal buttons' row: its height, the span their centres may take between the two columns, their
+    /// spacing when there is room, the space kept between two captions, and their size beside the other round buttons.
+    /// </summary>
+    private const float EventRowY = 580f, EventRowWidth = 560f, EventStep = 180f, EventCaptionGap = 12f, EventScale = 0.7f;
     /// <summary>The level banner's text box: the room between the ribbon's stars.</summary>
     internal const float LevelTextWidth = 290f;
 
@@ -59,12 +64,12 @@ public static class MenuScene
         menu.hardModeLockLevel = UiBuild.Image("Lock", menu.btnHardMode.transform, MenuArt.Lock, new Vector2(48f, 40f)).gameObject;
         menu.btnFacebook = Round(home, Icon.People, new Vector2(-Column, -320f), "FRIENDS");
 
-        float x = -240f;
-        menu.btnEuro = EventRound(home, Icon.Pumpkin, ref x, out menu.notiEuro);
-        menu.btnXmas = EventRound(home, Icon.Tree, ref x, out menu.notiXmas);
-        menu.btnValentine = EventRound(home, Icon.Heart, ref x, out menu.notiVlt);
-        menu.btnRamada = EventRound(home, Icon.Moon, ref x, out menu.notiRamada);
-        menu.btnSummer = EventRound(home, Icon.Sun, ref x, out menu.notiSummer);
+        menu.btnEuro = EventRound(home, Icon.Pumpkin, "HALLOWEEN", out menu.notiEuro);
+        menu.btnXmas = EventRound(home, Icon.Tree, "CHRISTMAS", out menu.notiXmas);
+        menu.btnValentine = EventRound(home, Icon.Heart, "VALENTINE", out menu.notiVlt);
+        menu.btnRamada = EventRound(home, Icon.Moon, "RAMADAN", out menu.notiRamada);
+        menu.btnSummer = EventRound(home, Icon.Sun, "SUMMER", out menu.notiSummer);
+        PlaceEventButtons(menu);
 
         Button play = UiBuild.Button("Play", home, MenuArt.Play, new Vector2(0f, -760f));
         UiBuild.Label("Label", play.transform, "PLAY", new Vector2(40f, 12f), new Vector2(360f, 140f), 96, Palette.White);
@@ -93,13 +98,34 @@ public static class MenuScene
         return button;
     }
 
-    private static Button EventRound(Transform parent, Icon icon, ref float x, out GameObject badge)
+    /// <summary>A seasonal button for the row under the level banner, captioned like the other round buttons.</summary>
+    private static Button EventRound(Transform parent, Icon icon, string caption, out GameObject badge)
     {
-        Button button = Round(parent, icon, new Vector2(x, 580f), null, scale: 0.7f);
+        Button button = Round(parent, icon, new Vector2(0f, EventRowY), caption, scale: EventScale);
         button.gameObject.AddComponent<Breathe>().scale = 0.06f;
+        Text label = button.transform.Find("Label")!.GetComponent<Text>()!;
+        label.resizeTextForBestFit = true;
+        label.resizeTextMinSize = label.fontSize / 2;
+        label.resizeTextMaxSize = label.fontSize;
         badge = BadgeOn(button);
-        x += 120f;
         return button;
+    }
+
+    /// <summary>
+    /// The buttons of the running events share their row under the level banner, centred, far enough apart for
+    /// their captions; with many at once they close up and their captions shrink to their share of the row.
+    /// </summary>
+    public static void PlaceEventButtons(MenuController menu)
+    {
+        Button[] shown = new[] { menu.btnEuro, menu.btnXmas, menu.btnValentine, menu.btnRamada, menu.btnSummer }
+            .Where(b => b.IsAlive() && b!.gameObject.activeSelf).Select(b => b!).ToArray();
+        float step = shown.Length > 1 ? Mathf.Min(EventStep, EventRowWidth / (shown.Length - 1)) : EventStep;
+        for (int i = 0; i < shown.Length; i++)
+        {
+            ((RectTransform)shown[i].transform).anchoredPosition = new Vector2((i - (shown.Length - 1) * 0.5f) * step, EventRowY);
+            if (shown[i].transform.Find("Label")?.GetComponent<RectTransform>() is { } label)
+                label.sizeDelta = new Vector2((step - EventCaptionGap) / EventScale, label.sizeDelta.y);
+        }
     }
 
     private static GameObject BadgeOn(Button button)

@@ -1,5 +1,4 @@
 using Corvane.UniUI;
-using static System.FormattableString;
 
 /// <summary>
 /// The castle: six maps of seven buildings, each built and then raised to five stars with coins at a price
@@ -137,7 +136,7 @@ public class PopupCastle : UniPopupBase
 
     public void UpdateCurrencyDisplay()
     {
-        if (txtCurrency is not null) txtCurrency.text = Invariant($"{Utils.currentCoin}");
+        if (txtCurrency is not null) txtCurrency.text = AmountText.Of(Utils.currentCoin);
     }
 
     /// <summary>The build button's badge for the current map and the map button's for any map.</summary>

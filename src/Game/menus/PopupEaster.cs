@@ -66,7 +66,7 @@ public class PopupEaster : UniPopupBase
 
     public void UpdateCurrencyDisplay()
     {
-        if (txtCurrentCoin is not null) txtCurrentCoin.text = Invariant($"{Utils.currentCoin}");
+        if (txtCurrentCoin is not null) txtCurrentCoin.text = AmountText.Of(Utils.currentCoin);
     }
 
     /// <summary>Every slot: the egg and its shards while locked, the pet at its level once hatched.</summary>
@@ -243,7 +243,7 @@ public class PopupEaster : UniPopupBase
             return;
         }
         int price = PetCollection.GetCostUpgrade(level, segment);
-        if (At(txtCostUnlocks, index) is { } cost) cost.text = Invariant($"{price}");
+        if (At(txtCostUnlocks, index) is { } cost) cost.text = AmountText.Of(price);
         Enable(At(btnUpgrades, index), Utils.currentCoin >= price);
     }
 

@@ -45,8 +45,8 @@ public class PopupOkCloseNotification : UniPopupBase
     private static void Column(Text? level, Text? coins, Text? skins, (int Level, int Coins, int Skins) figures)
     {
         Set(level, Invariant($"Level {figures.Level + 1}"));
-        Set(coins, Invariant($"{figures.Coins}"));
-        Set(skins, Invariant($"{figures.Skins}"));
+        Set(coins, AmountText.Of(figures.Coins));
+        Set(skins, AmountText.Of(figures.Skins));
     }
 
     /// <summary>Green when the written side gains (the incoming value is greater), red when it loses, hidden when equal.</summary>

@@ -1,5 +1,4 @@
 using Corvane.UniUI;
-using static System.FormattableString;
 
 /// <summary>
 /// The shop: the player's coins and a button that gives <see cref="valueWatchVideo"/> coins for each rewarded
@@ -28,7 +27,7 @@ public class PopupShop : UniPopupBase
         _actionClose = actionClose;
         _actionUpdateCurreny = actionUpdateCurrency;
         _ads = AdWrappers.Find();
-        if (txtValueFreeAds is not null) txtValueFreeAds.text = Invariant($"+{valueWatchVideo}");
+        if (txtValueFreeAds is not null) txtValueFreeAds.text = AmountText.Gain(valueWatchVideo);
         PopupNotification.Rewire(btnClose, OnCloseButtonPressed);
         PopupNotification.Rewire(btnAdsFree, OnAdsFreeButtonPressed);
         UpdateCurrencyDisplay();
@@ -51,7 +50,7 @@ public class PopupShop : UniPopupBase
     /// <summary>The coin text, then the opener's, so the screen below shows the same count.</summary>
     public void UpdateCurrencyDisplay()
     {
-        if (txtCurrency is not null) txtCurrency.text = Invariant($"{Utils.currentCoin}");
+        if (txtCurrency is not null) txtCurrency.text = AmountText.Of(Utils.currentCoin);
         _actionUpdateCurreny?.Invoke();
     }
 

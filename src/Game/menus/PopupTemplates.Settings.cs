@@ -89,18 +89,30 @@ public static partial class PopupTemplates
         return (button, knob, on, off);
     }
 
-    /// <summary>A field on an inset box, its hint shown while it is empty.</summary>
+    /// <summary>How far a field's text keeps from each end of its box, clear of the rounded corners.</summary>
+    private const float FieldInset = 40f;
+
+    /// <summary>A field on an inset box, its hint shown while it is empty; a long entry shrinks to stay inside the box.</summary>
     internal static InputField TextField(Transform panel, string name, string hint, Vector2 at, float width, int fontSize, InputField.ContentType type, int limit)
     {
         Image back = UiBuild.Image(name + " field", panel, WidgetArt.Inset, at, new Vector2(width, 110f), sliced: true);
         back.raycastTarget = true;
-        Text text = UiBuild.Label("Text", back.transform, "", Vector2.zero, new Vector2(width - 40f, 90f), fontSize, Palette.Outline, outline: false);
-        Text placeholder = UiBuild.Label("Hint", back.transform, hint, Vector2.zero, new Vector2(width - 40f, 90f), fontSize, Palette.Outline.WithAlpha(0.35f), outline: false);
+        var box = new Vector2(width - 2f * FieldInset, 90f);
+        Text text = FitInside(UiBuild.Label("Text", back.transform, "", Vector2.zero, box, fontSize, Palette.Outline, outline: false));
+        Text placeholder = FitInside(UiBuild.Label("Hint", back.transform, hint, Vector2.zero, box, fontSize, Palette.Outline.WithAlpha(0.35f), outline: false));
         InputField field = back.gameObject.AddComponent<InputField>();
         field.textComponent = text;
         field.placeholder = placeholder;
         field.contentType = type;
         field.characterLimit = limit;
         return field;
+    }
+
+    private static Text FitInside(Text text)
+    {
+        text.resizeTextForBestFit = true;
+        text.resizeTextMinSize = text.fontSize / 2;
+        text.resizeTextMaxSize = text.fontSize;
+        return text;
     }
 }

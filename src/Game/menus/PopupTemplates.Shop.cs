@@ -1,5 +1,4 @@
 using Corvane.UniUI;
-using static System.FormattableString;
 
 public static partial class PopupTemplates
 {
@@ -17,7 +16,7 @@ public static partial class PopupTemplates
         Image video = UiBuild.Image("Video", free, LevelArt.VideoMark, new Vector2(-140f, 10f), new Vector2(96f, 76f));
         popup.fetch = UiBuild.Image("Waiting", video, LevelArt.Waiting, Vector2.zero, new Vector2(66f, 66f)).gameObject;
         popup.fetch.AddComponent<Spinner>().speed = -240f;
-        popup.txtValueFreeAds = UiBuild.Label("Amount", free, Invariant($"+{popup.valueWatchVideo}"), new Vector2(50f, 8f), new Vector2(280f, 120f), 70, Palette.White);
+        popup.txtValueFreeAds = UiBuild.Label("Amount", free, AmountText.Gain(popup.valueWatchVideo), new Vector2(50f, 8f), new Vector2(280f, 120f), 70, Palette.White);
         popup.btnAdsFree = free;
         return popup;
     }

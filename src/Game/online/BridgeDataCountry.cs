@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 /// <summary>
 /// The country side of the cross-scene holder: detecting the player's country once, while none is
 /// stored, and settling the code the first time a screen asks for it; the names of the codes; and the
@@ -44,6 +46,11 @@ public partial class BridgeData
         catch (OperationCanceledException) when (cancel.IsCancellationRequested)
         {
             // The holder is gone: nobody is waiting for the answer.
+        }
+        catch (Exception e) when (e is HttpRequestException or TaskCanceledException or IOException or JsonException)
+        {
+            // No network, a service too slow, or a page that is not its answer (a sign-in portal): the fallback code is expected then.
+            Debug.LogWarning("error : " + e.Message);
         }
         catch (Exception e)
         {

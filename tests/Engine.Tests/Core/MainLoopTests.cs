@@ -1,5 +1,6 @@
 using System.Collections;
 using R3;
+using Vellimo.Tests;
 
 namespace Vellimo.Engine.Tests.Core;
 
@@ -23,6 +24,55 @@ public sealed class MainLoopTests : IDisposable
         Assert.True(host.RunUntilWorkersDone(() => t.IsCompleted));
         Assert.NotEqual(main, pool);
         Assert.Equal(main, resumed);
+    }
+
+    /// <summary>
+    /// A wait in flight across a restart of the host, with a context laid over the loop's as a test framework
+    /// lays one: the stopped host runs none of its late continuations, even when stepped again, and nothing is
+    /// left posted for that outer context to wait for.
+    /// </summary>
+    [Fact]
+    public void A_restarted_host_runs_no_late_continuation_and_leaves_none_waiting()
+    {
+        var outer = new CountingContext(host.Context);
+        using IDisposable installed = outer.Install();
+        host.Step();
+        int resumed = 0;
+        async Task Fly()
+        {
+            while (true)
+            {
+                await MainThread.Delay(0.01f);
+                resumed++;
+            }
+        }
+        _ = Fly();
+        // Each frame's timers end a wait; its continuation waits for the next frame.
+        host.Step(3);
+        int landed = resumed;
+        Assert.True(landed > 0);
+
+        host.Dispose();
+        using var next = new HeadlessHost();
+        host.Step();
+        next.Step(10);
+
+        Assert.Equal(landed, resumed);
+        Assert.Equal(0, outer.Waiting);
+    }
+
+    [Fact]
+    public void A_stopped_loop_runs_nothing_posted_or_sent_to_it_and_a_send_does_not_block()
+    {
+        MainLoopContext loop = host.Context;
+        host.Dispose();
+        bool ran = false;
+
+        loop.Post(_ => ran = true, null);
+        loop.Send(_ => ran = true, null);
+        Assert.True(Task.Run(() => loop.Send(_ => ran = true, null)).Wait(TimeSpan.FromSeconds(10)), "a send from another thread waits for a stopped loop");
+
+        Assert.False(ran);
     }
 
     [Fact]

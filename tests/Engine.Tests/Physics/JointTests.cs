@@ -95,7 +95,35 @@ public sealed class JointTests : IDisposable
         }
         host.Step(20);
 
-        Assert.True(bob.transform.position.y < -2f);
+        // Let go at rest, it falls about 0.8 m in these 0.4 s; held, it would stay at -1.
+        Assert.True(bob.transform.position.y < -1.5f, $"{bob.transform.position.y}");
+    }
+
+    /// <summary>Two balls 1.5 apart, the lower one joined to the upper as it comes, the upper one thrown sideways as they fall.</summary>
+    [Theory]
+    [InlineData("rod", 1.5f)]
+    [InlineData("rope", 1.5f)]
+    [InlineData("rod on the anchor", 0f)]
+    public void A_distance_joint_between_two_falling_bodies_holds_them_apart(string kind, float apart)
+    {
+        Rigidbody2D top = Ball("top", Vector2.zero, 0.2f).attachedRigidbody!;
+        Rigidbody2D bottom = Ball("bottom", new Vector2(0f, -1.5f), 0.2f).attachedRigidbody!;
+        var joint = bottom.gameObject.AddComponent<DistanceJoint2D>();
+        joint.maxDistanceOnly = kind == "rope";
+        if (kind == "rod on the anchor") joint.autoConfigureConnectedAnchor = true;
+        joint.connectedBody = top;
+        top.velocity = new Vector2(3f, 0f);
+
+        host.Step();
+        Assert.True(float.IsFinite(top.position.x + top.position.y + bottom.position.x + bottom.position.y), $"{top.position} {bottom.position}");
+        host.Step(49);
+
+        Assert.True(top.position.y < -4f, $"the pair falls: {top.position.y}");
+        Vector2 held = kind == "rod on the anchor" ? top.transform.TransformPoint(joint.connectedAnchor) : top.position;
+        float distance = Vector2.Distance(held, bottom.position);
+        if (kind == "rope") Assert.InRange(distance, 0f, apart + 0.02f);
+        else Assert.Equal(apart, distance, 1);
+        if (kind == "rod") Assert.True(bottom.position.x > 0.5f, $"the rod drags the lower ball along: {bottom.position.x}");
     }
 
     [Fact]

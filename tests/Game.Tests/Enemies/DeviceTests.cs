@@ -129,6 +129,7 @@ public sealed class DeviceTests : IDisposable
     {
         { "PortalItem.linkedPortal", "Portal" },
         { "EnemyMelee.center", "enemy" },
+        { "EnemyMelee.ground", "enemy" },
         { "Cannon.cannonPrefab", "Dragon" },
     };
 

@@ -97,8 +97,7 @@ public sealed class XmasCalendarTests : IDisposable
             Assert.Equal(3, gift.Weeks.Count);
             Assert.Equal(GiftDayState.Claimable, Day(gift, day).State);
             Day(gift, day).btnClaim!.onClick.Invoke();
-            // The claim is stored at once; its coins land before the game closes.
-            world.Host.StepSeconds(3f);
+            // The claim is stored at once: the game closes with its coins still in the air.
             world.SetClock(world.Now.AddDays(1));
             world.Restart();
         }

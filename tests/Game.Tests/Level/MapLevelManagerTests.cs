@@ -70,11 +70,15 @@ public class MapLevelManagerTests
         Assert.Same(spilled, map.GemSpawnObject);
     }
 
+    /// <summary>An enemy with every sensing point a level's enemy must have (a level without one is rejected), and nothing else.</summary>
     private static T EnemyTemplate<T>(string name, float speed) where T : EnemyBase, new()
     {
         GameObject go = GameObject.CreateTemplate(name);
         T enemy = go.AddComponent<T>();
         enemy.center = new GameObject("center", go.transform).transform;
+        enemy.left = new GameObject("left", go.transform).transform;
+        enemy.right = new GameObject("right", go.transform).transform;
+        enemy.ground = new GameObject("ground", go.transform).transform;
         enemy.leftAttack = new GameObject("leftAttack", go.transform).transform;
         enemy.rightAttack = new GameObject("rightAttack", go.transform).transform;
         enemy.moveSpeed = speed;
@@ -98,6 +102,7 @@ public class MapLevelManagerTests
     public void During_the_summer_event_registered_enemies_turn_into_the_event_kinds_in_place()
     {
         using var scope = new GameManagerScope();
+        using var log = new LogCapture();
         scope.OpenSummer();
         GameManager gm = scope.Controller();
         gm.grumkinPrefab = EnemyTemplate<EnemyMelee>("Grumkin", 3f);
@@ -128,18 +133,21 @@ public class MapLevelManagerTests
         Assert.Equal(new Vector3(-1f, 0.2f, 0f), swapped[0].leftAttack!.localPosition);
         Assert.Equal(-1f, swapped[2].leftAttack!.localPosition.x);
         Assert.Equal(0.3f, swapped[2].leftAttack!.localPosition.y, 4);
+        Assert.DoesNotContain(log.Lines, l => l.Type == LogType.Exception);
     }
 
     [Fact]
     public void Outside_the_summer_event_the_enemies_stay()
     {
         using var scope = new GameManagerScope();
+        using var log = new LogCapture();
         GameManager gm = scope.Controller();
         gm.grumkinPrefab = EnemyTemplate<EnemyMelee>("Grumkin", 3f);
         MapLevelManager map = Map(MapLevelManager.QUEST_TYPE.KILL);
         EnemyMelee a = Enemy<EnemyMelee>(map, "Melee A", Vector3.zero, 1f);
 
         scope.Host.StepSeconds(0.2f);
+        Assert.DoesNotContain(log.Lines, l => l.Type == LogType.Exception);
 
         Assert.True(a.IsAlive());
         Assert.Equal(new EnemyBase[] { a }, map.lstAllEnemies);

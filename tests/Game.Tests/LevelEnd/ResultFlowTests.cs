@@ -16,6 +16,7 @@ public sealed class ResultFlowTests : IDisposable
     {
         Utils.CurrentLevel = 0;
         GameManager gm = level.Load();
+        Assert.True(gm.btnSkip!.activeSelf);
         int frames = level.Play(solution: true);
 
         Assert.InRange(frames, 30, 32);
@@ -26,6 +27,7 @@ public sealed class ResultFlowTests : IDisposable
         Assert.Equal("+500", gm.txtX5CoinReward!.text);
         Assert.True(gm.progressHandle!.gameObject.activeSelf);
         Assert.False(gm.btnReplay!.activeSelf);
+        Assert.False(gm.btnSkip.activeSelf);
         Assert.Equal((100, 1, 1, 1), (Utils.currentCoin, Utils.CurrentLevel, Utils.MaxLevel, Data.CountPlayLevel));
         Assert.Contains("level_complete", level.Scope.Services.Analytics.Names);
 
@@ -97,6 +99,8 @@ public sealed class ResultFlowTests : IDisposable
         Assert.False(gm.loseObj!.activeSelf);
         Assert.False(gm.btnTabNext!.activeSelf);
         Assert.False(gm.progressHandle!.gameObject.activeSelf);
+        // The panel's own skip is the one left.
+        Assert.False(gm.btnSkip!.activeSelf);
         Assert.Equal((0, 0), (Utils.currentCoin, Utils.CurrentLevel));
         Assert.Contains("level_faild", level.Scope.Services.Analytics.Names);
     }
@@ -174,8 +178,11 @@ public sealed class ResultFlowTests : IDisposable
 
         float rowY = gm.btnTabNext!.transform.localPosition.y;
         gm.btnx3Coin!.GetComponent<Button>()!.onClick.Invoke();
+        Assert.Equal("+100", gm.txtCoinReward!.text);
         level.Earn();
         Assert.Equal(600, Utils.currentCoin);
+        // The reward shown is what the level paid with the video: its 100 and the video's 500.
+        Assert.Equal("+600", gm.txtCoinReward.text);
         Assert.False(gm.btnx3Coin.activeSelf);
         // Next moves to the middle of its own row, not up over the win progress bar.
         Assert.Equal(new Vector3(0f, rowY, 0f), gm.btnTabNext.transform.localPosition);

@@ -65,7 +65,28 @@ public sealed class CountryDetectionTests : IDisposable
         Assert.Equal(settled, bridge.GetCountryCode());
         Assert.Equal(settled, Data.UserCountryCode);
         if (logged is null) Assert.Empty(log.Lines.Where(l => l.Type != LogType.Log));
-        else Assert.Contains(log.Lines, l => l.Message.Contains(logged));
+        else Assert.Contains(log.Lines, l => l.Type == LogType.Warning && l.Message.Contains(logged));
+        // Falling back is expected when the service cannot be asked or makes no sense: not an error.
+        Assert.DoesNotContain(log.Lines, l => l.Type is LogType.Error or LogType.Exception);
+    }
+
+    [Fact]
+    public void With_no_service_to_reach_the_fallback_is_settled_with_a_warning_that_says_why()
+    {
+        var closed = new System.Net.Sockets.TcpListener(System.Net.IPAddress.Loopback, 0);
+        closed.Start();
+        int port = ((System.Net.IPEndPoint)closed.LocalEndpoint).Port;
+        closed.Stop();
+        using var log = new LogCapture();
+        UseService($"http://127.0.0.1:{port}");
+
+        Detect();
+
+        Assert.Equal("US", bridge.GetCountryCode());
+        (LogType type, string message) = Assert.Single(log.Lines, l => l.Type != LogType.Log);
+        Assert.Equal(LogType.Warning, type);
+        Assert.StartsWith("error : ", message);
+        Assert.True(message.Length > "error : ".Length, "the reason is kept");
     }
 
     [Fact]

@@ -26,6 +26,10 @@ public sealed class DailyRewardTests : IDisposable
 
     static bool Shown(Button? button) => button!.gameObject.activeSelf;
 
+    /// <summary>The claim row is never empty: the come-back note stands there exactly while neither claim button does.</summary>
+    static void RowFilled(PopupDailyReward p, string when) =>
+        Assert.True(p.comeBack!.activeSelf == !(Shown(p.BtnClaim) || Shown(p.BtnClaimByVideo)), $"{when}: the note shows {p.comeBack.activeSelf}");
+
     void NextDay()
     {
         world.SetClock(world.Now.AddDays(1));
@@ -40,16 +44,19 @@ public sealed class DailyRewardTests : IDisposable
             PopupDailyReward p = Open();
             Assert.Equal(day, p.Day);
             Assert.True(Shown(p.BtnClaim) && Shown(p.BtnClaimByVideo), $"day {day} open");
+            RowFilled(p, $"day {day} open");
             int coins = Utils.currentCoin;
             p.OnClaimButtonPressed();
             Assert.Equal(coins + p.valueRewards[day - 1], Utils.currentCoin);
             Assert.False(Shown(p.BtnClaim) || Shown(p.BtnClaimByVideo));
+            RowFilled(p, $"day {day} claimed");
 
             world.Restart();
             Assert.Equal(coins + p.valueRewards[day - 1], Utils.currentCoin);
             Assert.Equal(day + 1, Utils.curDailyGift);
             p = Open();
             Assert.False(Shown(p.BtnClaim) || Shown(p.BtnClaimByVideo), $"day {day} again after a restart");
+            RowFilled(p, $"day {day} again after a restart");
             p.OnClaimButtonPressed();
             Assert.Equal(day + 1, Utils.curDailyGift);
             NextDay();
@@ -58,6 +65,7 @@ public sealed class DailyRewardTests : IDisposable
         Assert.Equal(7, last.Day);
         Assert.True(Shown(last.BtnClaim));
         Assert.False(Shown(last.BtnClaimByVideo));
+        RowFilled(last, "day 7 open");
         Assert.All(last.rewardItems.Take(6), cell => Assert.True(cell.gTick!.activeSelf));
     }
 
@@ -80,6 +88,7 @@ public sealed class DailyRewardTests : IDisposable
 
         p.OnClaimButtonPressed();
 
+        RowFilled(p, "day 7 claimed");
         Assert.Equal(skin < 0 ? [] : [skin], specials);
         Assert.Equal(skin < 0 ? coins + p.valueRewards[6] : coins, Utils.currentCoin);
         world.Restart();
@@ -91,6 +100,7 @@ public sealed class DailyRewardTests : IDisposable
         p = Open();
         Assert.Equal(1, p.Day);
         Assert.True(Shown(p.BtnClaim));
+        RowFilled(p, "the next cycle's day 1");
         Assert.Equal(Enumerable.Range(1, 6).Select(d => $"DAY {d + 7 * (cycle + 1)}"), p.rewardItems.Take(6).Select(c => c.txtDay!.text));
     }
 

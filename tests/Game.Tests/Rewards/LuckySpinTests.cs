@@ -160,8 +160,8 @@ public sealed class LuckySpinTests : IDisposable
         Assert.Equal(socks + (kind == LuckySpinType.Socks ? item.Value : 0), Data.CurrentXmasSocks);
         Assert.Equal(collectable - (kind == LuckySpinType.Skin ? 1 : 0), HeroData.HeroCanCollect().Count);
         if (kind == LuckySpinType.Skin) Assert.True(world.HeroUnlocked(DataParam.currentHero));
-        Assert.Equal(IconCounter.Format(Utils.currentCoin), p.txtCoin!.text);
-        Assert.Equal(IconCounter.Format(Data.CurrentXmasSocks), p.txtSocks!.text);
+        Assert.Equal(AmountText.Of(Utils.currentCoin), p.txtCoin!.text);
+        Assert.Equal(AmountText.Of(Data.CurrentXmasSocks), p.txtSocks!.text);
     }
 
     [Theory]

@@ -203,8 +203,7 @@ public sealed class SummerBoardTests : IDisposable
         int value = ((SummerCoinItem)coins.data!).coinValue;
         Assert.True(Shown(coins.btnClaim));
         coins.Claim();
-        // The claim is stored at once; its coins land before the game closes.
-        world.Host.StepSeconds(3f);
+        // The claim is stored at once: the game closes with its coins still in the air.
         world.Restart();
         Assert.Equal(1000 + value, Utils.currentCoin);
         Assert.False(Data.GetSummerSegmentState(1, 1));
@@ -216,7 +215,6 @@ public sealed class SummerBoardTests : IDisposable
         coins.Claim();
         Assert.False(Shown(coins.btnClaim));
         coins.Claim();
-        world.Host.StepSeconds(3f);
         world.Restart();
         Assert.Equal(1000 + 2 * value, Utils.currentCoin);
         Assert.False(Data.GetSummerSegmentState(1, 2));

@@ -47,9 +47,9 @@ public sealed class ScreenKitTests : IDisposable
     [Theory]
     [InlineData(0L, "0")]
     [InlineData(999L, "999")]
-    [InlineData(8900L, "8,900")]
-    [InlineData(1234567L, "1,234,567")]
-    public void Counters_and_prices_write_thousands_with_commas(long value, string shown)
+    [InlineData(8900L, "8900")]
+    [InlineData(1234567L, "1234567")]
+    public void Counters_and_prices_write_amounts_in_plain_digits(long value, string shown)
     {
         IconCounter counter = IconCounter.Build("Coins", canvas, CounterIcon.Coins, Vector2.zero, new Vector2(300f, 90f));
         counter.Show(value);

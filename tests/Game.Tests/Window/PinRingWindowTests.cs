@@ -11,10 +11,11 @@ public class PinRingWindowTests
     private const float DesignHeight = 1920f;
 
     [WindowTheory]
-    [InlineData(0f, true)]
-    [InlineData(45f, true)]
-    [InlineData(140f, false)]
-    public void A_click_on_a_pins_ring_pulls_the_pin_and_a_click_well_beside_it_does_not(float beyondPixels, bool pulled)
+    [InlineData(0f, true, false)]
+    [InlineData(45f, true, false)]
+    [InlineData(140f, false, false)]
+    [InlineData(0f, true, true)]
+    public void A_click_on_a_pins_ring_pulls_the_pin_and_a_click_well_beside_it_does_not(float beyondPixels, bool pulled, bool quick)
     {
         Assert.True(WindowPointer.Available, "xdotool is needed to drive the window");
         (float view, Vector2 rod, Vector2 ring, Vector2 outward, float length) = FreeingPin();
@@ -23,7 +24,7 @@ public class PinRingWindowTests
         (int x, int y) = LevelWindow.Pixel(view, ring + outward * beyond);
 
         using SKBitmap shot = DesktopRun.Screenshot(Level, frames: 480,
-            p => WindowPointer.ClickRepeatedly(p, x, y, TimeSpan.FromMilliseconds(250)));
+            p => WindowPointer.ClickRepeatedly(p, x, y, TimeSpan.FromMilliseconds(250), quick));
 
         // The ring's half of the rod, at its rest place: brass while the pin is there.
         int brass = 0, seen = 0;

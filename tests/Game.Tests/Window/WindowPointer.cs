@@ -11,8 +11,9 @@ internal static class WindowPointer
     /// <summary>
     /// Waits for the program's window, then clicks the point (window pixels from its top left) every
     /// <paramref name="every"/> until the program ends: a click before the level takes input is ignored, as it is for a player.
+    /// A player holds the button for a few frames; a <paramref name="quick"/> click lets go at once, within a frame.
     /// </summary>
-    public static void ClickRepeatedly(Process program, int x, int y, TimeSpan every)
+    public static void ClickRepeatedly(Process program, int x, int y, TimeSpan every, bool quick = false)
     {
         string? window = null;
         var waited = Stopwatch.StartNew();
@@ -24,8 +25,7 @@ internal static class WindowPointer
         Assert.True(window is not null, "the program's window never showed");
         while (!program.HasExited)
         {
-            // A player holds the button for a few frames; a press and release within one frame would be lost.
-            Run($"mousemove --window {window} {x} {y} mousedown 1 sleep 0.1 mouseup 1", out _);
+            Run($"mousemove --window {window} {x} {y} " + (quick ? "click 1" : "mousedown 1 sleep 0.1 mouseup 1"), out _);
             program.WaitForExit(every);
         }
     }

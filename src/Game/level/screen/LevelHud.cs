@@ -29,6 +29,7 @@ internal static class LevelHud
 
         Button skip = LevelUi.Wide("Skip", canvas, LevelArt.ButtonGold, "SKIP", new Vector2(-165f, -235f), new Vector2(250f, 120f), 48, TopRight, captionShift: 34f);
         skip.onClick.AddListener(gm.OnSkipByVideo);
+        gm.btnSkip = skip.gameObject;
         Image video = LevelUi.Image("Video", skip, LevelArt.VideoMark, new Vector2(-78f, 10f), new Vector2(72f, 58f));
         gm.fetchSkipLevelInGame = LevelUi.Image("Waiting", video, LevelArt.Waiting, Vector2.zero, new Vector2(56f, 56f)).gameObject;
 

@@ -1,6 +1,5 @@
 using Corvane.UniUI;
 using Vellimo.Engine.Skeletons;
-using static System.FormattableString;
 
 /// <summary>
 /// The two offers a full win progress bar opens over the win panel: a new hero skin and a gift of coins. Each is
@@ -43,7 +42,7 @@ internal static class RewardPanelsBuilder
         popup.continueAnimation = Celebrate;
         Image pill = LevelUi.Image("Amount", card, KitArt.Pill, new Vector2(0f, -150f), new Vector2(360f, 90f), sliced: true);
         LevelUi.Image("Coin", pill, LevelArt.Coin, new Vector2(-135f, 2f), new Vector2(80f, 80f));
-        LevelUi.Label("Coins", pill, Invariant($"+{GameManager.GiftCoins}"), new Vector2(30f, 2f), new Vector2(260f, 70f), 46, Palette.Gold);
+        LevelUi.Label("Coins", pill, AmountText.Gain(GameManager.GiftCoins), new Vector2(30f, 2f), new Vector2(260f, 70f), 46, Palette.Gold);
         (popup.btnClaim, popup.fetch) = Claim(card);
         popup.btnNoThanks = NoThanks(card);
         popup.btnContinue = Continue(card);

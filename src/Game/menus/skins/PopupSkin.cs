@@ -98,7 +98,7 @@ public partial class PopupSkin : UniPopupBase
     /// <summary>The coin text of the screen, and of the menu behind it.</summary>
     public void UpdateCurrencyDisplay()
     {
-        if (txtCurrency.IsAlive()) txtCurrency.text = IconCounter.Format(Utils.currentCoin);
+        if (txtCurrency.IsAlive()) txtCurrency.text = AmountText.Of(Utils.currentCoin);
         MenuController.instance?.RefreshTexts();
     }
 

@@ -62,7 +62,7 @@ public abstract class SkinCell : Behaviour
         if (txtEvent.IsAlive()) txtEvent.text = caption;
         if (txtCoinPurchase.IsAlive())
         {
-            txtCoinPurchase.text = IconCounter.Format(_cacheDataInfo.price);
+            txtCoinPurchase.text = AmountText.Of(_cacheDataInfo.price);
             txtCoinPurchase.transform.parent?.gameObject.SetActive(coins);
         }
         if (!btnPurchase.IsAlive()) return;

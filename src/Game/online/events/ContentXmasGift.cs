@@ -1,5 +1,3 @@
-using static System.FormattableString;
-
 /// <summary>
 /// The Christmas popup's calendar tab: the calendar's days a week a row, built on the first opening and kept; a
 /// day's view changes again only when it is claimed. The prizes are saved at the claim; the flies only count the
@@ -76,6 +74,6 @@ public class ContentXmasGift : Behaviour
 
     private static void Show(Text? counter, int value)
     {
-        if (counter.IsAlive()) counter.text = Invariant($"{value}");
+        if (counter.IsAlive()) counter.text = AmountText.Of(value);
     }
 }

@@ -1,6 +1,5 @@
 using Corvane.UniTween;
 using R3;
-using static System.FormattableString;
 
 /// <summary>
 /// The progress screen of a seasonal event: the count of its collectible, a bar cut into equal segments with a
@@ -53,8 +52,8 @@ public class EventProgress : Behaviour
         RefreshUI(progress.fillAmount);
         for (int i = 0; i < costEvent.Length && i < eventValue.Length; i++)
         {
-            costEvent[i].text = Invariant($"{eventValue[i]}");
-            if (i < progressValues.Length) progressValues[i].text = Invariant($"{eventValue[i]}");
+            costEvent[i].text = AmountText.Of(eventValue[i]);
+            if (i < progressValues.Length) progressValues[i].text = AmountText.Of(eventValue[i]);
         }
         int count = season.Count();
         float target = season.Fill(eventValue, _segment, count);

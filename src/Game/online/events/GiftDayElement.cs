@@ -100,8 +100,8 @@ public class GiftDayElement : Behaviour
             skinObject?.SetActive(!coins && !socks);
             if (!coins && !socks) txtDay?.gameObject.SetActive(false);
         }
-        foreach (Text text in txtCoinValue) text.text = Invariant($"{_dayGiftData.coin}");
-        foreach (Text text in txtSocksValue) text.text = Invariant($"{_dayGiftData.socks}");
+        foreach (Text text in txtCoinValue) text.text = AmountText.Of(_dayGiftData.coin);
+        foreach (Text text in txtSocksValue) text.text = AmountText.Of(_dayGiftData.socks);
     }
 
     private void Hide()

@@ -45,7 +45,7 @@ public class PopupSummer : UniPopupBase
     protected override void Awake()
     {
         base.Awake();
-        if (txtValueRandomGift.IsAlive()) txtValueRandomGift.text = Invariant($"{numberTapeTradeGift}");
+        if (txtValueRandomGift.IsAlive()) txtValueRandomGift.text = AmountText.Of(numberTapeTradeGift);
     }
 
     public void Initialized(Action? actionClose)
@@ -276,6 +276,6 @@ public class PopupSummer : UniPopupBase
 
     private void ShowCoins(int coins)
     {
-        if (txtCoin.IsAlive()) txtCoin.text = IconCounter.Format(coins);
+        if (txtCoin.IsAlive()) txtCoin.text = AmountText.Of(coins);
     }
 }

@@ -1,5 +1,4 @@
 using Corvane.UniUI;
-using static System.FormattableString;
 
 /// <summary>
 /// The Christmas popup: three tabs over one panel, the event's progress, the calendar of daily gifts and the lucky
@@ -52,8 +51,8 @@ public class PopupXmas : UniPopupBase
 
     private void ShowCounters()
     {
-        if (txtCoin.IsAlive()) txtCoin.text = Invariant($"{Utils.currentCoin}");
-        if (txtSocks.IsAlive()) txtSocks.text = Invariant($"{Data.CurrentXmasSocks}");
+        if (txtCoin.IsAlive()) txtCoin.text = AmountText.Of(Utils.currentCoin);
+        if (txtSocks.IsAlive()) txtSocks.text = AmountText.Of(Data.CurrentXmasSocks);
     }
 
     private void Pages(bool progress, bool calendar, bool wheel)

@@ -31,7 +31,7 @@ public class SummerElement : Behaviour
     {
         if (data is null) return;
         int draws = data.Draws, all = data.NumberOfDraws;
-        if (data is SummerCoinItem coin && txtValue.IsAlive()) txtValue.text = Invariant($"{coin.coinValue} COIN");
+        if (data is SummerCoinItem coin && txtValue.IsAlive()) txtValue.text = AmountText.Of(coin.coinValue) + " COIN";
         if (data.IsAvaiableSegmentNotClaim())
         {
             btnClaim?.gameObject.SetActive(true);

@@ -12,8 +12,12 @@ public static class XmasTemplates
     public const string EventTab = "EVENT", GiftTab = "GIFTS", SpinTab = "SPIN";
     public const string SkinPrize = "SKIN";
     public const string WheelText = "Spin the lucky wheel\nfor coins, socks and skins!";
-    private static readonly Vector2 DayCell = new(122f, 250f);
-    private const float DayGap = 8f, WeekGap = 22f;
+    private static readonly Vector2 DayCell = new(120f, 252f);
+    private const float DayGap = 10f, WeekGap = 18f;
+    /// <summary>How far a card's label, amounts and claim button keep from its rim.</summary>
+    private const float CardInset = 10f;
+    /// <summary>Draws the card's rounded corners smaller: the narrow card keeps its room inside for the prize.</summary>
+    private const float CardCorners = 1.7f;
 
     public static PopupXmas Xmas()
     {
@@ -81,51 +85,66 @@ public static class XmasTemplates
     private static GiftDayElement Day(RectTransform row, Vector2 at)
     {
         Image card = UiBuild.Image("Day", row, EventArt.DayCard, at, DayCell, sliced: true);
+        card.pixelsPerUnitMultiplier = CardCorners;
         GiftDayElement day = card.gameObject.AddComponent<GiftDayElement>();
-        float top = DayCell.y * 0.5f;
-        day.txtDay = UiBuild.Label("Label", card, "DAY 1", new Vector2(0f, top - 30f), new Vector2(DayCell.x, 40f), 28, Palette.WoodDark, outline: false);
+        float top = DayCell.y * 0.5f, inner = DayCell.x - 2f * CardInset;
+        day.txtDay = Shrinking(UiBuild.Label("Label", card, "DAY 1", new Vector2(0f, top - 30f), new Vector2(inner, 36f), 26, Palette.WoodDark, outline: false));
         var coinValues = new List<Text>();
         var sockValues = new List<Text>();
         day.coinObject = Prize(card, "Coins", [WidgetArt.Coin], coinValues, sockValues, false);
         day.socksObject = Prize(card, "Socks", [KitArt.Sock], coinValues, sockValues, true);
         day.coinAndSock = Prize(card, "Coins and socks", [WidgetArt.Coin, KitArt.Sock], coinValues, sockValues, false);
-        RectTransform skin = UiBuild.Rect("Skin", card, new Vector2(0f, 20f), new Vector2(DayCell.x, 150f));
-        UiBuild.Image("Shirt", skin, MenuArt.RoundButton(MenuArt.Icon.Shirt), new Vector2(0f, 20f), new Vector2(96f, 96f)).gameObject.AddComponent<Breathe>().scale = 0.06f;
-        UiBuild.Label("Caption", skin, SkinPrize, new Vector2(0f, -52f), new Vector2(DayCell.x, 40f), 30, Palette.White);
+        RectTransform skin = UiBuild.Rect("Skin", card, new Vector2(0f, 14f), new Vector2(inner, 150f));
+        UiBuild.Image("Shirt", skin, MenuArt.RoundButton(MenuArt.Icon.Shirt), new Vector2(0f, 24f), new Vector2(84f, 84f)).gameObject.AddComponent<Breathe>().scale = 0.06f;
+        UiBuild.Label("Caption", skin, SkinPrize, new Vector2(0f, -40f), new Vector2(inner, 40f), 30, Palette.White);
         day.skinObject = skin.gameObject;
         (day.txtCoinValue, day.txtSocksValue) = ([.. coinValues], [.. sockValues]);
         day.spriteClaimAvaiable = SpriteCatalog.Get(WidgetArt.ButtonLeaf);
         day.spriteClaimLock = SpriteCatalog.Get(EventArt.ButtonTaken);
-        day.btnClaim = UiBuild.Button("Claim", card, WidgetArt.ButtonLeaf, new Vector2(0f, -top + 40f), new Vector2(DayCell.x - 6f, 74f), EventTemplates.Claim, 24, sliced: true);
+        day.btnClaim = UiBuild.Button("Claim", card, WidgetArt.ButtonLeaf, new Vector2(0f, -top + CardInset + 32f), new Vector2(inner, 64f), EventTemplates.Claim, 24, sliced: true);
         day.claimedObject = UiBuild.Image("Taken", card, EventArt.Tick, new Vector2(0f, -20f), new Vector2(96f, 96f)).gameObject;
         day.claimedObject.SetActive(false);
         foreach (GameObject face in new[] { day.coinObject, day.socksObject, day.coinAndSock, day.skinObject }) face.SetActive(false);
         return day;
     }
 
-    /// <summary>A prize face: one icon large over its amount, or two small ones side by side, each over its amount; coin and sock amounts are collected apart.</summary>
+    /// <summary>
+    /// A prize face: one icon large over its amount, or two small ones one above the other, each with its amount
+    /// beside it; coin and sock amounts are collected apart.
+    /// </summary>
     private static GameObject Prize(Image card, string name, string[] icons, List<Text> coinValues, List<Text> sockValues, bool socksOnly)
     {
-        RectTransform face = UiBuild.Rect(name, card, new Vector2(0f, 14f), new Vector2(DayCell.x, 150f));
+        float inner = DayCell.x - 2f * CardInset;
+        RectTransform face = UiBuild.Rect(name, card, new Vector2(0f, 14f), new Vector2(inner, 150f));
         bool single = icons.Length == 1;
         for (int i = 0; i < icons.Length; i++)
         {
-            float x = (i - 0.5f) * 52f - 4f;
             bool sock = socksOnly || icons[i] == KitArt.Sock;
             Text amount;
             if (single)
             {
-                UiBuild.Image(Invariant($"Icon {i}"), face, icons[i], new Vector2(0f, 18f), new Vector2(80f, 80f));
-                amount = UiBuild.Label(Invariant($"Amount {i}"), face, "0", new Vector2(0f, -44f), new Vector2(DayCell.x, 40f), 32, Palette.White);
+                UiBuild.Image(Invariant($"Icon {i}"), face, icons[i], new Vector2(0f, 20f), new Vector2(74f, 74f));
+                amount = UiBuild.Label(Invariant($"Amount {i}"), face, "0", new Vector2(0f, -40f), new Vector2(inner, 40f), 30, Palette.White);
             }
             else
             {
-                UiBuild.Image(Invariant($"Icon {i}"), face, icons[i], new Vector2(x, 22f), new Vector2(48f, 48f));
-                amount = UiBuild.Label(Invariant($"Amount {i}"), face, "0", new Vector2(x, -36f), new Vector2(58f, 36f), 24, Palette.White);
+                float y = 30f - i * 50f;
+                UiBuild.Image(Invariant($"Icon {i}"), face, icons[i], new Vector2(-inner * 0.5f + 22f, y), new Vector2(42f, 42f));
+                amount = UiBuild.Label(Invariant($"Amount {i}"), face, "0", new Vector2(22f, y - 2f), new Vector2(inner - 44f, 36f), 26, Palette.White,
+                    align: TextAnchor.MiddleLeft);
             }
-            (sock ? sockValues : coinValues).Add(amount);
+            (sock ? sockValues : coinValues).Add(Shrinking(amount));
         }
         return face.gameObject;
+    }
+
+    /// <summary>A card's text shrinks to stay inside its box rather than run over the rim.</summary>
+    private static Text Shrinking(Text text)
+    {
+        text.resizeTextForBestFit = true;
+        text.resizeTextMinSize = text.fontSize * 2 / 3;
+        text.resizeTextMaxSize = text.fontSize;
+        return text;
     }
 
     /// <summary>A fly of <paramref name="sprite"/> images to <paramref name="to"/> over the popup, which blocks taps while it runs.</summary>

@@ -1,5 +1,3 @@
-using static System.FormattableString;
-
 /// <summary>
 /// One slot of the lucky wheel: its prize and the drawn numbers it wins on. Coins and socks fly from its
 /// icon; only a coin slot shows its amount.
@@ -34,6 +32,6 @@ public class LuckySpinItem : Behaviour
         }
         if (!Text.IsAlive()) return;
         Text.gameObject.SetActive(LuckySpinType == LuckySpinType.Coin);
-        Text.text = Invariant($"{Value}");
+        Text.text = AmountText.Of(Value);
     }
 }

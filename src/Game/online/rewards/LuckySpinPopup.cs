@@ -294,8 +294,8 @@ public class LuckySpinPopup : UniPopupBase
 
     private void ShowCounters()
     {
-        if (txtCoin.IsAlive()) txtCoin.text = IconCounter.Format(Utils.currentCoin);
-        if (txtSocks.IsAlive()) txtSocks.text = IconCounter.Format(Data.CurrentXmasSocks);
+        if (txtCoin.IsAlive()) txtCoin.text = AmountText.Of(Utils.currentCoin);
+        if (txtSocks.IsAlive()) txtSocks.text = AmountText.Of(Data.CurrentXmasSocks);
     }
 
     /// <summary>
@@ -306,7 +306,7 @@ public class LuckySpinPopup : UniPopupBase
     {
         void Show(int value)
         {
-            if (counter.IsAlive()) counter.text = IconCounter.Format(value);
+            if (counter.IsAlive()) counter.text = AmountText.Of(value);
         }
         if (!fly.IsAlive())
         {

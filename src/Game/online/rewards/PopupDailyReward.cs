@@ -15,6 +15,8 @@ public class PopupDailyReward : UniPopupBase
     public Text? txtCurrency;
     /// <summary>Shown while no rewarded video is ready.</summary>
     public GameObject? fetchVideoReward;
+    /// <summary>Stands where the claim buttons were once today's prize is taken.</summary>
+    public GameObject? comeBack;
     /// <summary>Days 1 to 6, then the day-7 cells of cycles 0, 1, 2 and 3 on.</summary>
     public RewardItem[] rewardItems = [];
     /// <summary>Coins of days 1 to 7.</summary>
@@ -57,6 +59,7 @@ public class PopupDailyReward : UniPopupBase
         int cycle = Math.Min(Data.WeekNumber, 3);
         Button?[] specials = [btnSpecial, btnSpecial2, btnSpecial3, btnSpecial4];
         for (int i = 0; i < specials.Length; i++) specials[i]?.gameObject.SetActive(i == cycle);
+        ShowComeBack();
     }
 
     /// <summary>Shows or hides the advert claim and the plain claim.</summary>
@@ -64,6 +67,7 @@ public class PopupDailyReward : UniPopupBase
     {
         btnClaimByVideo?.gameObject.SetActive(byVideo);
         btnClaim?.gameObject.SetActive(claim);
+        ShowComeBack();
     }
 
     /// <summary>Adds coins and, once per run, moves the day counter on.</summary>
@@ -171,8 +175,11 @@ public class PopupDailyReward : UniPopupBase
         RefreshAllItem();
     }
 
+    // With neither claim button left, the row says when the next prize comes instead of standing empty.
+    private void ShowComeBack() => comeBack?.SetActive(btnClaim is not { gameObject.activeSelf: true } && btnClaimByVideo is not { gameObject.activeSelf: true });
+
     private void ShowCoins()
     {
-        if (txtCurrency.IsAlive()) txtCurrency.text = Invariant($"{Utils.currentCoin}");
+        if (txtCurrency.IsAlive()) txtCurrency.text = AmountText.Of(Utils.currentCoin);
     }
 }

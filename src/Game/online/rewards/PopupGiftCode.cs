@@ -92,7 +92,7 @@ public class PopupGiftCode : UniPopupBase
     /// <summary>Shows the coins (and skins, on the screens that show them) as they are now.</summary>
     public static void CheckRefreshShop()
     {
-        if (GameManager.instance.IsAlive() && GameManager.instance.txtCoin.IsAlive()) GameManager.instance.txtCoin.text = Invariant($"{Utils.currentCoin}");
+        if (GameManager.instance.IsAlive() && GameManager.instance.txtCoin.IsAlive()) GameManager.instance.txtCoin.text = AmountText.Of(Utils.currentCoin);
         MenuController.instance?.RefreshTexts();
     }
 

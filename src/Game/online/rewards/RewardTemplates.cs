@@ -6,6 +6,7 @@ using static System.FormattableString;
 public static class RewardTemplates
 {
     public const string DailyTitle = "DAILY REWARD";
+    public const string DailyComeBack = "Come back tomorrow\nfor the next prize!";
     public const string GiftCodeTitle = "GIFT CODE";
     public const string GiftCodeHint = "Type your gift code";
     public const string GiftTitle = "NEW SKIN!";
@@ -24,7 +25,7 @@ public static class RewardTemplates
         {
             int column = (day - 1) % 3, line = (day - 1) / 3;
             var at = new Vector2((column - 1) * (DayCell.x + 40f), 330f - line * (DayCell.y + 40f));
-            items.Add(Day(popup, panel, day, at, DayCell, WidgetArt.Coin, Invariant($"{popup.valueRewards[day - 1]}"), selected, claimed));
+            items.Add(Day(popup, panel, day, at, DayCell, WidgetArt.Coin, AmountText.Of(popup.valueRewards[day - 1]), selected, claimed));
         }
         // The day-7 cell of each cycle sits on its prize button, so showing one button shows its cell.
         Button[] specials = new Button[4];
@@ -32,7 +33,7 @@ public static class RewardTemplates
         {
             specials[cycle] = UiBuild.Button(Invariant($"Day 7 of cycle {cycle + 1}"), panel, WidgetArt.Inset, new Vector2(0f, -330f), new Vector2(830f, 280f), sliced: true);
             string prize = cycle < 3 ? MenuArt.RoundButton(MenuArt.Icon.Shirt) : WidgetArt.Coin;
-            string caption = cycle < 3 ? "NEW SKIN" : Invariant($"{popup.valueRewards[6]}");
+            string caption = cycle < 3 ? "NEW SKIN" : AmountText.Of(popup.valueRewards[6]);
             items.Add(Day(popup, specials[cycle], 7, Vector2.zero, new Vector2(830f, 280f), prize, caption, selected, claimed));
         }
         (popup.btnSpecial, popup.btnSpecial2, popup.btnSpecial3, popup.btnSpecial4) = (specials[0], specials[1], specials[2], specials[3]);
@@ -40,7 +41,12 @@ public static class RewardTemplates
         Button[] row = ButtonRow.Build(panel, -620f, new Vector2(360f, 170f), 60f,
             new RowButton("Claim", WidgetArt.ButtonLeaf, "CLAIM", 64), new RowButton("Claim by video", WidgetArt.ButtonGold, "x3", 64));
         (popup.btnClaim, popup.btnClaimByVideo) = (row[0], row[1]);
-        popup.fetchVideoReward = UiBuild.Label("Waiting for video", popup.btnClaimByVideo, "...", new Vector2(120f, 50f), new Vector2(80f, 60f), 40, Palette.White).gameObject;
+        // The video offer carries the video mark every rewarded-video button has, its waiting spinner on it.
+        Image video = UiBuild.Image("Video", popup.btnClaimByVideo, LevelArt.VideoMark, new Vector2(-95f, 10f), new Vector2(96f, 76f));
+        popup.btnClaimByVideo.transform.Find("Label")!.GetComponent<RectTransform>()!.anchoredPosition = new Vector2(45f, 8f);
+        popup.fetchVideoReward = UiBuild.Image("Waiting", video, LevelArt.Waiting, Vector2.zero, new Vector2(66f, 66f)).gameObject;
+        popup.fetchVideoReward.AddComponent<Spinner>().speed = -240f;
+        popup.comeBack = PopupTemplates.Body(panel, DailyComeBack, new Vector2(0f, -620f), new Vector2(800f, 150f)).gameObject;
         popup.ShowClaimButtons(false, false);
         return popup;
     }

@@ -1,16 +1,13 @@
-using System.Globalization;
 using Corvane.UniUI;
 
 /// <summary>
-/// An amount on a dark pill with the icon of what it counts (coins, socks, tapes); amounts are written with
-/// thousands separators, as "8,900".
+/// An amount on a dark pill with the icon of what it counts (coins, socks, tapes), written as the game writes
+/// every amount (<see cref="AmountText"/>).
 /// </summary>
 public class IconCounter : Behaviour
 {
     public Image? icon;
     public Text? amount;
-
-    public static string Format(long value) => value.ToString("N0", CultureInfo.InvariantCulture);
 
     public static string SpriteOf(CounterIcon what) => what switch
     {
@@ -21,7 +18,7 @@ public class IconCounter : Behaviour
 
     public void Show(long value)
     {
-        if (amount.IsAlive()) amount.text = Format(value);
+        if (amount.IsAlive()) amount.text = AmountText.Of(value);
     }
 
     /// <summary>A counter of <paramref name="size"/> (its height sets the icon's) showing <paramref name="value"/>; a screen may draw its own icon.</summary>
@@ -31,7 +28,7 @@ public class IconCounter : Behaviour
         IconCounter counter = pill.gameObject.AddComponent<IconCounter>();
         float side = size.y * 0.95f;
         counter.icon = UiBuild.Image("Icon", pill, iconSprite ?? SpriteOf(what), new Vector2(-size.x * 0.5f + side * 0.4f, 2f), new Vector2(side, side));
-        counter.amount = UiBuild.Label("Amount", pill, Format(value), new Vector2(side * 0.35f, 2f), new Vector2(size.x - side, size.y * 0.8f),
+        counter.amount = UiBuild.Label("Amount", pill, AmountText.Of(value), new Vector2(side * 0.35f, 2f), new Vector2(size.x - side, size.y * 0.8f),
             (int)(size.y * 0.5f), Palette.White);
         return counter;
     }

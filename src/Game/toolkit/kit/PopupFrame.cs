@@ -18,12 +18,16 @@ public static class PopupFrame
         panel.raycastTarget = true;
         if (style.PopIn) panel.gameObject.AddComponent<UniPopIn>();
         float top = size.y * 0.5f;
-        Image ribbon = UiBuild.Image("Ribbon", panel, style.Ribbon, new Vector2(0f, top - style.RibbonDrop), style.RibbonSizeFor(size), sliced: true);
+        Vector2 ribbonSize = style.RibbonSizeFor(size);
+        Image ribbon = UiBuild.Image("Ribbon", panel, style.Ribbon, new Vector2(0f, top - style.RibbonDrop), ribbonSize, sliced: true);
         Text caption = UiBuild.Label("Title", ribbon, title, new Vector2(0f, style.TitleRise), style.TitleBox, style.TitleSize, Palette.White);
         // A long title shrinks to stay on the ribbon's face instead of running over its folds.
         caption.resizeTextForBestFit = true;
         caption.resizeTextMinSize = style.TitleSize / 2;
         caption.resizeTextMaxSize = style.TitleSize;
+        PopupFit fit = root.gameObject.AddComponent<PopupFit>();
+        fit.bottom = at.y - size.y * 0.5f;
+        fit.top = at.y + Mathf.Max(top, top - style.RibbonDrop + ribbonSize.y * 0.5f);
         Button? closer = close
             ? UiBuild.Button("Close", panel, WidgetArt.Close, new Vector2(size.x * 0.5f - CloseInset, top - CloseInset))
             : null;

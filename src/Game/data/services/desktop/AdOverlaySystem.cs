@@ -21,6 +21,9 @@ public sealed class AdOverlaySystem : EngineSystem
 
     public const float BannerHeight = AdOverlayView.BannerHeight;
 
+    /// <summary>The banner strip's height in screen pixels for a screen of that size.</summary>
+    public static float BannerScreenHeight(int screenWidth, int screenHeight) => AdOverlayView.ToScreen(new Rect(0f, 0f, 0f, BannerHeight), screenWidth, screenHeight).height;
+
     public bool CanClose => showing is { } s && (s.Unit.Format == AdFormat.Rewarded || s.Remaining <= 0f);
 
     /// <summary>The close button in screen pixels (origin bottom left) for a screen of that size.</summary>
