@@ -17,7 +17,7 @@ internal sealed class MemoryTour : IDisposable
     private readonly LoggedErrors errors;
     private readonly DesktopHost host;
 
-    public MemoryTour(string label, bool keepAllArt)
+    public MemoryTour(string label, DesktopOptions options)
     {
         BenchFolders.RequireDisplay();
         this.label = label;
@@ -28,7 +28,7 @@ internal sealed class MemoryTour : IDisposable
         Data.UserCountryCode = "US";
         errors = new LoggedErrors();
         DesktopScenes.Register();
-        host = new DesktopHost(new DesktopOptions { KeepAllArt = keepAllArt });
+        host = new DesktopHost(options);
     }
 
     public void Run()

@@ -2,6 +2,7 @@ using BenchmarkDotNet.Attributes;
 using BenchmarkDotNet.Configs;
 using BenchmarkDotNet.Engines;
 using BenchmarkDotNet.Jobs;
+using Vellimo.Desktop;
 
 namespace Vellimo.Bench.Window;
 
@@ -29,7 +30,7 @@ public class RuntimeSettingsMemoryBenchmark
     }
 
     [IterationSetup]
-    public void Setup() => tour = new MemoryTour(Label(), keepAllArt: false);
+    public void Setup() => tour = new MemoryTour(Label(), new DesktopOptions());
 
     [Benchmark]
     public void LauncherMenuLevel() => tour.Run();

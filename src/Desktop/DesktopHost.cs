@@ -22,7 +22,8 @@ public sealed class DesktopHost : GameHost, IScreenCapture
     public DesktopHost(DesktopOptions options) : base(540, 960)
     {
         Options = options;
-        renderer = new RaylibRenderer(options.KeepAllArt);
+        SpriteCatalog.DrawWhenAsked = options.DrawArtWhenAsked;
+        renderer = new RaylibRenderer(options.KeepAllArt, keepUntakenArt: options.KeepAllArt || options.DrawArtWhenAsked);
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(options.Msaa ? ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint : ConfigFlags.ResizableWindow);
         Raylib.InitWindow(540, 960, "Vellimo");

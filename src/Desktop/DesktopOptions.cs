@@ -20,6 +20,9 @@ public sealed record DesktopOptions
     public bool Msaa { get; init; }
     /// <summary>Keep every texture's pixel copy and GPU copy for the whole run, as a measure of what letting them go saves.</summary>
     public bool KeepAllArt { get; init; }
+    /// <summary>Draw each sprite as it is asked for and keep art drawn ahead that no screen shows, as a measure of what
+    /// drawing art when it first goes up saves.</summary>
+    public bool DrawArtWhenAsked { get; init; }
 
     /// <summary>The scenes a player plays, on their own data; every other scene is a showcase, a recording or a view.</summary>
     public static readonly IReadOnlySet<string> PlayerScenes = new HashSet<string> { LauncherScene.Name, MenuScene.Name, MainGameScene.Name };

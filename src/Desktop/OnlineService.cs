@@ -6,8 +6,8 @@ namespace Vellimo.Desktop;
 /// <summary>
 /// Where the game's online requests go: the address given by --backend, by VELLIMO_BACKEND_URL or in the
 /// "Backend" settings, or else a service of the game's own on 127.0.0.1 over a SQLite file in the player's
-/// data folder. That service starts on the thread pool, so the first frame does not wait for it; requests
-/// sent before it listens wait for its address within their usual time-out.
+/// data folder. That service starts on the thread pool when the first request asks for its address, and that
+/// request waits for it within its usual time-out, so a run that never goes online does not carry the web server.
 /// </summary>
 internal static class OnlineService
 {
@@ -33,18 +33,22 @@ internal static class OnlineService
             return;
         }
         string database = Path.Combine(DataFolder.Path, DatabaseFile);
-        embedded = Task.Run(() => EmbeddedBackend.StartAsync(database, line => Debug.Log(line)));
-        BackendAddress.Current = embedded.ContinueWith(started =>
+        BackendAddress.StartOnFirstUse(() =>
         {
-            if (started.IsFaulted) Debug.LogError($"The online service did not start: {started.Exception!.GetBaseException().Message}");
-            return started.Result.Address;
-        }, TaskScheduler.Default);
+            Task<EmbeddedBackend> starting = Task.Run(() => EmbeddedBackend.StartAsync(database, line => Debug.Log(line)));
+            Volatile.Write(ref embedded, starting);
+            return starting.ContinueWith(started =>
+            {
+                if (started.IsFaulted) Debug.LogError($"The online service did not start: {started.Exception!.GetBaseException().Message}");
+                return started.Result.Address;
+            }, TaskScheduler.Default);
+        });
     }
 
-    /// <summary>Stops the service of our own, giving its requests a moment to finish.</summary>
+    /// <summary>Stops the service of our own if a request started it, giving its requests a moment to finish.</summary>
     public static void Stop()
     {
-        if (embedded is not { IsCompletedSuccessfully: true } started) return;
+        if (Volatile.Read(ref embedded) is not { IsCompletedSuccessfully: true } started) return;
         started.Result.DisposeAsync().AsTask().Wait(TimeSpan.FromSeconds(3));
     }
 

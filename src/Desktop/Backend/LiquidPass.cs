@@ -30,8 +30,10 @@ internal sealed class LiquidPass
     public void Prepare(DrawList list, Viewport view)
     {
         looks.Clear();
-        foreach (DrawItem item in list.Items)
-            if (item.Liquid is { } style && !looks.Contains(style) && looks.Count < Channels) looks.Add(style);
+        // By index: the items come as a read-only list, whose enumerator would be a new object every frame.
+        IReadOnlyList<DrawItem> items = list.Items;
+        for (int i = 0; i < items.Count; i++)
+            if (items[i].Liquid is { } style && !looks.Contains(style) && looks.Count < Channels) looks.Add(style);
         if (looks.Count == 0) return;
         Load();
         shared.Fit(view);

@@ -9,12 +9,16 @@ namespace Vellimo.Desktop;
 /// and again when their revision changes; each item's clip becomes a scissor inside the viewport. Unless told
 /// to keep all art, a texture that can redraw its pixels lets them go once uploaded, and a texture not drawn
 /// for <see cref="IdleFrames"/> frames leaves the GPU until it is drawn again: under a software renderer the
-/// GPU copy is process memory too, so art of screens left behind is not kept.
+/// GPU copy is process memory too, so art of screens left behind is not kept. Unless told to keep untaken art,
+/// catalogue art drawn ahead that has not gone up within <see cref="UntakenAge"/> lets its pixels go too.
 /// </summary>
-internal sealed class RaylibRenderer(bool keepAllArt = false)
+internal sealed class RaylibRenderer(bool keepAllArt = false, bool keepUntakenArt = false)
 {
     /// <summary>About ten seconds at 60 frames a second: long enough that a popup closed and opened again stays up.</summary>
     public const int IdleFrames = 600;
+
+    /// <summary>How long art drawn ahead may wait for its screen: the same ten seconds.</summary>
+    public static readonly TimeSpan UntakenAge = TimeSpan.FromSeconds(10);
 
     /// <summary>
     /// Pixel copies let go since the last collection that are worth one. They go as art is first drawn, at a scene's
@@ -148,6 +152,7 @@ internal sealed class RaylibRenderer(bool keepAllArt = false)
             leftGpu |= idle;
             uploaded.RemoveAt(i);
         }
+        if (!keepUntakenArt) releasedPixels += SpriteCatalog.ReleaseUntaken(UntakenAge);
         if (releasedPixels >= CollectAfterBytes) Collect();
         else if (leftGpu && OperatingSystem.IsLinux()) NativeHeap.Trim();
     }

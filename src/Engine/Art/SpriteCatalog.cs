@@ -1,17 +1,21 @@
 namespace Vellimo.Engine;
 
 /// <summary>
-/// The named sprites the game draws in code. A registration says how to draw one; the first
-/// <see cref="Get"/> rasterises it (or reads it from the <see cref="Cache"/>) and every later call returns the
-/// same sprite. <see cref="DrawAhead"/> rasterises sprites on the thread pool before they are asked for.
-/// Safe from any thread: each sprite is drawn once, and a caller asking for one being drawn waits for that
-/// drawing only.
+/// The named sprites the game draws in code. A registration says how to draw one; the first <see cref="Get"/>
+/// makes its sprite and every later call returns the same one. Its texture has no pixels until they are first
+/// read, by the backend uploading it or by <see cref="DrawAll"/> and <see cref="DrawAhead"/>, which rasterise
+/// (or read from the <see cref="Cache"/>) sprites wanted soon on the thread pool. Safe from any thread: a
+/// reader of pixels being drawn waits for that drawing only. Pixels drawn ahead that no screen took up are let
+/// go by <see cref="ReleaseUntaken"/>.
 /// </summary>
 public static class SpriteCatalog
 {
     private sealed record Entry(int Width, int Height, Action<ArtKit> Draw, float PixelsPerUnit, Vector2 Pivot, Vector4 Border)
     {
         public Sprite? Made;
+
+        /// <summary>When <see cref="DrawAll"/> last made its pixels (<see cref="Environment.TickCount64"/>); 0 when it did not.</summary>
+        public long DrawnAheadAt;
     }
 
     private static readonly Dictionary<string, Entry> Entries = new(StringComparer.Ordinal);
@@ -66,18 +70,28 @@ public static class SpriteCatalog
         lock (e)
         {
             if (e.Made is null || !e.Made.IsAlive())
-            {
-                Texture2D tex = Rasterise(name, e);
-                tex.Redraw = () => Rasterise(name, e).Pixels;
-                e.Made = Sprite.Create(tex, e.Pivot, e.PixelsPerUnit, e.Border);
-            }
+                e.Made = Sprite.Create(Texture2D.Drawn(e.Width, e.Height, () => Rasterise(name, e), name), e.Pivot, e.PixelsPerUnit, e.Border);
             sprite = e.Made;
-            return true;
         }
+        if (DrawWhenAsked) _ = sprite.texture.Pixels;
+        return true;
     }
 
+    /// <summary>Draws a sprite's pixels as it is asked for, as a measure of what drawing them on first read saves.</summary>
+    public static bool DrawWhenAsked { get; set; }
+
     /// <summary>Draws the named sprites (those not drawn yet) side by side on this thread and the pool; returns when all are.</summary>
-    public static void DrawAll(IEnumerable<string> names) => Parallel.ForEach(names.ToArray(), name => Get(name));
+    public static void DrawAll(IEnumerable<string> names) => Parallel.ForEach(names.ToArray(), DrawNow);
+
+    private static void DrawNow(string name)
+    {
+        Texture2D tex = Get(name).texture;
+        if (tex.HoldsPixels) return;
+        _ = tex.Pixels;
+        Entry e;
+        lock (Gate) e = Entries[name];
+        Volatile.Write(ref e.DrawnAheadAt, Environment.TickCount64);
+    }
 
     /// <summary>
     /// <see cref="DrawAll"/> on the thread pool, for sprites wanted soon; the task ends when all are drawn. A drawing
@@ -93,15 +107,36 @@ public static class SpriteCatalog
         });
     }
 
-    private static Texture2D Rasterise(string name, Entry e)
+    /// <summary>
+    /// Lets go of the pixels of sprites <see cref="DrawAll"/> drew more than <paramref name="age"/> ago that no
+    /// backend has taken up since (art drawn ahead for a screen that did not show it); they are drawn again if they
+    /// are ever read. Returns the bytes let go.
+    /// </summary>
+    public static long ReleaseUntaken(TimeSpan age)
     {
-        ArtCache? kept = Cache;
-        if (kept?.TryRead(name, e.Width, e.Height) is { } pixels) return new Texture2D(e.Width, e.Height, pixels, name);
-        Texture2D tex = ArtRasterizer.Draw(e.Width, e.Height, e.Draw, name);
-        if (kept is null) return tex;
+        Entry[] all;
+        lock (Gate) all = Entries.Values.ToArray();
+        long now = Environment.TickCount64, released = 0;
+        foreach (Entry e in all)
+        {
+            long drawn = Volatile.Read(ref e.DrawnAheadAt);
+            if (drawn == 0 || now - drawn < (long)age.TotalMilliseconds) continue;
+            Volatile.Write(ref e.DrawnAheadAt, 0);
+            if (e.Made?.texture is { BackendHandle: null } tex && tex.ReleasePixels()) released += 4L * tex.width * tex.height;
+        }
+        return released;
+    }
+
+    private static byte[] Rasterise(string name, Entry e)
+        => Cache?.TryRead(name, e.Width, e.Height) is { } read ? read : DrawAndKeep(name, e);
+
+    private static byte[] DrawAndKeep(string name, Entry e)
+    {
+        byte[] pixels = ArtRasterizer.Draw(e.Width, e.Height, e.Draw, name).Pixels;
+        if (Cache is not { } kept) return pixels;
         // Kept after the sprite is handed out, from a copy: the game may change the texture's pixels once it has them.
-        byte[] drawn = tex.Pixels.ToArray();
+        byte[] drawn = pixels.ToArray();
         _ = Task.Run(() => kept.Write(name, e.Width, e.Height, drawn));
-        return tex;
+        return pixels;
     }
 }

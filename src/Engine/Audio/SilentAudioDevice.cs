@@ -4,6 +4,8 @@ namespace Vellimo.Engine;
 public sealed class SilentAudioDevice : IAudioDevice
 {
     private readonly Dictionary<int, (float Remaining, bool Loop, bool Paused)> voices = new();
+    // The voices of one update, copied out so the update may change them.
+    private readonly List<int> updating = new();
     private int nextVoice;
 
     public bool IsAvailable => false;
@@ -32,7 +34,9 @@ public sealed class SilentAudioDevice : IAudioDevice
 
     public void Update(float unscaledDelta)
     {
-        foreach (int voice in voices.Keys.ToArray())
+        updating.Clear();
+        updating.AddRange(voices.Keys);
+        foreach (int voice in updating)
         {
             var v = voices[voice];
             if (v.Paused || v.Loop) continue;

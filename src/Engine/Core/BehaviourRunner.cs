@@ -68,7 +68,7 @@ internal sealed class BehaviourRunner
             {
                 if (!b.running || b.started || b.destroyed) continue;
                 b.started = true;
-                Lifecycle.Guard(b, b.InvokeStart);
+                Lifecycle.Guard(b, static x => x.InvokeStart());
                 if (b.running) Schedule(b);
             }
             startBatch.Clear();

@@ -195,8 +195,15 @@ public sealed class GameObject : EngineObject
     public T[] GetComponentsInChildren<T>(bool includeInactive = false) where T : class
     {
         var list = new List<T>();
-        if (includeInactive || activeInHierarchy) CollectInChildren(this, includeInactive, list);
+        GetComponentsInChildren(includeInactive, list);
         return list.ToArray();
+    }
+
+    /// <summary>As the array form, into <paramref name="results"/> (cleared first), so a caller can reuse one list.</summary>
+    public void GetComponentsInChildren<T>(bool includeInactive, List<T> results) where T : class
+    {
+        results.Clear();
+        if (includeInactive || activeInHierarchy) CollectInChildren(this, includeInactive, results);
     }
 
     private static void CollectInChildren<T>(GameObject go, bool includeInactive, List<T> list) where T : class

@@ -26,22 +26,24 @@ internal sealed class Lifecycle
     {
         if (c.awakened) return;
         c.awakened = true;
-        Guard(c, c.InternalAwake);
+        Guard(c, static x => x.InternalAwake());
     }
 
     /// <summary>Wakes and enables an object and its active descendants, parent before children.</summary>
     public static void ActivateHierarchy(GameObject go)
     {
         if (go.destroyed || !go.activeSelf) return;
-        Component[] comps = go.components.ToArray();
-        foreach (Component c in comps)
-        {
-            if (c.destroyed || !go.activeInHierarchy) continue;
-            Wake(c);
-            if (!c.destroyed && go.activeInHierarchy) SwitchOn(c);
-        }
-        foreach (Transform child in go.transform.children.ToArray())
-            if (go.activeInHierarchy) ActivateHierarchy(child.gameObject);
+        using (var comps = new ListSnapshot<Component>(go.components))
+            for (int i = 0; i < comps.Count; i++)
+            {
+                Component c = comps[i];
+                if (c.destroyed || !go.activeInHierarchy) continue;
+                Wake(c);
+                if (!c.destroyed && go.activeInHierarchy) SwitchOn(c);
+            }
+        using var children = new ListSnapshot<Transform>(go.transform.children);
+        for (int i = 0; i < children.Count; i++)
+            if (go.activeInHierarchy) ActivateHierarchy(children[i].gameObject);
     }
 
     /// <summary>An active object moved into a running scene from one that does not run (the templates, a scene being built), or the other way.</summary>
@@ -64,14 +66,17 @@ internal sealed class Lifecycle
     public static void DeactivateHierarchy(GameObject go)
     {
         if (go.destroyed) return;
-        foreach (Component c in go.components.ToArray())
-        {
-            if (!c.awakened || c.destroyed) continue;
-            SwitchOff(c);
-            if (c is Behaviour b) GameHost.Current.Coroutines.StopAll(b);
-        }
-        foreach (Transform child in go.transform.children.ToArray())
-            if (child.gameObject.activeSelf) DeactivateHierarchy(child.gameObject);
+        using (var comps = new ListSnapshot<Component>(go.components))
+            for (int i = 0; i < comps.Count; i++)
+            {
+                Component c = comps[i];
+                if (!c.awakened || c.destroyed) continue;
+                SwitchOff(c);
+                if (c is Behaviour b) GameHost.Current.Coroutines.StopAll(b);
+            }
+        using var children = new ListSnapshot<Transform>(go.transform.children);
+        for (int i = 0; i < children.Count; i++)
+            if (children[i].gameObject.activeSelf) DeactivateHierarchy(children[i].gameObject);
     }
 
     public static void DestroyNow(EngineObject obj)
@@ -113,7 +118,7 @@ internal sealed class Lifecycle
         if (c.awakened)
         {
             SwitchOff(c);
-            Guard(c, c.InternalDestroy);
+            Guard(c, static x => x.InternalDestroy());
         }
         c.destroyed = true;
     }
@@ -127,20 +132,27 @@ internal sealed class Lifecycle
     {
         if (c.switchedOn || !c.SelfEnabled) return;
         c.switchedOn = true;
-        Guard(c, c.InternalEnable);
+        Guard(c, static x => x.InternalEnable());
     }
 
     public static void SwitchOff(Component c)
     {
         if (!c.switchedOn) return;
         c.switchedOn = false;
-        Guard(c, c.InternalDisable);
+        Guard(c, static x => x.InternalDisable());
     }
 
     /// <summary>A failing callback is logged and the frame goes on.</summary>
     public static void Guard(Component c, Action action)
     {
         try { action(); }
+        catch (Exception e) { Debug.LogException(new CallbackException(c, e)); }
+    }
+
+    /// <summary>As <see cref="Guard(Component, Action)"/>, for a callback that takes its component, so a static one allocates nothing.</summary>
+    public static void Guard<T>(T c, Action<T> callback) where T : Component
+    {
+        try { callback(c); }
         catch (Exception e) { Debug.LogException(new CallbackException(c, e)); }
     }
 }

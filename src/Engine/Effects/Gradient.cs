@@ -60,9 +60,13 @@ public sealed class Gradient
         return value(keys[^1]);
     }
 
+    /// <summary>A copy of the keys in time order, keys at the same time in the order given.</summary>
     private static T[] Sorted<T>(T[] keys, Func<T, float> at)
     {
         ArgumentNullException.ThrowIfNull(keys);
-        return keys.OrderBy(at).ToArray();
+        // Keys come in order nearly always (a fade sets them every frame): then a copy is all it takes.
+        for (int i = 1; i < keys.Length; i++)
+            if (Comparer<float>.Default.Compare(at(keys[i]), at(keys[i - 1])) < 0) return keys.OrderBy(at).ToArray();
+        return (T[])keys.Clone();
     }
 }

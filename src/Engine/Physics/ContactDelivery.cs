@@ -9,7 +9,7 @@ namespace Vellimo.Engine;
 /// </summary>
 internal sealed class ContactDelivery
 {
-    private static readonly ContactPoint2D[] NoPoints = Array.Empty<ContactPoint2D>();
+    private readonly Collision2D reused = new();
 
     // The side being delivered, kept in fields so no closure is made per event.
     private ContactPair pair = null!;
@@ -17,6 +17,9 @@ internal sealed class ContactDelivery
     private Rigidbody2D? ownBody, otherBody;
     private bool ownIsFirst, enter, trigger;
     private Collision2D? collision;
+
+    /// <summary>Whether solid reports share one refilled <see cref="Collision2D"/> (see <see cref="Physics2D.reuseCollisionCallbacks"/>).</summary>
+    public bool Reuse { get; set; }
 
     public void Send(ContactPair p, bool enter, bool trigger)
     {
@@ -60,7 +63,7 @@ internal sealed class ContactDelivery
                 }
                 else
                 {
-                    collision ??= MakeCollision();
+                    collision ??= MakeCollision(Reuse);
                     if (enter) b.InvokeCollisionEnter2D(collision);
                     else b.InvokeCollisionExit2D(collision);
                 }
@@ -74,19 +77,21 @@ internal sealed class ContactDelivery
 
     private static bool Hears(GameObject go) => !go.destroyed && !go.destroyQueued && go.activeInHierarchy;
 
-    private Collision2D MakeCollision()
+    private Collision2D MakeCollision(bool reuse)
     {
+        Collision2D made = reuse ? reused : new Collision2D();
         if (!enter)
         {
             Vector2 now = (otherBody?.velocity ?? Vector2.zero) - (ownBody?.velocity ?? Vector2.zero);
-            return new Collision2D(other, own, otherBody, ownBody, NoPoints, now);
+            made.Set(other, own, otherBody, ownBody, now);
+            return made;
         }
         // The pair keeps its normal from first to second and second's velocity relative to first's.
         Vector2 normal = ownIsFirst ? -pair.normal : pair.normal;
         Vector2 velocity = ownIsFirst ? pair.relativeVelocity : -pair.relativeVelocity;
-        var points = pair.pointCount == 0 ? NoPoints : new ContactPoint2D[pair.pointCount];
-        for (int i = 0; i < points.Length; i++)
-            points[i] = new ContactPoint2D(i == 0 ? pair.point0 : pair.point1, normal, other, own, velocity);
-        return new Collision2D(other, own, otherBody, ownBody, points, velocity);
+        made.Set(other, own, otherBody, ownBody, velocity);
+        for (int i = 0; i < pair.pointCount; i++)
+            made.AddPoint(new ContactPoint2D(i == 0 ? pair.point0 : pair.point1, normal, other, own, velocity));
+        return made;
     }
 }

@@ -20,6 +20,13 @@ internal sealed class ContactTracker
     private readonly ContactDelivery delivery = new();
     private List<ContactPair> queue = new(), delivering = new();
 
+    /// <summary>Whether solid reports share one refilled <see cref="Collision2D"/>.</summary>
+    public bool ReuseCollisions
+    {
+        get => delivery.Reuse;
+        set => delivery.Reuse = value;
+    }
+
     /// <summary>The library's begin-contact callback.</summary>
     public bool OnBegin(Contact c)
     {

@@ -34,6 +34,16 @@ public static class Physics2D
         set => World.queriesStartInColliders = value;
     }
 
+    /// <summary>
+    /// Whether every solid contact handler gets the same <see cref="Collision2D"/>, refilled for each report,
+    /// rather than a new one (off by default): with it on, a handler must not keep the report past its call.
+    /// </summary>
+    public static bool reuseCollisionCallbacks
+    {
+        get => World.reuseCollisionCallbacks;
+        set => World.reuseCollisionCallbacks = value;
+    }
+
     public static RaycastHit2D Raycast(Vector2 origin, Vector2 direction, float distance = float.PositiveInfinity, int layerMask = DefaultRaycastLayers)
         => World.queries.Raycast(origin, direction, distance, layerMask);
 

@@ -13,7 +13,8 @@ namespace Vellimo.Engine;
 ///      made or dropped to match their bodies (queries run this too);
 ///   2. what the library lacks per body: gravity scale, MovePosition targets, frozen axes;
 ///   3. trigger pairs are tested (the adapter keeps them instead of the library, see SensorContacts), then
-///      the library steps; its world is locked meanwhile, so its contacts are only counted;
+///      the library steps (its continuous pass spared where no impact can come, see ContinuousGate); its
+///      world is locked meanwhile, so its contacts are only counted;
 ///   4. moved bodies write their position and z rotation back to their transforms;
 ///   5. kinematic bodies are tested against static and kinematic colliders, which the library skips;
 ///   6. contact changes are delivered to behaviours, whose handlers may change anything.
@@ -29,6 +30,7 @@ public sealed class PhysicsWorld2D : EngineSystem
     internal readonly WorldQueries queries;
     private readonly KinematicOverlaps overlaps;
     private readonly SensorContacts sensors;
+    internal readonly ContinuousGate gate = new();
     private readonly CollisionFilterDelegate pairFilter;
 
     private readonly List<Rigidbody2D> bodies = new();
@@ -46,9 +48,16 @@ public sealed class PhysicsWorld2D : EngineSystem
     public bool queriesHitTriggers = true;
     public bool queriesStartInColliders = true;
 
+    public bool reuseCollisionCallbacks
+    {
+        get => contacts.ReuseCollisions;
+        set => contacts.ReuseCollisions = value;
+    }
+
     public PhysicsWorld2D()
     {
-        world = new World(new AVector2(0f, -9.81f));
+        world = new World(gate.BroadPhase) { Gravity = new AVector2(0f, -9.81f) };
+        gate.Attach(world);
         ground = world.CreateBody(AVector2.Zero, 0f, BodyType.Static);
         world.ContactManager.BeginContact = contacts.OnBegin;
         world.ContactManager.EndContact = contacts.OnEnd;
@@ -79,7 +88,8 @@ public sealed class PhysicsWorld2D : EngineSystem
         AVector2 g = world.Gravity;
         for (int i = 0; i < bodies.Count; i++) bodies[i].BeforeStep(dt, g);
         sensors.Step();
-        world.Step(dt);
+        try { world.Step(dt); }
+        finally { gate.Release(); }
         kinematic.Clear();
         writingBack = true;
         try

@@ -15,14 +15,37 @@ public sealed class Texture2D : EngineObject
         this.name = name;
     }
 
+    private Texture2D(int width, int height, Func<byte[]> draw, string name)
+    {
+        if (width <= 0 || height <= 0) throw new ArgumentOutOfRangeException(nameof(width), "a texture has a positive size");
+        this.width = width;
+        this.height = height;
+        this.name = name;
+        Redraw = draw;
+    }
+
+    /// <summary>
+    /// A texture whose pixels are made by <paramref name="draw"/> when first read (by the backend uploading it,
+    /// or by whoever draws it ahead): art that is made but never shown costs no pixels.
+    /// </summary>
+    public static Texture2D Drawn(int width, int height, Func<byte[]> draw, string name = "")
+    {
+        ArgumentNullException.ThrowIfNull(draw);
+        return new Texture2D(width, height, draw, name);
+    }
+
     public int width { get; }
     public int height { get; }
     public FilterMode filterMode { get; set; } = FilterMode.Bilinear;
 
-    /// <summary>Row-major RGBA, top row first; drawn again by <see cref="Redraw"/> when its copy was let go.</summary>
-    public byte[] Pixels => pixels ??= Redrawn();
+    /// <summary>
+    /// Row-major RGBA, top row first; drawn by <see cref="Redraw"/> when there is no copy. Threads reading it
+    /// while it is being drawn wait for that drawing.
+    /// </summary>
+    public byte[] Pixels => Volatile.Read(ref pixels) ?? Redrawn();
 
     private byte[]? pixels;
+    private readonly object drawing = new();
 
     /// <summary>
     /// Makes the pixels again exactly as they were made at first. Art that has one may let its pixel copy go
@@ -31,7 +54,7 @@ public sealed class Texture2D : EngineObject
     public Func<byte[]>? Redraw { get; set; }
 
     /// <summary>Whether the pixel copy is in memory now.</summary>
-    public bool HoldsPixels => pixels is not null;
+    public bool HoldsPixels => Volatile.Read(ref pixels) is not null;
 
     /// <summary>
     /// Lets the pixel copy go when it can be made again unchanged: there is a <see cref="Redraw"/> and nothing
@@ -39,8 +62,8 @@ public sealed class Texture2D : EngineObject
     /// </summary>
     public bool ReleasePixels()
     {
-        if (Redraw is null || written || pixels is null) return false;
-        pixels = null;
+        if (Redraw is null || written || Volatile.Read(ref pixels) is null) return false;
+        Volatile.Write(ref pixels, null);
         return true;
     }
 
@@ -48,9 +71,14 @@ public sealed class Texture2D : EngineObject
 
     private byte[] Redrawn()
     {
-        byte[] again = Redraw!();
-        if (again.Length != width * height * 4) throw new InvalidOperationException($"texture '{name}' was redrawn at another size");
-        return again;
+        lock (drawing)
+        {
+            if (Volatile.Read(ref pixels) is { } drawn) return drawn;
+            byte[] again = Redraw!();
+            if (again.Length != width * height * 4) throw new InvalidOperationException($"texture '{name}' was drawn at another size");
+            Volatile.Write(ref pixels, again);
+            return again;
+        }
     }
 
     /// <summary>Bumped by <see cref="Apply"/>; a backend re-uploads when it changes.</summary>

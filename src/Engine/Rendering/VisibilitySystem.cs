@@ -51,10 +51,12 @@ public sealed class VisibilitySystem : EngineSystem
 
     private static void Notify(GameObject go, bool visible)
     {
-        foreach (Component c in go.components.ToArray())
+        using var comps = new ListSnapshot<Component>(go.components);
+        for (int i = 0; i < comps.Count; i++)
         {
-            if (c is not Behaviour b || b.destroyed) continue;
-            Lifecycle.Guard(b, visible ? b.InvokeBecameVisible : b.InvokeBecameInvisible);
+            if (comps[i] is not Behaviour b || b.destroyed) continue;
+            if (visible) Lifecycle.Guard(b, static x => x.InvokeBecameVisible());
+            else Lifecycle.Guard(b, static x => x.InvokeBecameInvisible());
         }
     }
 }

@@ -5,19 +5,23 @@ internal static class SceneQuery
 {
     public static IEnumerable<GameObject> AllObjects(bool includeInactive)
     {
+        // One stack for the whole walk rather than an iterator per object. An object's children are taken
+        // when the walk goes on from it, and each is checked when its turn comes, so a caller may change the
+        // hierarchy while it walks.
+        var pending = new Stack<GameObject>();
         foreach (Scene scene in GameHost.Current.Scenes.RunningScenes())
             foreach (GameObject root in scene.Roots.ToArray())
-                foreach (GameObject go in Walk(root, includeInactive))
+            {
+                pending.Push(root);
+                while (pending.Count > 0)
+                {
+                    GameObject go = pending.Pop();
+                    if (go.destroyed || (!includeInactive && !go.activeSelf)) continue;
                     yield return go;
-    }
-
-    private static IEnumerable<GameObject> Walk(GameObject go, bool includeInactive)
-    {
-        if (go.destroyed || (!includeInactive && !go.activeSelf)) yield break;
-        yield return go;
-        foreach (Transform child in go.transform.children.ToArray())
-            foreach (GameObject d in Walk(child.gameObject, includeInactive))
-                yield return d;
+                    List<Transform> children = go.transform.children;
+                    for (int i = children.Count - 1; i >= 0; i--) pending.Push(children[i].gameObject);
+                }
+            }
     }
 
     /// <summary>

@@ -74,7 +74,7 @@ internal sealed class CoroutineRunner
         co.SteppedFrame = Time.frameCount;
         while (true)
         {
-            IEnumerator top = co.Stack.Peek();
+            IEnumerator top = co.Top!;
             bool more;
             try { more = top.MoveNext(); }
             catch (Exception e)
@@ -86,12 +86,12 @@ internal sealed class CoroutineRunner
             if (co.IsDone) return;
             if (!more)
             {
-                co.Stack.Pop();
-                if (co.Stack.Count == 0) { co.IsDone = true; return; }
+                co.Unnest();
+                if (co.Top is null) { co.IsDone = true; return; }
                 continue;
             }
             object? current = top.Current;
-            if (current is IEnumerator nested) { co.Stack.Push(nested); continue; }
+            if (current is IEnumerator nested) { co.Nest(nested); continue; }
             SetWait(co, current);
             return;
         }

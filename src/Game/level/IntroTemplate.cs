@@ -15,7 +15,7 @@ public static class IntroTemplate
     /// <summary>The scenery drawn and the cast made ahead, off the main loop.</summary>
     private static void Prepare()
     {
-        foreach (string name in new[] { IntroArt.Sky, IntroArt.House, IntroArt.Yard, IntroArt.Cloud, IntroArt.Idea }) SpriteCatalog.Get(name);
+        SpriteCatalog.DrawAll([IntroArt.Sky, IntroArt.House, IntroArt.Yard, IntroArt.Cloud, IntroArt.Idea]);
         CastSkeletons.Hero();
         CastSkeletons.Wife();
     }

@@ -50,4 +50,31 @@ public sealed class CollisionEventTests : IDisposable
 
         Assert.Equal(new[] { "ball hit floor", "ball left floor" }, log);
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Reused_reports_tell_each_handler_its_own_contact_during_its_call(bool reuse)
+    {
+        Physics2D.reuseCollisionCallbacks = reuse;
+        BoxCollider2D floor = Box("floor", Vector2.zero, new Vector2(10f, 1f));
+        CircleCollider2D first = Ball("first", new Vector2(-2f, 1.5f)), second = Ball("second", new Vector2(2f, 2.5f));
+        ContactLog.Attach(log, floor, first, second);
+        host.Step(50);
+        first.attachedRigidbody!.velocity = new Vector2(0f, 8f);
+        host.Step(5);
+
+        var reports = new Collider2D[] { floor, first, second }.SelectMany(c => c.GetComponent<ContactLog>()!.reports).ToArray();
+        Assert.Equal(new[]
+        {
+            "floor hit first (, first) points 1 normal y -1",
+            "floor hit second (, second) points 1 normal y -1",
+            "floor left first (, first) points 0",
+            "first hit floor (first, ) points 1 normal y 1",
+            "first left floor (first, ) points 0",
+            "second hit floor (second, ) points 1 normal y 1",
+        }, reports);
+        Collision2D[] handed = new Collider2D[] { floor, first, second }.SelectMany(c => c.GetComponent<ContactLog>()!.collisions).ToArray();
+        Assert.Equal(reuse ? 1 : handed.Length, handed.Distinct().Count());
+    }
 }

@@ -56,7 +56,7 @@ public sealed class ArtCacheTests : IDisposable
 
         drawn = 0;
         Register("cache/badge"); // a new run: the catalogue has nothing drawn
-        Sprite second = SpriteCatalog.Get("cache/badge");
+        Sprite second = Read("cache/badge");
 
         Assert.Equal(0, drawn);
         Assert.NotSame(first, second);
@@ -76,7 +76,7 @@ public sealed class ArtCacheTests : IDisposable
         byte[] fresh = ArtRasterizer.Draw(31, 27, Badge, "fresh").Pixels;
         ArtCache cache = UseCache("1");
         Register("cache/badge");
-        SpriteCatalog.Get("cache/badge");
+        Read("cache/badge");
         Kept(cache, "cache/badge");
         string file = OnlyFile();
         byte[] bytes = File.ReadAllBytes(file);
@@ -92,7 +92,7 @@ public sealed class ArtCacheTests : IDisposable
         if (fault != "another size") Register("cache/badge");
 
         drawn = 0;
-        Sprite again = SpriteCatalog.Get("cache/badge");
+        Sprite again = Read("cache/badge");
 
         Assert.Equal(1, drawn);
         if (fault == "another size")
@@ -120,6 +120,13 @@ public sealed class ArtCacheTests : IDisposable
         }
     }
 
+    private static Sprite Read(string name)
+    {
+        Sprite s = SpriteCatalog.Get(name);
+        _ = s.texture.Pixels;
+        return s;
+    }
+
     [Fact]
     public async Task Drawing_side_by_side_gives_the_sprites_drawn_one_by_one_each_drawn_once()
     {
@@ -137,9 +144,9 @@ public sealed class ArtCacheTests : IDisposable
         }
         drawn = 0;
 
-        // The pool draws them while other threads ask for the same ones.
+        // The pool draws them while other threads ask for the same ones and read their pixels, as a backend would.
         Task ahead = SpriteCatalog.DrawAhead(names);
-        Sprite[][] asked = Enumerable.Range(0, 4).AsParallel().Select(_ => names.Select(SpriteCatalog.Get).ToArray()).ToArray();
+        Sprite[][] asked = Enumerable.Range(0, 4).AsParallel().Select(_ => names.Select(Read).ToArray()).ToArray();
         await ahead;
 
         Assert.Equal(names.Length, drawn);

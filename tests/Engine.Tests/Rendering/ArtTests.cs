@@ -39,6 +39,8 @@ public class ArtTests
         SpriteCatalog.Register("test/dot", 20, 10, k => { drawn++; k.Circle(k.Center, 4f, Coral); }, pixelsPerUnit: 10f, pivot: new Vector2(0f, 0f));
 
         Sprite a = SpriteCatalog.Get("test/dot"), b = SpriteCatalog.Get("test/dot");
+        _ = a.texture.Pixels;
+        _ = b.texture.Pixels;
 
         Assert.Same(a, b);
         Assert.Equal(1, drawn);

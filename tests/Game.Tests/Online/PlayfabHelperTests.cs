@@ -98,6 +98,34 @@ public sealed class PlayfabHelperTests : IClassFixture<LocalBackend>, IDisposabl
     }
 
     [Fact]
+    public void A_service_started_on_first_use_starts_once_with_the_first_request_which_waits_for_it()
+    {
+        int starts = 0;
+        BackendAddress.StartOnFirstUse(() =>
+        {
+            Interlocked.Increment(ref starts);
+            return Task.Run(async () =>
+            {
+                await Task.Delay(300);
+                return backend.Address;
+            });
+        });
+        StepFrames(20);
+        Assert.Equal(0, starts);
+
+        LogIn();
+        List<PlayerLeaderboardEntry>? rows = null;
+        helper.RequestLeaderboard(helper.NameTableLeaderboard, r => rows = r, null, 0, 10);
+
+        Assert.True(scope.StepUntil(() => rows is not null), "the second request got no answer");
+        Assert.Equal(1, starts);
+        // A set address replaces a start not yet made.
+        BackendAddress.StartOnFirstUse(() => throw new InvalidOperationException("started"));
+        BackendAddress.Current = Task.FromResult(backend.Address);
+        LogIn();
+    }
+
+    [Fact]
     public void A_login_without_an_answer_fails_after_the_time_out()
     {
         using var silent = new System.Net.Sockets.TcpListener(System.Net.IPAddress.Loopback, 0);

@@ -110,7 +110,7 @@ public sealed class Canvas : Behaviour, IDrawable
 
     /// <summary>
     /// Gets the graphics under <paramref name="root"/> (a part of this canvas, shown or not) ready to show at
-    /// once: their text laid out and its glyphs drawn now, so showing them later costs no more than a frame's
+    /// once: their text laid out and its glyphs and pictures drawn now, so showing them later costs no more than a frame's
     /// drawing. Does nothing before the canvas has been laid out once.
     /// </summary>
     public void Prepare(GameObject root) => batch?.Prepare(root.transform);

@@ -199,13 +199,15 @@ internal sealed class CanvasBatch
 
     /// <summary>
     /// Lays out and emits every graphic under <paramref name="root"/>, hidden ones too, into a list that is
-    /// thrown away: their text is laid out and its glyphs rasterised as they will be when shown.
+    /// thrown away: their text is laid out and its glyphs rasterised as they will be when shown, and their pictures'
+    /// pixels drawn.
     /// </summary>
     public void Prepare(Transform root)
     {
         var scratch = new DrawList();
         foreach (Graphic g in root.GetComponentsInChildren<Graphic>(true))
             if (g.IsAlive()) g.Prepare(scratch, ToScreen(g.transform));
+        foreach (DrawItem item in scratch.Items) _ = item.Texture.Pixels;
     }
 
     private Affine2D ToScreen(Transform t)

@@ -34,6 +34,9 @@ public partial class LiquidUnit : Behaviour
     public float timeFly;
 
     private const float StoneDelay = 0.1f;
+    // A pool's particles turn one after another: they share the wait and the list of their parts.
+    private static readonly WaitForSeconds StoneWait = new(StoneDelay);
+    [ThreadStatic] private static List<Collider2D>? parts;
     private const int SplashChance = 9;
     private const float PinSoundDelay = 0.2f;
 
@@ -49,7 +52,10 @@ public partial class LiquidUnit : Behaviour
         if (activeChangeStone) return;
         GameObject body = colliderBegin!.gameObject;
         body.layer = LevelLayers.Stone;
-        foreach (Collider2D part in GetComponentsInChildren<Collider2D>()) part.gameObject.tag = Utils.TAG_STONE;
+        parts ??= new List<Collider2D>();
+        GetComponentsInChildren(false, parts);
+        foreach (Collider2D part in parts) part.gameObject.tag = Utils.TAG_STONE;
+        parts.Clear();
         PhysicsMaterial2D? stone = GameManager.instance.IsAlive() ? GameManager.instance.matStone : null;
         if (rid.IsAlive()) rid.sharedMaterial = stone;
         colliderBegin.sharedMaterial = stone;
@@ -61,7 +67,7 @@ public partial class LiquidUnit : Behaviour
     /// <summary>The second half of the change: the stone look replaces the liquid look.</summary>
     public virtual IEnumerator DelayChangeStone(bool isIce)
     {
-        yield return new WaitForSeconds(StoneDelay);
+        yield return StoneWait;
         if (check.IsAlive()) check.SetActive(false);
         stoneRenderer!.gameObject.SetActive(true);
         ChangeStoneType(isIce);
