@@ -7,6 +7,8 @@ namespace Vellimo.Engine;
 /// </summary>
 public sealed class Sprite : EngineObject
 {
+    public override string name { get; set; } = "";
+
     private Sprite(Texture2D texture, Rect rect, Vector2 pivotPixels, float pixelsPerUnit, Vector4 border)
     {
         this.texture = texture;

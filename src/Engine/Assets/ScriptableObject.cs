@@ -7,4 +7,5 @@ namespace Vellimo.Engine;
 /// </summary>
 public abstract class ScriptableObject : EngineObject
 {
+    public override string name { get; set; } = "";
 }

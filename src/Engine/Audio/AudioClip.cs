@@ -3,6 +3,8 @@ namespace Vellimo.Engine;
 /// <summary>Sound samples in memory: floats from -1 to 1, interleaved by channel.</summary>
 public sealed class AudioClip : EngineObject
 {
+    public override string name { get; set; } = "";
+
     private AudioClip(string name, float[] samples, int channels, int frequency)
     {
         this.name = name;

@@ -16,10 +16,6 @@ public abstract class Behaviour : Component
 {
     private bool enabledValue = true;
     [NonSerialized] internal bool started;
-    [NonSerialized] internal int fixedSlot = -1, updateSlot = -1, lateSlot = -1;
-    [NonSerialized] private BehaviourHooks? hooksValue;
-
-    internal BehaviourHooks Hooks => hooksValue ??= BehaviourHooks.For(GetType());
 
     public bool enabled
     {

@@ -1,39 +1,60 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics.X86;
+
 namespace Vellimo.Engine;
 
 /// <summary>The running behaviours, kept in one list per hook so a frame only calls what a type overrides.</summary>
 internal sealed class BehaviourRunner
 {
-    private readonly SlotList fixedList = new((b, i) => b.fixedSlot = i);
-    private readonly SlotList updateList = new((b, i) => b.updateSlot = i);
-    private readonly SlotList lateList = new((b, i) => b.lateSlot = i);
+    private readonly SlotList fixedList, updateList, lateList;
     private readonly List<Behaviour> startQueue = new();
     private readonly List<Behaviour> startBatch = new();
-    private readonly HashSet<Behaviour> all = new();
+    // Each enabled behaviour with its places in the lists, kept here rather than on the behaviour so the
+    // fields the loop touches (and the first fields of the game's own types) share the object's first line.
+    private readonly Dictionary<Behaviour, Places> all = new();
 
-    public IEnumerable<Behaviour> Running => all;
+    public BehaviourRunner()
+    {
+        fixedList = new SlotList((b, i) => PlacesOf(b).Fixed = i);
+        updateList = new SlotList((b, i) => PlacesOf(b).Update = i);
+        lateList = new SlotList((b, i) => PlacesOf(b).Late = i);
+    }
+
+    public IEnumerable<Behaviour> Running => all.Keys;
 
     /// <summary>A behaviour joins the per-frame lists once it has started, so the loops never test for that.</summary>
     public void Add(Behaviour b)
     {
-        all.Add(b);
+        if (!all.TryAdd(b, Places.None)) return;
         if (b.started) Schedule(b);
         else startQueue.Add(b);
     }
 
     private void Schedule(Behaviour b)
     {
-        BehaviourHooks hooks = b.Hooks;
-        if (hooks.FixedUpdate) b.fixedSlot = fixedList.Add(b);
-        if (hooks.Update) b.updateSlot = updateList.Add(b);
-        if (hooks.LateUpdate) b.lateSlot = lateList.Add(b);
+        BehaviourHooks hooks = BehaviourHooks.For(b.GetType());
+        ref Places places = ref PlacesOf(b);
+        if (hooks.FixedUpdate) places.Fixed = fixedList.Add(b);
+        if (hooks.Update) places.Update = updateList.Add(b);
+        if (hooks.LateUpdate) places.Late = lateList.Add(b);
     }
 
     public void Remove(Behaviour b)
     {
-        all.Remove(b);
-        if (b.fixedSlot >= 0) { fixedList.RemoveAt(b.fixedSlot); b.fixedSlot = -1; }
-        if (b.updateSlot >= 0) { updateList.RemoveAt(b.updateSlot); b.updateSlot = -1; }
-        if (b.lateSlot >= 0) { lateList.RemoveAt(b.lateSlot); b.lateSlot = -1; }
+        if (!all.Remove(b, out Places places)) return;
+        if (places.Fixed >= 0) fixedList.RemoveAt(places.Fixed);
+        if (places.Update >= 0) updateList.RemoveAt(places.Update);
+        if (places.Late >= 0) lateList.RemoveAt(places.Late);
+    }
+
+    private ref Places PlacesOf(Behaviour b) => ref CollectionsMarshal.GetValueRefOrNullRef(all, b);
+
+    /// <summary>A behaviour's index in each hook's list, -1 where its type does not override the hook.</summary>
+    private struct Places
+    {
+        public static readonly Places None = new() { Fixed = -1, Update = -1, Late = -1 };
+        public int Fixed, Update, Late;
     }
 
     /// <summary>Starts everything enabled since the last call; a Start that enables more runs those too.</summary>
@@ -64,30 +85,52 @@ internal sealed class BehaviourRunner
     private readonly struct UpdateHook : IHook { public void Call(Behaviour b) => b.InvokeUpdate(); }
     private readonly struct LateUpdateHook : IHook { public void Call(Behaviour b) => b.InvokeLateUpdate(); }
 
-    // The try sits outside the loop, and a failing callback resumes at the next item. A callback that
-    // enables behaviours may move the list to a bigger array, where later removals then land: the
-    // running flag, not the slot, says whether an item still takes part.
+    // A failing callback resumes the loop at the next item. A callback that enables behaviours may move the
+    // list to a bigger array, where later removals then land: the running flag, not the slot, says whether
+    // an item still takes part.
     private static void Run<THook>(SlotList list) where THook : struct, IHook
     {
         Behaviour?[] items = list.Items;
-        int count = list.Count, i = 0;
-        while (i < count)
+        int count = list.Count, next = 0;
+        while (next < count)
         {
             try
             {
-                for (; i < count; i++)
-                {
-                    Behaviour? b = items[i];
-                    if (b is not null && b.running) default(THook).Call(b);
-                }
+                RunFrom<THook>(items, count, ref next);
             }
             catch (Exception e)
             {
                 // A behaviour that switched itself off before failing has left its slot.
-                Behaviour? failed = items[i++];
+                Behaviour? failed = items[next++];
                 Debug.LogException(failed is null ? e : new CallbackException(failed, e));
             }
         }
+    }
+
+    // Items this far ahead are fetched into the cache while the current ones run.
+    private const int PrefetchDistance = 16;
+
+    // Apart from the try, so the index lives in a register; next says where a failure happened. The list's
+    // count never exceeds its array, so the reads skip the bounds checks. Each behaviour sits on its own object
+    // far from the others, which the hardware prefetchers cannot follow through an array of references: the
+    // loop asks for each object a few items before it calls it.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static unsafe void RunFrom<THook>(Behaviour?[] items, int count, ref int next) where THook : struct, IHook
+    {
+        ref Behaviour? first = ref MemoryMarshal.GetArrayDataReference(items);
+        for (int i = next; i < count; i++)
+        {
+            next = i;
+            if (Sse.IsSupported && i + PrefetchDistance < count)
+            {
+                // The reference's bits as an address: a stale one after a collection only makes the hint miss.
+                nint ahead = Unsafe.As<Behaviour?, nint>(ref Unsafe.Add(ref first, i + PrefetchDistance));
+                if (ahead != 0) Sse.Prefetch0((void*)ahead);
+            }
+            Behaviour? b = Unsafe.Add(ref first, i);
+            if (b is not null && b.running) default(THook).Call(b);
+        }
+        next = count;
     }
 
     /// <summary>Closes the holes left by removals; runs between frames so no iteration sees indices move.</summary>

@@ -12,7 +12,8 @@ public abstract class EngineObject
     [NonSerialized] internal bool destroyed;
     [NonSerialized] internal bool destroyQueued;
 
-    public virtual string name { get; set; } = "";
+    /// <summary>A component goes by its object's name; the others keep their own.</summary>
+    public abstract string name { get; set; }
 
     public int GetInstanceID() => instanceId;
 

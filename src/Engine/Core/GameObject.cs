@@ -3,6 +3,8 @@ namespace Vellimo.Engine;
 /// <summary>A named node of a scene: a transform, a tag, a layer, an active flag and components.</summary>
 public sealed class GameObject : EngineObject
 {
+    public override string name { get; set; } = "";
+
     [NonSerialized] internal readonly List<Component> components = new(4);
     [NonSerialized] internal Scene ownerScene;
     [NonSerialized] internal List<IDisposable>? disposables;

@@ -3,6 +3,8 @@ namespace Vellimo.Engine;
 /// <summary>RGBA pixels (8 bits a channel, straight alpha, top row first) that a backend uploads on first use.</summary>
 public sealed class Texture2D : EngineObject
 {
+    public override string name { get; set; } = "";
+
     public Texture2D(int width, int height, byte[]? pixels = null, string name = "")
     {
         if (width <= 0 || height <= 0) throw new ArgumentOutOfRangeException(nameof(width), "a texture has a positive size");

@@ -9,6 +9,8 @@ namespace Vellimo.Engine.Skeletons;
 /// </summary>
 public sealed class SkeletonDataAsset : EngineObject
 {
+    public override string name { get; set; } = "";
+
     private readonly SkeletonData data;
 
     private SkeletonDataAsset(SkeletonData data)

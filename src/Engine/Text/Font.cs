@@ -9,6 +9,8 @@ namespace Vellimo.Engine;
 /// </summary>
 public sealed class Font : EngineObject
 {
+    public override string name { get; set; } = "";
+
     /// <summary>The pixel sizes glyphs are rasterised at; a request uses the smallest one at least as large.</summary>
     public static readonly int[] AtlasSizes = { 18, 24, 32, 44, 60, 80, 108, 144 };
 

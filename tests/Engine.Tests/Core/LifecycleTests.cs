@@ -148,6 +148,34 @@ public sealed class LifecycleTests : IDisposable
         }
     }
 
+    [Fact]
+    public void Updates_run_once_each_in_order_past_failures_in_a_long_list()
+    {
+        int[] failing = { 0, 7, 8, 31, 39 };
+        for (int i = 0; i < 40; i++)
+        {
+            int index = i;
+            new GameObject("b" + i).AddComponent<FrameHook>().onUpdate = () =>
+            {
+                Log.Add(index.ToString());
+                if (failing.Contains(index)) throw new InvalidOperationException("boom " + index);
+            };
+        }
+        var errors = new List<string>();
+        Debug.AddListener(Listener);
+        try { host.Step(); }
+        finally { Debug.RemoveListener(Listener); }
+
+        Assert.Equal(Enumerable.Range(0, 40).Select(i => i.ToString()), Log);
+        Assert.Equal(failing.Length, errors.Count);
+        foreach ((int index, string error) in failing.Zip(errors)) Assert.Contains($"'b{index}': boom {index}", error);
+
+        void Listener(LogType type, string message)
+        {
+            if (type is LogType.Exception or LogType.Error) errors.Add(message);
+        }
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
