@@ -31,13 +31,8 @@ public class WinFrameBenchmark
     [GlobalSetup]
     public void Setup()
     {
-        BenchFolders.RequireDisplay();
-        Directory.CreateDirectory(folder);
-        DataFolder.Configure(folder);
-        errors = new LoggedErrors();
         GameManager.PrepareResultAhead = Prepared;
-        DesktopScenes.Register();
-        host = new DesktopHost(new DesktopOptions());
+        host = BenchWindow.Open(folder, new DesktopOptions(), out errors);
         Raylib.SetTargetFPS(0);
     }
 

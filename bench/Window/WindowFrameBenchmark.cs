@@ -32,12 +32,7 @@ public class WindowFrameBenchmark
     [GlobalSetup]
     public void Setup()
     {
-        BenchFolders.RequireDisplay();
-        Directory.CreateDirectory(folder);
-        DataFolder.Configure(folder);
-        errors = new LoggedErrors();
-        DesktopScenes.Register();
-        host = new DesktopHost(new DesktopOptions { Msaa = Msaa, KeepAllArt = KeepAllArt });
+        host = BenchWindow.Open(folder, new DesktopOptions { Msaa = Msaa, KeepAllArt = KeepAllArt }, out errors);
         Raylib.SetTargetFPS(0);
         SceneManager.LoadScene(LevelShowcase.Name(2, LevelShowcase.Play.ByHand));
         // The level's opening and its art drawn: from here on every frame shows the level in play.

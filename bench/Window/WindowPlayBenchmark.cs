@@ -26,12 +26,7 @@ public class WindowPlayBenchmark
     [GlobalSetup]
     public void Setup()
     {
-        BenchFolders.RequireDisplay();
-        Directory.CreateDirectory(folder);
-        DataFolder.Configure(folder);
-        errors = new LoggedErrors();
-        DesktopScenes.Register();
-        host = new DesktopHost(new DesktopOptions());
+        host = BenchWindow.Open(folder, new DesktopOptions(), out errors);
         Raylib.SetTargetFPS(60);
     }
 

@@ -120,7 +120,7 @@ public sealed class GoalTests : IDisposable
 
         Assert.True(stage.Host.RunUntil(() => Hero.IsTakeHolyWater, 200));
         Assert.Equal("super_appear", CharacterAnimation.Current(Hero.saPlayer));
-        Assert.True(stage.Map!.GetComponentsInChildren<ParticleSystem>().Any(p => p.gameObject.name == "Sparks" && p.gameObject.activeSelf));
+        Assert.Contains(stage.Map!.GetComponentsInChildren<ParticleSystem>(), p => p.gameObject.name == "Sparks" && p.gameObject.activeSelf);
         LiquidRules.Kill(EDieReason.Fire);
         Assert.Equal(EUnitState.Playing, Hero.state);
         stage.Host.StepSeconds(1f);

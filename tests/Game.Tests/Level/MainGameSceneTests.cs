@@ -114,6 +114,14 @@ public class MainGameSceneTests
             Assert.True(bottom >= AdOverlaySystem.BannerHeight, $"{b.gameObject.name}'s caption reaches {bottom:F0} px, into the banner");
         }
 
+        // A press springs the button back to the row's scale, not to its own full size.
+        var press = new PointerEventData(EventSystem.current);
+        gm.btnCastle!.OnPointerDown(press);
+        scope.Host.Step(10);
+        gm.btnCastle.OnPointerUp(press);
+        scope.Host.Step(60);
+        Assert.Equal(BottomRowClearance.RaisedScale, gm.btnCastle.transform.localScale.x, 3);
+
         AdOverlaySystem.Current.RemoveBanner(banner);
         scope.Host.Step();
         Assert.All(row, b => Assert.Equal((BottomRowClearance.RowHeight, 1f), (((RectTransform)b.transform).anchoredPosition.y, b.transform.localScale.x)));

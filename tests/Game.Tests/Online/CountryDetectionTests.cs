@@ -64,7 +64,7 @@ public sealed class CountryDetectionTests : IDisposable
 
         Assert.Equal(settled, bridge.GetCountryCode());
         Assert.Equal(settled, Data.UserCountryCode);
-        if (logged is null) Assert.Empty(log.Lines.Where(l => l.Type != LogType.Log));
+        if (logged is null) Assert.DoesNotContain(log.Lines, l => l.Type != LogType.Log);
         else Assert.Contains(log.Lines, l => l.Type == LogType.Warning && l.Message.Contains(logged));
         // Falling back is expected when the service cannot be asked or makes no sense: not an error.
         Assert.DoesNotContain(log.Lines, l => l.Type is LogType.Error or LogType.Exception);

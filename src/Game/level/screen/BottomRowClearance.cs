@@ -25,6 +25,8 @@ public class BottomRowClearance : Behaviour
             rect.anchoredPosition = new Vector2(rect.anchoredPosition.x, banner ? RaisedHeight : RowHeight);
             float scale = banner ? RaisedScale : 1f;
             rect.localScale = new Vector3(scale, scale, 1f);
+            // A press squeezes the button and lets it spring back to its resting scale: that is now this one.
+            if (ReferenceEquals(button.AffectObject, rect)) button.DefaultScale = rect.localScale;
         }
     }
 }
