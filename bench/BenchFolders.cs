@@ -1,3 +1,5 @@
+using Vellimo.Engine;
+
 namespace Vellimo.Bench;
 
 /// <summary>The throwaway data folders the benchmarks play in, and the display the window benchmarks need.</summary>
@@ -11,6 +13,19 @@ public static class BenchFolders
     {
         try { Directory.Delete(folder, recursive: true); }
         catch (IOException) { }
+    }
+
+    /// <summary>
+    /// Makes <paramref name="folder"/> the data folder of a player past the first-run story whose country is known,
+    /// so a start goes straight to the menu and asks no one where it is; the preferences are left open.
+    /// </summary>
+    public static void OpenAsReturningPlayer(string folder)
+    {
+        Directory.CreateDirectory(folder);
+        DataFolder.Configure(folder);
+        PlayerPrefs.Open(folder);
+        Data.StoryIntro = true;
+        Data.UserCountryCode = "US";
     }
 
     /// <summary>Stops a window benchmark at once when there is no display to open its window on.</summary>

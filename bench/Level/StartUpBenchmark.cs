@@ -27,11 +27,7 @@ public class StartUpBenchmark
     public void Setup()
     {
         folder = BenchFolders.NewPath();
-        Directory.CreateDirectory(folder);
-        DataFolder.Configure(folder);
-        PlayerPrefs.Open(folder);
-        Data.StoryIntro = true;
-        Data.UserCountryCode = "US";
+        BenchFolders.OpenAsReturningPlayer(folder);
         errors = new LoggedErrors();
         host = new HeadlessHost(frameTime: FrameTime);
     }

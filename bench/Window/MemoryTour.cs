@@ -19,16 +19,9 @@ internal sealed class MemoryTour : IDisposable
 
     public MemoryTour(string label, DesktopOptions options)
     {
-        BenchFolders.RequireDisplay();
         this.label = label;
-        Directory.CreateDirectory(folder);
-        DataFolder.Configure(folder);
-        PlayerPrefs.Open(folder);
-        Data.StoryIntro = true;
-        Data.UserCountryCode = "US";
-        errors = new LoggedErrors();
-        DesktopScenes.Register();
-        host = new DesktopHost(options);
+        BenchFolders.OpenAsReturningPlayer(folder);
+        host = BenchWindow.Open(folder, options, out errors);
     }
 
     public void Run()

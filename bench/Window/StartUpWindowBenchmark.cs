@@ -41,11 +41,7 @@ public class StartUpWindowBenchmark
     public void Setup()
     {
         folder = BenchFolders.NewPath();
-        Directory.CreateDirectory(folder);
-        DataFolder.Configure(folder);
-        PlayerPrefs.Open(folder);
-        Data.StoryIntro = true;
-        Data.UserCountryCode = "US";
+        BenchFolders.OpenAsReturningPlayer(folder);
         PlayerPrefs.Close();
         if (!Warm) return;
         using Child first = Child.Start(program, folder, Mode);

@@ -84,7 +84,8 @@ public static partial class PopupTemplates
     }
 
     /// <summary>An inert popup template: its own canvas and the popup frame, closed by a button when <paramref name="close"/>.</summary>
-    internal static (T Popup, Transform Panel, Button? Close) Frame<T>(string name, string title, Vector2 panelSize, bool close = false) where T : UniPopupBase, new()
+    internal static (T Popup, Transform Panel, Button? Close) Frame<T>(string name, string title, Vector2 panelSize, bool close = false,
+        PopupFrameStyle? style = null) where T : UniPopupBase, new()
     {
         GameObject root = GameObject.CreateTemplate(name);
         UiBuild.Fill(root.AddComponent<RectTransform>());
@@ -92,7 +93,7 @@ public static partial class PopupTemplates
         canvas.overrideSorting = true;
         T popup = root.AddComponent<T>();
         popup.canvas = canvas;
-        (Image panel, Button? closer) = PopupFrame.Build(root.transform, title, panelSize, PopupFrameStyle.Menu, close: close);
+        (Image panel, Button? closer) = PopupFrame.Build(root.transform, title, panelSize, style ?? PopupFrameStyle.Menu, close: close);
         return (popup, panel.transform, closer);
     }
 

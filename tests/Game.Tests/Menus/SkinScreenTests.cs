@@ -166,7 +166,7 @@ public sealed class SkinScreenTests : IDisposable
     [Fact]
     public void A_video_skin_is_given_only_for_a_video_watched_to_the_end()
     {
-        FakeAdUnit video = Adverts();
+        FakeAdUnit video = world.Services.RewardedVideoReady();
         PopupSkin screen = Open();
         SkinShopItem cell = HeroCell(screen, 1);
 
@@ -186,7 +186,7 @@ public sealed class SkinScreenTests : IDisposable
     [Fact]
     public void The_video_tops_bring_their_two_stages()
     {
-        FakeAdUnit video = Adverts();
+        FakeAdUnit video = world.Services.RewardedVideoReady();
         PopupSkin screen = Open();
         HeroCell(screen, 54).BtnPurchase!.onClick.Invoke();
         FakeAdUnitExtensions.EarnAndClose(video);
@@ -273,18 +273,5 @@ public sealed class SkinScreenTests : IDisposable
         HeroCell(screen, 40).BtnPurchase!.onClick.Invoke();
         Assert.Empty(world.Services.Social.Shares);
         Assert.False(Heroes[40].unlock);
-    }
-
-    /// <summary>The first network, started with a rewarded video loaded.</summary>
-    FakeAdUnit Adverts()
-    {
-        DataParam.turnOnAds = true;
-        DataParam.onlyUseAdmob = true;
-        AdsManager admob = world.Services.Place<AdsManager>();
-        admob.InitAds();
-        world.Services.Admob.FinishInitialize();
-        FakeAdUnit video = world.Services.Admob.Unit(AdFormat.Rewarded);
-        video.FinishLoad();
-        return video;
     }
 }

@@ -126,7 +126,7 @@ public sealed class DailyRewardTests : IDisposable
     {
         PlayerPrefs.SetInt("kirv.vellimo.KEY_CURRENT_DAILY_GIFT", 3);
         world.Restart();
-        FakeAdUnit video = AdsReady();
+        FakeAdUnit video = world.Services.RewardedVideoReady();
         PopupDailyReward p = Open();
         int coins = Utils.currentCoin;
 
@@ -150,16 +150,5 @@ public sealed class DailyRewardTests : IDisposable
         PopupDailyReward p = Open();
         Assert.Equal(2, p.Day);
         Assert.True(Shown(p.BtnClaim));
-    }
-
-    FakeAdUnit AdsReady()
-    {
-        DataParam.turnOnAds = true;
-        DataParam.onlyUseAdmob = true;
-        world.Services.Place<AdsManager>().InitAds();
-        world.Services.Admob.FinishInitialize();
-        FakeAdUnit video = world.Services.Admob.Unit(AdFormat.Rewarded);
-        video.FinishLoad();
-        return video;
     }
 }

@@ -171,12 +171,7 @@ public sealed class LuckySpinTests : IDisposable
     {
         LuckySpinDatas.MarkFreeSpin(Noon.AddMinutes(-5));
         string stored = LuckySpinDatas.LuckySpinTimeStart;
-        DataParam.turnOnAds = true;
-        DataParam.onlyUseAdmob = true;
-        world.Services.Place<AdsManager>().InitAds();
-        world.Services.Admob.FinishInitialize();
-        FakeAdUnit video = world.Services.Admob.Unit(AdFormat.Rewarded);
-        video.FinishLoad();
+        FakeAdUnit video = world.Services.RewardedVideoReady();
         LuckySpinPopup p = Open();
         Assert.True(VideoShown(p));
         Only(p, 0);

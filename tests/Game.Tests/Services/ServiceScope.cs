@@ -58,6 +58,18 @@ sealed class ServiceScope : IDisposable
         return component;
     }
 
+    /// <summary>Adverts on and the first network started with a rewarded video loaded; gives that video.</summary>
+    public FakeAdUnit RewardedVideoReady()
+    {
+        DataParam.turnOnAds = true;
+        DataParam.onlyUseAdmob = true;
+        Place<AdsManager>().InitAds();
+        Admob.FinishInitialize();
+        FakeAdUnit video = Admob.Unit(AdFormat.Rewarded);
+        video.FinishLoad();
+        return video;
+    }
+
     /// <summary>Steps frames until the condition holds, giving worker threads real time to finish; false after five seconds.</summary>
     public bool StepUntil(Func<bool> condition)
     {

@@ -160,16 +160,7 @@ public partial class PopupSkin
     }
 
     /// <summary>After the summer board: the menu's badge, and the cells and previews of the skins it may have given and put on.</summary>
-    public void RefreshBackSummer()
-    {
-        MenuController.instance?.RefreshNotiSummer();
-        UpdateCurrencyDisplay();
-        ShowCurrentHero();
-        DisplaySelect();
-        DisplaySelectPrincess();
-        RefreshAllItem();
-        RefreshAllWife();
-    }
+    public void RefreshBackSummer() => BackFromEvent(menu => menu.RefreshNotiSummer());
 
     private static void EventShortcut(bool open, string notice, Action<GamePopup> show)
     {

@@ -47,22 +47,8 @@ public static class EventArt
             Fill.Vertical(Palette.Lighten(Palette.Gold, 0.45f), Palette.GoldDark), ShapeStyle.Plain));
     }
 
-    /// <summary>A title band over two folded tails, in the event's colour.</summary>
-    private static void DrawRibbon(ArtKit k, Color color)
-    {
-        float mid = 86f;
-        foreach (bool left in new[] { true, false })
-        {
-            float x0 = left ? 10f : k.Width - 10f, x1 = left ? 120f : k.Width - 120f;
-            var tail = new[]
-            {
-                new Vector2(x0, mid - 20f), new Vector2(x1, mid - 20f), new Vector2(x1, mid + 76f),
-                new Vector2(x0, mid + 76f), new Vector2(x0 + (left ? 36f : -36f), mid + 28f),
-            };
-            k.Polygon(tail, 8f, Palette.Darken(color, 0.25f), ShapeStyle.Raised with { OutlineWidth = Outline, Highlight = false, Shade = false, ShadowOffset = 10f });
-        }
-        k.RoundedRect(new Rect(64f, 14f, k.Width - 128f, 130f), 30f, Fill.Vertical(Palette.Lighten(color, 0.25f), color), ShapeStyle.Cartoon with { OutlineWidth = Outline });
-    }
+    /// <summary>The title ribbon in the event's colour, its tails a shade darker.</summary>
+    private static void DrawRibbon(ArtKit k, Color color) => WidgetArt.DrawRibbon(k, color, Palette.Darken(color, 0.25f));
 
     private static void DrawPumpkin(ArtKit k)
     {

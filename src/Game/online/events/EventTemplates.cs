@@ -26,17 +26,7 @@ public static class EventTemplates
 
     /// <summary>A popup's root: its own canvas and the frame under the event's ribbon.</summary>
     internal static (T Popup, Transform Panel, Button? Close) Frame<T>(EventSeason season, string name, string title, Vector2 size) where T : UniPopupBase, new()
-    {
-        GameObject root = GameObject.CreateTemplate(name);
-        UiBuild.Fill(root.AddComponent<RectTransform>());
-        Canvas canvas = root.AddComponent<Canvas>();
-        canvas.overrideSorting = true;
-        T popup = root.AddComponent<T>();
-        popup.canvas = canvas;
-        PopupFrameStyle style = PopupFrameStyle.Menu with { Ribbon = EventArt.Ribbon(season) };
-        (Image panel, Button? close) = PopupFrame.Build(root.transform, title, size, style, close: true);
-        return (popup, panel.transform, close);
-    }
+        => PopupTemplates.Frame<T>(name, title, size, close: true, PopupFrameStyle.Menu with { Ribbon = EventArt.Ribbon(season) });
 
     /// <summary>The progress of <paramref name="season"/> on a page of <see cref="ProgressHeight"/>, centred at <paramref name="at"/>.</summary>
     internal static EventProgress Progress(Component parent, EventSeason season, Vector2 at)

@@ -27,7 +27,7 @@ public static class WidgetArt
     {
         SpriteCatalog.Register(Panel, 320, 320, DrawPanel, border: new Vector4(120f, 120f, 120f, 120f));
         SpriteCatalog.Register(Inset, 200, 200, DrawInset, border: new Vector4(70f, 70f, 70f, 70f));
-        SpriteCatalog.Register(Ribbon, 480, 190, DrawRibbon, border: new Vector4(170f, 0f, 170f, 0f));
+        SpriteCatalog.Register(Ribbon, 480, 190, k => DrawRibbon(k, Palette.Coral, Palette.CoralDark), border: new Vector4(170f, 0f, 170f, 0f));
         SpriteCatalog.Register(ButtonLeaf, 260, 190, k => DrawButton(k, Palette.Leaf), border: ButtonBorder);
         SpriteCatalog.Register(ButtonGold, 260, 190, k => DrawButton(k, Palette.Gold), border: ButtonBorder);
         SpriteCatalog.Register(ButtonCoral, 260, 190, k => DrawButton(k, Palette.Coral), border: ButtonBorder);
@@ -63,8 +63,8 @@ public static class WidgetArt
         k.RoundedRect(lip, 8f, Palette.Outline.WithAlpha(0.12f), ShapeStyle.Plain);
     }
 
-    /// <summary>A banner for a title: a coral band over two folded tails.</summary>
-    private static void DrawRibbon(ArtKit k)
+    /// <summary>A banner for a title: a band of <paramref name="face"/> over two folded tails of <paramref name="tails"/>.</summary>
+    internal static void DrawRibbon(ArtKit k, Color face, Color tails)
     {
         float mid = 86f;
         foreach (bool left in new[] { true, false })
@@ -75,10 +75,10 @@ public static class WidgetArt
                 new Vector2(x0, mid - 20f), new Vector2(x1, mid - 20f), new Vector2(x1, mid + 76f),
                 new Vector2(x0, mid + 76f), new Vector2(x0 + (left ? 36f : -36f), mid + 28f),
             };
-            k.Polygon(tail, 8f, Palette.CoralDark, ShapeStyle.Raised with { OutlineWidth = Outline, Highlight = false, Shade = false, ShadowOffset = 10f });
+            k.Polygon(tail, 8f, tails, ShapeStyle.Raised with { OutlineWidth = Outline, Highlight = false, Shade = false, ShadowOffset = 10f });
         }
         var band = new Rect(64f, 14f, k.Width - 128f, 130f);
-        k.RoundedRect(band, 30f, Fill.Vertical(Palette.Lighten(Palette.Coral, 0.25f), Palette.Coral), Heavy);
+        k.RoundedRect(band, 30f, Fill.Vertical(Palette.Lighten(face, 0.25f), face), Heavy);
     }
 
     /// <summary>A chunky button standing on a darker lip, so it reads as something to press.</summary>
