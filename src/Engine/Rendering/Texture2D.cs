@@ -69,6 +69,9 @@ public sealed class Texture2D : EngineObject
 
     private bool written;
 
+    /// <summary>Draws the pixel copy again now if it was let go, so that the upload which needs it does not draw in its frame.</summary>
+    public void EnsurePixels() => pixels ??= Redrawn();
+
     private byte[] Redrawn()
     {
         lock (drawing)

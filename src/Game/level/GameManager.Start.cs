@@ -47,6 +47,8 @@ public partial class GameManager
         if (progressHandle.IsAlive()) progressHandle!.Prepare();
         _ = CodeWarmup.Compile(ResultCode);
         yield return null;
+        if (gPanelWin.IsAlive()) DrawArtAhead(gPanelWin!.gameObject);
+        yield return null;
         // The win's save path, once: it writes only what the file does not hold yet, and that off the frame.
         if (DataController.instance is { } records) _ = PlayerPrefs.CommitInBackground(records.SaveData);
         // Once the map has drawn, the art copies let go at the start are given back while the opening plays,
@@ -63,6 +65,13 @@ public partial class GameManager
         typeof(GameManager), typeof(WinProgressHandle), typeof(Data), typeof(Utils), typeof(StoredNumber),
         typeof(AdsSelection), typeof(HapticPattern), typeof(Haptics), typeof(CamFollow), typeof(PetDataController),
     ];
+
+    /// <summary>Art of the panel whose pixels were let go once drawn is drawn again now, not in the frame it shows.</summary>
+    private static void DrawArtAhead(GameObject panel)
+    {
+        foreach (Image image in panel.GetComponentsInChildren<Image>(includeInactive: true))
+            image.sprite?.texture.EnsurePixels();
+    }
 
     /// <summary>
     /// The panel shows enlarged and shrinks to its size while the camera glides in: its text is drawn at every
