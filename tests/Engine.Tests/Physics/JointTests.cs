@@ -99,29 +99,46 @@ public sealed class JointTests : IDisposable
         Assert.True(bob.transform.position.y < -1.5f, $"{bob.transform.position.y}");
     }
 
-    /// <summary>Two balls 1.5 apart, the lower one joined to the upper as it comes, the upper one thrown sideways as they fall.</summary>
+    /// <summary>
+    /// Two balls 1.5 apart, the lower one joined to the upper, falling; the upper one thrown sideways or not. On
+    /// the anchor, the upper ball's end of the joint is laid on the lower ball's centre, so both ends start on one
+    /// point (and stay there while neither is thrown); a length given is kept, else the joint takes the anchors'
+    /// distance.
+    /// </summary>
     [Theory]
-    [InlineData("rod", 1.5f)]
-    [InlineData("rope", 1.5f)]
-    [InlineData("rod on the anchor", 0f)]
-    public void A_distance_joint_between_two_falling_bodies_holds_them_apart(string kind, float apart)
+    [InlineData("rod", false, false, null, true, 1.5f)]
+    [InlineData("rope", true, false, null, true, 1.5f)]
+    [InlineData("rod on the anchor", false, true, null, true, 0f)]
+    [InlineData("rod on the anchor, unthrown", false, true, null, false, 0f)]
+    [InlineData("rope on the anchor", true, true, null, true, 0f)]
+    [InlineData("rope on the anchor, unthrown", true, true, null, false, 0f)]
+    [InlineData("slack rope from the anchor", true, true, 1.5f, true, 1.5f)]
+    [InlineData("slack rope from the anchor, unthrown", true, true, 1.5f, false, 1.5f)]
+    public void A_distance_joint_between_two_falling_bodies_holds_them_apart(string kind, bool rope, bool onAnchor, float? length, bool thrown, float apart)
     {
         Rigidbody2D top = Ball("top", Vector2.zero, 0.2f).attachedRigidbody!;
         Rigidbody2D bottom = Ball("bottom", new Vector2(0f, -1.5f), 0.2f).attachedRigidbody!;
         var joint = bottom.gameObject.AddComponent<DistanceJoint2D>();
-        joint.maxDistanceOnly = kind == "rope";
-        if (kind == "rod on the anchor") joint.autoConfigureConnectedAnchor = true;
+        joint.maxDistanceOnly = rope;
+        joint.autoConfigureConnectedAnchor = onAnchor;
+        if (length is float given)
+        {
+            joint.autoConfigureDistance = false;
+            joint.distance = given;
+        }
         joint.connectedBody = top;
-        top.velocity = new Vector2(3f, 0f);
+        if (thrown) top.velocity = new Vector2(3f, 0f);
 
-        host.Step();
-        Assert.True(float.IsFinite(top.position.x + top.position.y + bottom.position.x + bottom.position.y), $"{top.position} {bottom.position}");
-        host.Step(49);
+        for (int step = 0; step < 50; step++)
+        {
+            host.Step();
+            Assert.True(float.IsFinite(top.position.x + top.position.y + bottom.position.x + bottom.position.y), $"{kind}, step {step}: {top.position} {bottom.position}");
+        }
 
         Assert.True(top.position.y < -4f, $"the pair falls: {top.position.y}");
-        Vector2 held = kind == "rod on the anchor" ? top.transform.TransformPoint(joint.connectedAnchor) : top.position;
+        Vector2 held = top.transform.TransformPoint(joint.connectedAnchor);
         float distance = Vector2.Distance(held, bottom.position);
-        if (kind == "rope") Assert.InRange(distance, 0f, apart + 0.02f);
+        if (rope) Assert.InRange(distance, 0f, apart + 0.02f);
         else Assert.Equal(apart, distance, 1);
         if (kind == "rod") Assert.True(bottom.position.x > 0.5f, $"the rod drags the lower ball along: {bottom.position.x}");
     }
