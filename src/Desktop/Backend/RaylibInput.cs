@@ -40,6 +40,5 @@ internal sealed class RaylibInput : IDisposable
     public void Dispose() => presses.Dispose();
 
     private void PollButton(InputState input, int index, MouseButton button)
-        => buttons.Report(input, index, Raylib.IsMouseButtonDown(button), Raylib.IsMouseButtonReleased(button),
-            presses.Pressed(index) && Raylib.IsCursorOnScreen());
+        => buttons.Report(input, index, Raylib.IsMouseButtonDown(button), presses.Pressed(index) && Raylib.IsCursorOnScreen());
 }
