@@ -4,7 +4,8 @@ namespace Vellimo.Game.Tests.LevelEnd;
 
 /// <summary>
 /// The level screen's Skip on the desktop, from a first run's start-up to the next level: it plays the advert
-/// overlay and skips once the advert has run to its end, or it says that no video is available, never nothing.
+/// overlay, with the level standing still behind it, and skips once the advert has run to its end, or it says
+/// that no video is available, never nothing.
 /// </summary>
 public sealed class RewardedSkipTests : IDisposable
 {
@@ -51,7 +52,10 @@ public sealed class RewardedSkipTests : IDisposable
         Assert.True(popups.IsShowing<PopupNotification>() == !watch.HasValue, name);
         if (watch is { } seconds)
         {
+            // The level stands still behind the video: its physics takes no step.
+            float level = Time.fixedTime;
             scope.Host.StepSeconds(seconds);
+            Assert.Equal(level, Time.fixedTime);
             scope.Host.Tap(AdOverlaySystem.CloseButtonRect(Screen.width, Screen.height).center);
             Assert.False(overlay.IsShowingFullScreen, name);
             Assert.False(popups.IsShowing<PopupNotification>(), name);

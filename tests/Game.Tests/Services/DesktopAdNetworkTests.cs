@@ -189,6 +189,35 @@ public sealed class DesktopAdNetworkTests : IDisposable
         Assert.Contains("reward", events);
     }
 
+    public static TheoryData<string, AdFormat, float, bool, float> Coverings => new()
+    {
+        // case, format, seconds it shows, it goes by its unit's destruction (else by its close button), the game's time scale before
+        { "an interstitial closed after its countdown", AdFormat.Interstitial, 3.1f, false, 1f },
+        { "a rewarded video closed early", AdFormat.Rewarded, 2f, false, 1f },
+        { "a unit destroyed while it shows", AdFormat.Rewarded, 2f, true, 1f },
+        { "over a game already paused", AdFormat.Interstitial, 3.1f, false, 0f },
+    };
+
+    [Theory, MemberData(nameof(Coverings))]
+    public void The_game_stands_still_behind_a_full_window_advert_and_goes_on_when_it_goes(string name, AdFormat format, float shows, bool destroyed, float timeScale)
+    {
+        Rigidbody2D stone = new GameObject("Stone").AddComponent<Rigidbody2D>();
+        IAdUnit advert = Loaded(format);
+        Time.timeScale = timeScale;
+        (float height, float clock) = (stone.position.y, Time.time);
+
+        advert.Show();
+        host.StepSeconds(shows);
+        Assert.Equal((height, clock), (stone.position.y, Time.time));
+
+        if (destroyed) advert.Destroy();
+        else TapClose();
+        Assert.False(Overlay.IsShowingFullScreen, name);
+        Assert.Equal(timeScale, Time.timeScale);
+        host.StepSeconds(0.5f);
+        Assert.Equal(timeScale > 0f, stone.position.y < height);
+    }
+
     [Fact]
     public void A_banner_shown_before_it_loads_appears_when_it_loads_and_pays_each_time_it_appears()
     {

@@ -3,13 +3,15 @@
 /// rewarded advert at a time with its countdown and close button, drawn by an <see cref="AdOverlayView"/> in
 /// front of the game, whose taps it takes while it shows. An interstitial can be closed once its countdown
 /// ends; a rewarded advert can be closed at any time, but earns its reward only when its countdown ends
-/// first. The close button is clicked (or Escape pressed) to close.
+/// first. The close button is clicked (or Escape pressed) to close. The game stands still behind a full-window
+/// advert, its clock stopped as the account dialog stops it, and goes on where it was when the advert goes.
 /// </summary>
 public sealed class AdOverlaySystem : EngineSystem
 {
     private readonly List<DesktopAdUnit> banners = new();
     private AdOverlayView? view;
     private Showing? showing;
+    private float resumeTimeScale = 1f;
 
     /// <summary>The overlay system of the running host.</summary>
     public static AdOverlaySystem Current => GameHost.Current.System<AdOverlaySystem>();
@@ -33,6 +35,8 @@ public sealed class AdOverlaySystem : EngineSystem
     {
         float seconds = unit.Format == AdFormat.Rewarded ? unit.Network.Settings.RewardedSeconds : unit.Network.Settings.InterstitialSeconds;
         showing = new Showing(unit, seconds);
+        resumeTimeScale = Time.timeScale;
+        Time.timeScale = 0f;
         View.ShowFullScreen(unit);
         View.Refresh(seconds, seconds, CanClose);
     }
@@ -41,8 +45,7 @@ public sealed class AdOverlaySystem : EngineSystem
     {
         RemoveBanner(unit);
         if (showing?.Unit != unit) return;
-        showing = null;
-        View.HideFullScreen();
+        Uncover();
     }
 
     internal void AddBanner(DesktopAdUnit unit)
@@ -86,9 +89,15 @@ public sealed class AdOverlaySystem : EngineSystem
     public void Close()
     {
         if (showing is not { } s || !CanClose) return;
-        showing = null;
-        View.HideFullScreen();
+        Uncover();
         s.Unit.OnClosed();
+    }
+
+    private void Uncover()
+    {
+        showing = null;
+        Time.timeScale = resumeTimeScale;
+        View.HideFullScreen();
     }
 
     public override void Shutdown()
