@@ -32,15 +32,6 @@ public static class EnemyLevelShowcase
         }
     }
 
-    /// <summary>The pool of the ranged enemies' arrows.</summary>
-    internal static void ArrowPool()
-    {
-        var pools = new GameObject("ObjectPoolerManager");
-        pools.SetActive(false);
-        pools.AddComponent<ObjectPoolerManager>().arrowPrefab = Resources.Load<GameObject>("EnemyArrow");
-        pools.SetActive(true);
-    }
-
     private static void BuildDemo(string demo)
     {
         ShowcaseArt.Register();
@@ -58,7 +49,7 @@ public static class EnemyLevelShowcase
 
         GameManager manager = new GameObject("GameManager").AddComponent<GameManager>();
         manager.isTest = true;
-        ArrowPool();
+        ObjectPoolerManager.Place();
         GameObject template = Resources.Load<GameObject>(demo)!;
         LevelValidator.Validate(template, demo + ".json");
         MapLevelManager map = EngineObject.Instantiate(template).GetComponent<MapLevelManager>()!;

@@ -39,7 +39,6 @@ public static partial class LevelPreview
         if (hard) Utils.CurrentHardLevel = number - 1;
         else Utils.CurrentLevel = number - 1;
         MainGameScene.Build();
-        EnemyLevelShowcase.ArrowPool();
         var hands = new GameObject("Showcase touch").AddComponent<ShowcaseTouch>();
         hands.trail = FingerTrail.Template();
         if (play == LevelShowcase.Play.ByHand || LevelRecording.Of($"{(hard ? "Hard" : "")}Level{number}") is not { } recording) return;

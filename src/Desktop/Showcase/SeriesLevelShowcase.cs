@@ -4,8 +4,7 @@ namespace Vellimo.Desktop;
 
 /// <summary>
 /// Main-series levels 20 to 42 in the level scene, by hand, by their recorded solution or by their recorded
-/// mistake, named as the other level showcases ("LevelShowcase20", "LevelSolution20", "LevelMistake20" …), with
-/// the arrow pool their archers shoot from.
+/// mistake, named as the other level showcases ("LevelShowcase20", "LevelSolution20", "LevelMistake20" …).
 /// </summary>
 public static class SeriesLevelShowcase
 {
@@ -17,11 +16,7 @@ public static class SeriesLevelShowcase
             foreach (LevelShowcase.Play play in Enum.GetValues<LevelShowcase.Play>())
             {
                 int n = level;
-                SceneManager.RegisterScene(LevelShowcase.Name(n, play), () =>
-                {
-                    LevelShowcase.Build(n, play);
-                    EnemyLevelShowcase.ArrowPool();
-                });
+                SceneManager.RegisterScene(LevelShowcase.Name(n, play), () => LevelShowcase.Build(n, play));
                 yield return LevelShowcase.Name(n, play);
             }
     }

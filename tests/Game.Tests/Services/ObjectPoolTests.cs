@@ -91,6 +91,37 @@ public sealed class ObjectPoolTests : IDisposable
         Assert.All(manager.AllPool, p => Assert.False(p.CheckPoolerObjectActive()));
     }
 
+    [Theory]
+    [InlineData(nameof(ObjectPoolerManager.effectWaterFirePooler))]
+    [InlineData(nameof(ObjectPoolerManager.effectDestroyPooler))]
+    public void A_shipped_effect_plays_where_it_is_placed_then_puts_itself_away_and_plays_again(string poolName)
+    {
+        using var log = new LogCapture();
+        ObjectPoolerManager.Place();
+        scope.Host.Step();
+        Assert.DoesNotContain(log.Lines, l => l.Type != LogType.Log);
+        Func<ObjectPoolerManager, ObjectPooler?> pick = poolName == nameof(ObjectPoolerManager.effectWaterFirePooler)
+            ? static p => p.effectWaterFirePooler
+            : static p => p.effectDestroyPooler;
+        ObjectPooler pool = pick(ObjectPoolerManager.Instance!)!;
+
+        foreach (Vector3 at in new[] { new Vector3(2f, 1f, 0f), new Vector3(-1f, -3f, 0f) })
+        {
+            Assert.True(ActorSound.Effect(pick, at));
+            GameObject shown = Assert.Single(pool.PooledObjects, c => c.activeSelf);
+            Assert.Same(pool.PooledObjects[0], shown);
+            scope.Host.StepSeconds(0.1f);
+            // Every part of the effect plays, also the second time round.
+            ParticleSystem[] parts = shown.GetComponentsInChildren<ParticleSystem>(true);
+            Assert.NotEmpty(parts);
+            Assert.All(parts, ps => Assert.True(ps.particleCount > 0, ps.name));
+            Assert.Equal(at, shown.transform.position);
+
+            scope.Host.StepSeconds(2f);
+            Assert.False(shown.activeSelf);
+        }
+    }
+
     [Fact]
     public void A_pool_without_a_template_hands_out_named_empty_copies_with_the_components_it_adds()
     {

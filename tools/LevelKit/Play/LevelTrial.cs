@@ -23,10 +23,7 @@ sealed class LevelTrial : IDisposable
         }
         RoomArt.Register();
         Stage.Manager.matStone = Resources.Load<PhysicsMaterial2D>("StoneMaterial");
-        var pools = new GameObject("ObjectPoolerManager");
-        pools.SetActive(false);
-        pools.AddComponent<ObjectPoolerManager>().arrowPrefab = Resources.Load<GameObject>("EnemyArrow");
-        pools.SetActive(true);
+        ObjectPoolerManager.Place();
         GameObject map = Resources.Load<GameObject>(name) ?? throw new InvalidOperationException($"{name} is not shipped");
         LevelValidator.Validate(map, name + ".json");
         Stage.Play(map);

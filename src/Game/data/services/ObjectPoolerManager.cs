@@ -7,6 +7,9 @@ public sealed class ObjectPoolerManager : Singleton<ObjectPoolerManager>
 {
     public const int WaterFireCopies = 30, DestroyCopies = 30, ArrowCopies = 5;
 
+    /// <summary>The shipped templates of the pools, by asset name.</summary>
+    public const string WaterFireTemplate = "EffectWaterFire", DestroyTemplate = "EffectDestroy", ArrowTemplate = "EnemyArrow";
+
     public ObjectPooler? effectWaterFirePooler;
     public ObjectPooler? effectDestroyPooler;
     public ObjectPooler? arrowPooler;
@@ -17,6 +20,19 @@ public sealed class ObjectPoolerManager : Singleton<ObjectPoolerManager>
     public List<ObjectPooler> AllPool = new();
     /// <summary>The pool object made last.</summary>
     public GameObject? go;
+
+    /// <summary>A manager on a new object, its pools made of the shipped templates.</summary>
+    public static ObjectPoolerManager Place()
+    {
+        var go = new GameObject(nameof(ObjectPoolerManager));
+        go.SetActive(false);
+        ObjectPoolerManager pools = go.AddComponent<ObjectPoolerManager>();
+        pools.effectWaterFirePrefab = Resources.Load<GameObject>(WaterFireTemplate);
+        pools.effectDestroyPrefab = Resources.Load<GameObject>(DestroyTemplate);
+        pools.arrowPrefab = Resources.Load<GameObject>(ArrowTemplate);
+        go.SetActive(true);
+        return pools;
+    }
 
     protected override void Awake()
     {

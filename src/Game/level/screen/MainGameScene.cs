@@ -61,11 +61,7 @@ public static class MainGameScene
     /// <summary>The level's pooled effects and the ranged enemies' arrows; a run that already has the pools keeps them.</summary>
     private static void Pools()
     {
-        if (ObjectPoolerManager.Instance is not null) return;
-        var pools = new GameObject("ObjectPoolerManager");
-        pools.SetActive(false);
-        pools.AddComponent<ObjectPoolerManager>().arrowPrefab = Resources.Load<GameObject>("EnemyArrow");
-        pools.SetActive(true);
+        if (ObjectPoolerManager.Instance is null) ObjectPoolerManager.Place();
     }
 
     /// <summary>One picture per promoted game, then the lose panel's.</summary>
