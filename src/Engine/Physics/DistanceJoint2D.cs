@@ -19,6 +19,7 @@ public sealed class DistanceJoint2D : AnchoredJoint2D
     private float distanceValue = 1f;
     private bool autoConfigureDistanceValue = true;
     private bool maxDistanceOnlyValue;
+    private bool distanceGiven;
 
     public DistanceJoint2D() : base(autoConfigureConnectedAnchor: false) { }
 
@@ -30,7 +31,12 @@ public sealed class DistanceJoint2D : AnchoredJoint2D
             distanceValue = MathF.Max(MinDistance, value);
             if (joint is DistanceJoint d) d.Length = distanceValue;
             else if (joint is RopeJoint r) r.MaxLength = distanceValue;
-            else Rebuild();
+            else if (joint is not null)
+            {
+                // A pin standing for a joint of no length: made again, it takes the length given, as a live rod or rope does.
+                distanceGiven = true;
+                Rebuild();
+            }
         }
     }
 
@@ -59,7 +65,8 @@ public sealed class DistanceJoint2D : AnchoredJoint2D
         ResolveAnchors(own, other, out AVector2 ownPoint, out AVector2 otherPoint);
         AVector2 otherWorld = other.GetWorldPoint(otherPoint);
         float span = (own.GetWorldPoint(ownPoint) - otherWorld).Length();
-        if (autoConfigureDistanceValue) distanceValue = MathF.Max(MinDistance, span);
+        if (autoConfigureDistanceValue && !distanceGiven) distanceValue = MathF.Max(MinDistance, span);
+        distanceGiven = false;
         // The library's rod and rope cannot tell which way to pull two anchors on one point (both bodies would go
         // to NaN): a joint of no length is a pin, which holds the points together as it would.
         if (distanceValue <= MinDistance) return new RevoluteJoint(other, own, otherPoint, ownPoint, false);

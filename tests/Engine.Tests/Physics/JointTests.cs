@@ -143,6 +143,26 @@ public sealed class JointTests : IDisposable
         if (kind == "rod") Assert.True(bottom.position.x > 0.5f, $"the rod drags the lower ball along: {bottom.position.x}");
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_joint_of_no_length_given_a_length_lets_its_body_hang_that_far(bool rope)
+    {
+        Rigidbody2D hook = Body("hook", Vector2.zero, RigidbodyType2D.Kinematic);
+        CircleCollider2D weight = Ball("weight", new Vector2(0f, -1f), 0.2f);
+        var joint = weight.gameObject.AddComponent<DistanceJoint2D>();
+        joint.maxDistanceOnly = rope;
+        joint.autoConfigureConnectedAnchor = true;
+        joint.connectedBody = hook;
+        host.Step(20);
+        Assert.Equal(-1f, weight.transform.position.y, 2);
+
+        joint.distance = 0.5f;
+        host.Step(50);
+
+        Assert.Equal(-1.5f, weight.transform.position.y, 1);
+    }
+
     [Fact]
     public void A_fixed_joint_without_a_connected_body_holds_its_body_to_the_world()
     {
