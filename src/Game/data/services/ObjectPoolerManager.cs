@@ -24,13 +24,14 @@ public sealed class ObjectPoolerManager : Singleton<ObjectPoolerManager>
     /// <summary>A manager on a new object, its pools made of the shipped templates.</summary>
     public static ObjectPoolerManager Place()
     {
-        var go = new GameObject(nameof(ObjectPoolerManager));
-        go.SetActive(false);
-        ObjectPoolerManager pools = go.AddComponent<ObjectPoolerManager>();
+        // Asleep while its templates are set, so it wakes with them.
+        var holder = new GameObject(nameof(ObjectPoolerManager));
+        holder.SetActive(false);
+        ObjectPoolerManager pools = holder.AddComponent<ObjectPoolerManager>();
         pools.effectWaterFirePrefab = Resources.Load<GameObject>(WaterFireTemplate);
         pools.effectDestroyPrefab = Resources.Load<GameObject>(DestroyTemplate);
         pools.arrowPrefab = Resources.Load<GameObject>(ArrowTemplate);
-        go.SetActive(true);
+        holder.SetActive(true);
         return pools;
     }
 
