@@ -27,6 +27,7 @@ public class CamFollow : Behaviour
     /// <summary>The followed character's drawn box about its position, grown over every pose seen.</summary>
     [NonSerialized] private Bounds? _reach;
     [NonSerialized] private float? _aimSize;
+    [NonSerialized] private readonly List<SkeletonAnimation> _looks = new();
 
     protected override void Update()
     {
@@ -65,7 +66,9 @@ public class CamFollow : Behaviour
     {
         if (!objectToFollow.IsAlive()) return (null, _aimSize ?? camSize);
         Vector3 at = objectToFollow.transform.position;
-        foreach (SkeletonAnimation look in objectToFollow.GetComponentsInChildren<SkeletonAnimation>())
+        // Asked each frame: a skin put on meanwhile may bring its pet along.
+        objectToFollow.GetComponentsInChildren(false, _looks);
+        foreach (SkeletonAnimation look in _looks)
         {
             if (look.DrawnBounds() is not Bounds drawn) continue;
             drawn.center -= at;
