@@ -29,6 +29,30 @@ public sealed class SkeletonAnimation : SkeletonComponent, IDrawable
         SkeletonMesh.Append(context.List, s, SkeletonMesh.Scaled(local, s.Data.Scale), key, null, Color.white, name);
     }
 
+    /// <summary>
+    /// The world box of what the skeleton draws in its current pose: every visible slot's picture. Null while it
+    /// has no skeleton or draws nothing.
+    /// </summary>
+    public Bounds? DrawnBounds()
+    {
+        if (!IsValid) return null;
+        Skeleton s = Skeleton;
+        Matrix4x4 m = transform.localToWorldMatrix;
+        Bounds? box = null;
+        foreach (Slot slot in s.DrawOrder)
+        {
+            if (slot.Attachment is not ShapeAttachment attachment || (s.Color * slot.Color).a <= 0f) continue;
+            foreach (Vector2 corner in attachment.GetImage(s.Data.Resolution).Corners)
+            {
+                Vector3 p = m.MultiplyPoint(slot.Bone.LocalToWorld(corner) * s.Data.Scale);
+                if (box is not Bounds b) b = new Bounds(p, Vector3.zero);
+                b.Encapsulate(p);
+                box = b;
+            }
+        }
+        return box;
+    }
+
     internal override void InternalEnable()
     {
         base.InternalEnable();

@@ -64,11 +64,11 @@ public static class MenuScene
         menu.hardModeLockLevel = UiBuild.Image("Lock", menu.btnHardMode.transform, MenuArt.Lock, new Vector2(48f, 40f)).gameObject;
         menu.btnFacebook = Round(home, Icon.People, new Vector2(-Column, -320f), "FRIENDS");
 
-        menu.btnEuro = EventRound(home, Icon.Pumpkin, "HALLOWEEN", out menu.notiEuro);
-        menu.btnXmas = EventRound(home, Icon.Tree, "CHRISTMAS", out menu.notiXmas);
-        menu.btnValentine = EventRound(home, Icon.Heart, "VALENTINE", out menu.notiVlt);
-        menu.btnRamada = EventRound(home, Icon.Moon, "RAMADAN", out menu.notiRamada);
-        menu.btnSummer = EventRound(home, Icon.Sun, "SUMMER", out menu.notiSummer);
+        menu.btnEuro = EventRound(home, Icon.Pumpkin, EventCaptions.Halloween, out menu.notiEuro);
+        menu.btnXmas = EventRound(home, Icon.Tree, EventCaptions.Xmas, out menu.notiXmas);
+        menu.btnValentine = EventRound(home, Icon.Heart, EventCaptions.Valentine, out menu.notiVlt);
+        menu.btnRamada = EventRound(home, Icon.Moon, EventCaptions.Ramadan, out menu.notiRamada);
+        menu.btnSummer = EventRound(home, Icon.Sun, EventCaptions.Summer, out menu.notiSummer);
         PlaceEventButtons(menu);
 
         Button play = UiBuild.Button("Play", home, MenuArt.Play, new Vector2(0f, -760f));
@@ -103,10 +103,7 @@ public static class MenuScene
     {
         Button button = Round(parent, icon, new Vector2(0f, EventRowY), caption, scale: EventScale);
         button.gameObject.AddComponent<Breathe>().scale = 0.06f;
-        Text label = button.transform.Find("Label")!.GetComponent<Text>()!;
-        label.resizeTextForBestFit = true;
-        label.resizeTextMinSize = label.fontSize / 2;
-        label.resizeTextMaxSize = label.fontSize;
+        EventCaptions.Fit(button.transform.Find("Label")!.GetComponent<Text>()!);
         badge = BadgeOn(button);
         return button;
     }

@@ -47,7 +47,9 @@ public static partial class PopupTemplates
     public static PopupCollectSkin CollectSkin()
     {
         (PopupCollectSkin popup, Transform panel, _) = Frame<PopupCollectSkin>("Collect skin popup", CollectSkinTitle, new Vector2(860f, 760f));
-        UiBuild.Image("Icon", panel, MenuArt.RoundButton(MenuArt.Icon.People), new Vector2(0f, 120f)).gameObject.AddComponent<Breathe>().scale = 0.06f;
+        // The prize as the other reward popups show a skin: the skins' shirt over a turning gold star.
+        UiBuild.Image("Rays", panel, WidgetArt.Star, new Vector2(0f, 80f), new Vector2(380f, 380f)).gameObject.AddComponent<Spinner>();
+        UiBuild.Image("Icon", panel, MenuArt.RoundButton(MenuArt.Icon.Shirt), new Vector2(0f, 80f), new Vector2(200f, 200f)).gameObject.AddComponent<Breathe>().scale = 0.06f;
         popup.btnClaim = UiBuild.Button("Claim", panel, WidgetArt.ButtonLeaf, new Vector2(0f, -230f), new Vector2(360f, 170f), "CLAIM", 64, sliced: true);
         return popup;
     }

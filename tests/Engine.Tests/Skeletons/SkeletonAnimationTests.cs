@@ -153,4 +153,42 @@ public class SkeletonAnimationTests
         Assert.Equal(3, arms[1].Key.Order);
         DrawListPainter.SaveIfAsked(list, 400, 400, "skeleton-dolls");
     }
+
+    [Theory]
+    // skin, animation, flipped, x, scale of the object
+    [InlineData("", "", false, 0f, 1f)]
+    [InlineData("red", "", true, 0.4f, 1f)]
+    [InlineData("red", "swing", false, -0.3f, 2f)]
+    // The faded hat draws nothing and is left out.
+    [InlineData("red", "blink", false, 0f, 1f)]
+    public void The_drawn_box_is_the_box_of_the_quads_the_skeleton_draws(string skin, string animation, bool flip, float x, float scale)
+    {
+        using var host = new HeadlessHost(400, 400, frameTime: 0.25f);
+        var cam = new GameObject("camera").AddComponent<Camera>();
+        cam.orthographicSize = 1f;
+        SkeletonAnimation doll = NewDoll(animation, loop: false, skin: skin, flipX: flip);
+        doll.transform.position = new Vector3(x, -0.2f, 0f);
+        doll.transform.localScale = new Vector3(scale, scale, 1f);
+        host.Step(6);
+
+        DrawList list = host.System<RenderSystem>().DrawList;
+        float x0 = float.MaxValue, y0 = float.MaxValue, x1 = float.MinValue, y1 = float.MinValue;
+        foreach (DrawItem item in list.Items)
+            for (int k = 0; k < item.IndexCount; k++)
+            {
+                DrawVertex v = list.Vertices[list.Indices[item.FirstIndex + k]];
+                (x0, x1, y0, y1) = (Math.Min(x0, v.x), Math.Max(x1, v.x), Math.Min(y0, v.y), Math.Max(y1, v.y));
+            }
+        Bounds box = doll.DrawnBounds()!.Value;
+        Vector3 low = cam.WorldToScreenPoint(box.min), high = cam.WorldToScreenPoint(box.max);
+        Assert.All(new[] { (x0, low.x), (y0, low.y), (x1, high.x), (y1, high.y) }, p => Assert.Equal(p.Item1, p.Item2, 0.01f));
+    }
+
+    [Fact]
+    public void A_skeleton_without_data_has_no_drawn_box()
+    {
+        using var host = new HeadlessHost();
+        var nobody = new GameObject("nobody").AddComponent<SkeletonAnimation>();
+        Assert.Null(nobody.DrawnBounds());
+    }
 }

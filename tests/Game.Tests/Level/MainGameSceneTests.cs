@@ -97,6 +97,28 @@ public class MainGameSceneTests
         Assert.All(shown, t => Assert.True(t.anchoredPosition.y < LevelHud.PlayBottom, $"{t.gameObject.name} stands in the play area"));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_seasonal_buttons_carry_the_menus_names_and_each_stays_within_its_place_in_the_row(bool castle)
+    {
+        using var scope = new GameManagerScope();
+        GameManager gm = Load(scope);
+        UniButton[] seasonal = [gm.btnValentine!, gm.btnRamada!, gm.btnSummer!, gm.btnEaster!];
+        foreach (UniButton b in seasonal) b.gameObject.SetActive(true);
+        gm.btnCastle!.gameObject.SetActive(castle);
+        LevelHud.PlaceEventButtons(gm);
+        scope.Host.Step();
+
+        Assert.Equal([EventCaptions.Valentine, EventCaptions.Ramadan, EventCaptions.Summer, EventCaptions.Halloween], seasonal.Select(b => Caption(b).text));
+        // The row's places stand 220 px apart: a caption wider than that would run into its neighbour's.
+        Assert.All(seasonal, b => Assert.InRange(DrawnWidth(Caption(b)), 40f, 208f));
+    }
+
+    private static Text Caption(Component button) => button.transform.Find(LevelUi.CaptionName)!.GetComponent<Text>()!;
+
+    private static float DrawnWidth(Text caption) => caption.preferredWidth * caption.layoutFontSize / caption.fontSize;
+
     [Fact]
     public void While_a_banner_shows_the_bottom_row_stands_on_it_and_goes_back_down_when_it_goes()
     {

@@ -1,3 +1,5 @@
+using Corvane.UniUI;
+
 /// <summary>
 /// The sprites of the level screen, drawn once in the game's cartoon style at the design size (one pixel
 /// a canvas unit): backgrounds by level, panels, ribbons, buttons, icons and the quest pictures.
@@ -55,6 +57,8 @@ public static class LevelArt
             registered = true;
         }
         LevelBackgroundArt.Register(Backgrounds);
+        // The rewarded offers are framed as the menu's popups are.
+        WidgetArt.Register();
         KitArt.Register();
         LevelPanelArt.Register();
         ResultArt.Register();

@@ -65,10 +65,10 @@ internal static class LevelHud
 
     private static void EventButtons(GameManager gm, Canvas canvas)
     {
-        gm.btnEaster = Seasonal("Halloween", canvas, LevelArt.RoundPurple, LevelIcon.Pumpkin, out gm.notiEuro);
-        gm.btnValentine = Seasonal("Valentine", canvas, LevelArt.RoundCoral, LevelIcon.Heart, out gm.notiValentine);
-        gm.btnRamada = Seasonal("Ramadan", canvas, LevelArt.RoundBlue, LevelIcon.Moon, out gm.notiRamada);
-        gm.btnSummer = Seasonal("Summer", canvas, LevelArt.RoundGold, LevelIcon.Sun, out gm.notiSummer);
+        gm.btnEaster = Seasonal("Halloween", canvas, LevelArt.RoundPurple, LevelIcon.Pumpkin, EventCaptions.Halloween, out gm.notiEuro);
+        gm.btnValentine = Seasonal("Valentine", canvas, LevelArt.RoundCoral, LevelIcon.Heart, EventCaptions.Valentine, out gm.notiValentine);
+        gm.btnRamada = Seasonal("Ramadan", canvas, LevelArt.RoundBlue, LevelIcon.Moon, EventCaptions.Ramadan, out gm.notiRamada);
+        gm.btnSummer = Seasonal("Summer", canvas, LevelArt.RoundGold, LevelIcon.Sun, EventCaptions.Summer, out gm.notiSummer);
     }
 
     /// <summary>
@@ -92,9 +92,10 @@ internal static class LevelHud
 
     private static readonly Vector2 CastleSlot = new(-330f, BottomRowClearance.RowHeight), GamesSlot = new(330f, BottomRowClearance.RowHeight);
 
-    private static UniButton Seasonal(string name, Canvas canvas, string face, LevelIcon icon, out GameObject badge)
+    private static UniButton Seasonal(string name, Canvas canvas, string face, LevelIcon icon, string caption, out GameObject badge)
     {
-        UniButton button = LevelUi.Round(name, canvas, face, icon, "", GamesSlot, Bottom);
+        UniButton button = LevelUi.Round(name, canvas, face, icon, caption, GamesSlot, Bottom);
+        EventCaptions.Fit(button.transform.Find(LevelUi.CaptionName)!.GetComponent<Text>()!);
         badge = Corner(button);
         button.gameObject.SetActive(false);
         return button;

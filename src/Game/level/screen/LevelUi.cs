@@ -10,13 +10,16 @@ internal static class LevelUi
         bool outline = true, TextAnchor align = TextAnchor.MiddleCenter, Vector2? anchor = null)
         => UiBuild.Label(name, parent, text, position, size, fontSize, color, outline, align, anchor, outlineWidth: 3.5f, wrap: true);
 
+    /// <summary>The name of a button's caption object.</summary>
+    public const string CaptionName = "Caption";
+
     /// <summary>A round button with a glyph and a caption under it.</summary>
     public static UniButton Round(string name, Component parent, string face, LevelIcon icon, string caption, Vector2 position, Vector2? anchor = null)
     {
         Image image = Image(name, parent, face, position, new Vector2(150f, 160f), anchor: anchor);
         image.raycastTarget = true;
         Image(nameof(icon), image, LevelArt.Icon(icon), new Vector2(0f, 9f), new Vector2(90f, 90f));
-        if (caption.Length > 0) Label("Caption", image, caption, new Vector2(0f, -86f), new Vector2(200f, 50f), 32, Palette.White);
+        if (caption.Length > 0) Label(CaptionName, image, caption, new Vector2(0f, -86f), new Vector2(200f, 50f), 32, Palette.White);
         return Press(image);
     }
 
@@ -27,7 +30,7 @@ internal static class LevelUi
     {
         Image image = Image(name, parent, face, position, size, sliced: true, anchor: anchor);
         image.raycastTarget = true;
-        Label("Caption", image, caption, new Vector2(captionShift, 8f), size - new Vector2(40f + Math.Abs(captionShift), 40f), fontSize, Palette.White);
+        Label(CaptionName, image, caption, new Vector2(captionShift, 8f), size - new Vector2(40f + Math.Abs(captionShift), 40f), fontSize, Palette.White);
         return Press(image);
     }
 

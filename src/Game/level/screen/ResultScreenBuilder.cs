@@ -9,18 +9,23 @@ internal static class ResultScreenBuilder
 {
     public const int CoinPulses = 5;
     private static readonly Vector2 RewardAt = new(0f, 120f), TotalAt = new(0f, 262f);
+    /// <summary>The settled panel's centre below the screen's, and its ribbon's centre and height over the panel's centre, in design pixels.</summary>
+    private const float PanelY = -330f, RibbonY = 405f, RibbonHeight = 140f;
+
+    /// <summary>How far the settled panel's highest point, its ribbon's top, stands above the screen's centre.</summary>
+    public const float Top = PanelY + RibbonY + RibbonHeight / 2f;
 
     public static void Build(GameManager gm, Canvas canvas)
     {
         gm.winSp = SpriteCatalog.Get(LevelArt.PanelWin);
         gm.loseSp = SpriteCatalog.Get(LevelArt.PanelLose);
-        gm.gPanelWin = LevelUi.Image("Result", canvas, LevelArt.PanelWin, new Vector2(0f, -330f), new Vector2(940f, 830f), sliced: true);
+        gm.gPanelWin = LevelUi.Image("Result", canvas, LevelArt.PanelWin, new Vector2(0f, PanelY), new Vector2(940f, 830f), sliced: true);
         gm.gPanelWin.raycastTarget = true;
         gm.gPanelWin.transform.localScale = new Vector3(1.5f, 1.5f, 1f);
         Image panel = gm.gPanelWin;
 
         gm.phaohoa = Fireworks(panel);
-        Image ribbon = LevelUi.Image("Ribbon", panel, LevelArt.RibbonGold, new Vector2(0f, 405f), new Vector2(640f, 140f), sliced: true);
+        Image ribbon = LevelUi.Image("Ribbon", panel, LevelArt.RibbonGold, new Vector2(0f, RibbonY), new Vector2(640f, RibbonHeight), sliced: true);
         gm.levelTextGameOver = LevelUi.Label("Level", ribbon, "LEVEL 1", new Vector2(0f, 10f), new Vector2(600f, 110f), 72, Palette.White);
 
         gm.groupCoin = UiBuild.Rect("Coins", panel, Vector2.zero, Vector2.zero).gameObject;

@@ -3,8 +3,9 @@ using Vellimo.Engine.Skeletons;
 
 /// <summary>
 /// The two offers a full win progress bar opens over the win panel: a new hero skin and a gift of coins. Each is
-/// a dimmed cover with a card that pops in, golden rays behind the prize, a video claim button, a quiet
-/// "No thanks" and, once claimed, a continue button. Both start hidden.
+/// framed as every popup of the game is (a dimmed cover, a cream card that pops in under a coral ribbon), with
+/// golden rays behind the prize, a green video claim button, a quiet "No thanks" and, once claimed, a continue
+/// button. Both start hidden.
 /// </summary>
 internal static class RewardPanelsBuilder
 {
@@ -26,7 +27,7 @@ internal static class RewardPanelsBuilder
         (popup.btnClaim, popup.fetch) = Claim(card);
         popup.btnNoThanks = NoThanks(card);
         popup.btnContinue = Continue(card);
-        popup.btnShare = LevelUi.Wide("Share", card, LevelArt.ButtonBlue, "SHARE", new Vector2(0f, -470f), new Vector2(340f, 120f), 50);
+        popup.btnShare = LevelUi.Wide("Share", card, WidgetArt.ButtonGold, "SHARE", new Vector2(0f, -470f), new Vector2(340f, 140f), 50);
         popup.btnShare.gameObject.SetActive(false);
         popup.effectClaim = Sparkles(card);
         root.gameObject.SetActive(false);
@@ -51,14 +52,10 @@ internal static class RewardPanelsBuilder
         return popup;
     }
 
-    /// <summary>The offers' frame: a gold card under a gold ribbon, popping in.</summary>
-    private static readonly PopupFrameStyle CardStyle = new(LevelArt.PanelWin, LevelArt.RibbonGold, 0.6f, true, new Vector2(680f, 150f), 30f,
-        10f, new Vector2(640f, 120f), 76);
-
     private static (RectTransform Root, Image Card) Card(Canvas canvas, string name, string title)
     {
         RectTransform root = UiBuild.Stretch(name, canvas);
-        (Image card, _) = PopupFrame.Build(root, title, new Vector2(900f, 1180f), CardStyle, at: new Vector2(0f, -40f));
+        (Image card, _) = PopupFrame.Build(root, title, new Vector2(900f, 1180f), PopupFrameStyle.Menu, at: new Vector2(0f, -40f));
         // The rays stand behind the ribbon.
         LevelUi.Image("Rays", card, ResultArt.Rays, new Vector2(0f, 130f), new Vector2(760f, 760f)).gameObject.AddComponent<Spinner>().transform.SetAsFirstSibling();
         return (root, card);
@@ -80,7 +77,7 @@ internal static class RewardPanelsBuilder
 
     private static (Button Claim, GameObject Fetch) Claim(Image card)
     {
-        UniButton claim = LevelUi.Wide("Claim", card, LevelArt.ButtonLeaf, "CLAIM", new Vector2(0f, -320f), new Vector2(460f, 170f), 66, captionShift: 40f);
+        UniButton claim = LevelUi.Wide("Claim", card, WidgetArt.ButtonLeaf, "CLAIM", new Vector2(0f, -320f), new Vector2(460f, 170f), 66, captionShift: 40f);
         Image video = LevelUi.Image("Video", claim, LevelArt.VideoMark, new Vector2(-150f, 12f), new Vector2(96f, 76f));
         GameObject fetch = LevelUi.Image("Waiting", video, LevelArt.Waiting, Vector2.zero, new Vector2(66f, 66f)).gameObject;
         return (claim, fetch);
@@ -100,7 +97,7 @@ internal static class RewardPanelsBuilder
 
     private static Button Continue(Image card)
     {
-        UniButton next = LevelUi.Wide("Continue", card, LevelArt.ButtonGold, "CONTINUE", new Vector2(0f, -320f), new Vector2(460f, 170f), 62);
+        UniButton next = LevelUi.Wide("Continue", card, WidgetArt.ButtonLeaf, "CONTINUE", new Vector2(0f, -320f), new Vector2(460f, 170f), 62);
         next.gameObject.SetActive(false);
         return next;
     }

@@ -23,8 +23,10 @@ public static class WidgetArt
 
     private const float Outline = 8f;
 
+    /// <summary>Registers the sprites unless they are: every scene that builds widgets asks, and one drawing a run is enough.</summary>
     public static void Register()
     {
+        if (SpriteCatalog.Contains(Panel)) return;
         SpriteCatalog.Register(Panel, 320, 320, DrawPanel, border: new Vector4(120f, 120f, 120f, 120f));
         SpriteCatalog.Register(Inset, 200, 200, DrawInset, border: new Vector4(70f, 70f, 70f, 70f));
         SpriteCatalog.Register(Ribbon, 480, 190, k => DrawRibbon(k, Palette.Coral, Palette.CoralDark), border: new Vector4(170f, 0f, 170f, 0f));
