@@ -91,17 +91,13 @@ public class StartUpWindowBenchmark
         throw new FileNotFoundException($"build the desktop program first (dotnet build -c Release src/Desktop); looked for {built}");
     }
 
-    /// <summary>The desktop program published as play.sh does, from the source as it is now.</summary>
+    /// <summary>The desktop program published as play.sh does it, from the source as it is now.</summary>
     private static string PublishedProgram(string root)
     {
-        string output = Path.Combine(root, "artifacts", "desktop");
-        var info = new ProcessStartInfo("dotnet") { WorkingDirectory = root, UseShellExecute = false };
-        foreach (string arg in new[] { "publish", "src/Desktop", "-c", "Release", "--use-current-runtime", "-o", output, "-nologo", "-v", "q" })
-            info.ArgumentList.Add(arg);
-        using Process publish = Process.Start(info)!;
+        using Process publish = Process.Start(new ProcessStartInfo(Path.Combine(root, "tools", "publish-desktop.sh")) { UseShellExecute = false })!;
         publish.WaitForExit();
         if (publish.ExitCode != 0) throw new InvalidOperationException($"publishing the desktop program failed ({publish.ExitCode})");
-        return Path.Combine(output, "Vellimo.Desktop.dll");
+        return Path.Combine(root, "artifacts", "desktop", "Vellimo.Desktop.dll");
     }
 
     /// <summary>One run of the program, its log read as it comes.</summary>
