@@ -21,6 +21,8 @@ if [ ${#need_pkgs[@]} -gt 0 ] && [ -z "${DISPLAY:-}" ]; then
 fi
 
 dotnet build Vellimo.slnx -c Release -nologo -v q
+# The program as play.sh ships it; a window test starts it.
+tools/publish-desktop.sh
 
 # The backend's tests run on PostgreSQL as well as SQLite: a throwaway cluster in a temporary folder on a
 # free loopback port, stopped on exit. As root it is installed when missing and run as the postgres user,

@@ -26,6 +26,9 @@ public class StartUpWindowBenchmark
     [Params(false, true)]
     public bool Warm { get; set; }
 
+    [Params("jit", "ahead")]
+    public string Compiled { get; set; } = "ahead";
+
     private string program = "";
     private string folder = "";
     private Child? child;
@@ -34,7 +37,8 @@ public class StartUpWindowBenchmark
     public void FindProgram()
     {
         BenchFolders.RequireDisplay();
-        program = DesktopProgram();
+        string root = SourceTree();
+        program = Compiled == "ahead" ? PublishedProgram(root) : BuiltProgram(root);
     }
 
     [IterationSetup]
@@ -67,21 +71,33 @@ public class StartUpWindowBenchmark
         DataFolder.Configure(null);
         BenchFolders.Remove(folder);
         if (ran is null) return;
-        Console.WriteLine($"// {Mode} {(Warm ? "warm" : "cold")}: the program says {ran.Reported}");
+        Console.WriteLine($"// {Mode} {(Warm ? "warm" : "cold")} {Compiled}: the program says {ran.Reported}");
         ran.ThrowIfErrors();
     }
 
-    /// <summary>The desktop program built beside this benchmark in the source tree.</summary>
-    private static string DesktopProgram()
+    /// <summary>The folder of the game's source tree above this benchmark.</summary>
+    private static string SourceTree()
     {
         for (DirectoryInfo? dir = new(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
-        {
-            if (!File.Exists(Path.Combine(dir.FullName, "Vellimo.slnx"))) continue;
-            string built = Path.Combine(dir.FullName, "src", "Desktop", "bin", "Release", "net10.0", "Vellimo.Desktop.dll");
-            if (File.Exists(built)) return built;
-            throw new FileNotFoundException($"build the desktop program first (dotnet build -c Release src/Desktop); looked for {built}");
-        }
+            if (File.Exists(Path.Combine(dir.FullName, "Vellimo.slnx"))) return dir.FullName;
         throw new DirectoryNotFoundException("the source tree of the game was not found above the benchmark");
+    }
+
+    /// <summary>The desktop program built beside this benchmark.</summary>
+    private static string BuiltProgram(string root)
+    {
+        string built = Path.Combine(root, "src", "Desktop", "bin", "Release", "net10.0", "Vellimo.Desktop.dll");
+        if (File.Exists(built)) return built;
+        throw new FileNotFoundException($"build the desktop program first (dotnet build -c Release src/Desktop); looked for {built}");
+    }
+
+    /// <summary>The desktop program published as play.sh does it, from the source as it is now.</summary>
+    private static string PublishedProgram(string root)
+    {
+        using Process publish = Process.Start(new ProcessStartInfo(Path.Combine(root, "tools", "publish-desktop.sh")) { UseShellExecute = false })!;
+        publish.WaitForExit();
+        if (publish.ExitCode != 0) throw new InvalidOperationException($"publishing the desktop program failed ({publish.ExitCode})");
+        return Path.Combine(root, "artifacts", "desktop", "Vellimo.Desktop.dll");
     }
 
     /// <summary>One run of the program, its log read as it comes.</summary>

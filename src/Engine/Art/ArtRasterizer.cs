@@ -5,6 +5,12 @@ namespace Vellimo.Engine;
 /// <summary>Turns a drawing into a texture: anti-aliased by Skia, stored straight (unpremultiplied) RGBA.</summary>
 public static class ArtRasterizer
 {
+    /// <summary>
+    /// Sets Skia up (its first object loads the native library and reads the system's fonts, about 80 ms), so a
+    /// start-up can pay that on the thread pool before the first drawing or shape needs it.
+    /// </summary>
+    public static void Prepare() => new SKPath().Dispose();
+
     public static Texture2D Draw(int width, int height, Action<ArtKit> draw, string name = "")
     {
         var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);

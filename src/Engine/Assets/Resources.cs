@@ -51,8 +51,12 @@ public static class Resources
             var asset = AssetLoaders.Load<T>(entry);
             lock (Gate)
             {
-                if (cacheCatalog == catalog)
-                    Cache[(name, typeof(T))] = asset;
+                if (cacheCatalog != catalog) return (asset, null);
+                // Two threads may read one file at once (the start-up loads ahead on the pool): the first
+                // kept is the one every caller gets, so no one holds a copy that the others do not see.
+                if (Cache.TryGetValue((name, typeof(T)), out var kept) && (kept is not EngineObject o || o.IsAlive()))
+                    return ((T)kept, null);
+                Cache[(name, typeof(T))] = asset;
             }
             return (asset, null);
         }

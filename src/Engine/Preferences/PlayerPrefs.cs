@@ -87,6 +87,16 @@ public static class PlayerPrefs
         }
     }
 
+    /// <summary>
+    /// Opens the file in <see cref="DataFolder"/> now unless one is open, so a start-up can read it on the thread
+    /// pool before the first screen asks for a value.
+    /// </summary>
+    public static void Prepare()
+    {
+        lock (Gate)
+            EnsureOpen();
+    }
+
     /// <summary>Closes the file; the next use opens the one in <see cref="DataFolder"/>.</summary>
     public static void Close()
     {

@@ -2,8 +2,8 @@ using Corvane.Loading;
 
 /// <summary>
 /// What the launcher's first frame needs, begun on the thread pool as the program starts, while the window
-/// opens: the splash's and the loading screen's pictures, the skeletons of the two on the splash and the
-/// sounds. The launcher takes each as it builds, waiting only for what is still being made; once it shows,
+/// opens: the splash's and the loading screen's pictures, the skeletons of the two on the splash, the sounds and
+/// the configuration the records are read against (the first of those reads also sets up the JSON serializer). The launcher takes each as it builds, waiting only for what is still being made; once it shows,
 /// the menu's pictures follow.
 /// </summary>
 public static class StartUpAhead
@@ -25,6 +25,7 @@ public static class StartUpAhead
         _ = SpriteCatalog.DrawAhead(FirstScreenPictures);
         _ = Task.Run(() => GameSounds.All);
         _ = Task.Run(() => (CastSkeletons.Hero(), CastSkeletons.Wife()));
+        _ = Task.Run(() => (Config.Instance, ItemCollection.Instance, PetCollection.Instance, BackendSettings.Instance));
     }
 
     /// <summary>The menu's pictures, drawn while the loading bar runs, when the start-up began ahead.</summary>

@@ -80,6 +80,27 @@ public sealed class AssetTests : IDisposable
         Assert.Equal(new Shout("QUIET WORDS"), Resources.Load<Shout>("Loud"));
     }
 
+    [Fact]
+    public async Task Two_threads_reading_one_asset_at_once_get_the_same_object()
+    {
+        // Both loads are inside the loader together, as a start-up loading ahead on the pool and the first
+        // screen asking for the same file are; each makes its own copy, and only one may come out.
+        using var bothIn = new Barrier(2);
+        AssetCatalog.RegisterLoader(entry =>
+        {
+            if (!bothIn.SignalAndWait(TimeSpan.FromSeconds(10)))
+                throw new TimeoutException("the second load never started");
+            return new Shout(entry.ReadAllText());
+        });
+
+        Shout?[] loaded = await Task.WhenAll(
+            Task.Run(() => Resources.Load<Shout>("Loud")),
+            Task.Run(() => Resources.Load<Shout>("Loud")));
+
+        Assert.Same(loaded[0], loaded[1]);
+        Assert.Same(loaded[0], Resources.Load<Shout>("Loud"));
+    }
+
     [Theory]
     [InlineData("Missing", "No asset is named 'Missing'")]
     [InlineData("settings", "No asset is named 'settings'")]

@@ -33,14 +33,19 @@ internal static class DesktopRun
     /// and returns what it wrote to its error output.
     /// </summary>
     public static string Run(IEnumerable<string> args, IReadOnlyDictionary<string, string>? environment = null, Action<Process>? drive = null)
+        => RunProgram(Path.Combine(AppContext.BaseDirectory, "Vellimo.Desktop.dll"), args, environment, drive).Error;
+
+    /// <summary>Runs the desktop program at <paramref name="program"/> to its end and returns both its outputs.</summary>
+    public static (string Output, string Error) RunProgram(string program, IEnumerable<string> args,
+        IReadOnlyDictionary<string, string>? environment = null, Action<Process>? drive = null)
     {
         var start = new ProcessStartInfo("dotnet")
         {
-            WorkingDirectory = AppContext.BaseDirectory,
+            WorkingDirectory = Path.GetDirectoryName(program)!,
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
-        start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Vellimo.Desktop.dll"));
+        start.ArgumentList.Add(program);
         foreach (string a in args) start.ArgumentList.Add(a);
         foreach (var (name, value) in environment ?? new Dictionary<string, string>()) start.Environment[name] = value;
         using Process p = Process.Start(start)!;
@@ -53,6 +58,6 @@ internal static class DesktopRun
             throw new TimeoutException("the desktop program did not finish");
         }
         Assert.True(p.ExitCode == 0, $"exit code {p.ExitCode}\n{stdout.Result}\n{stderr.Result}");
-        return stderr.Result;
+        return (stdout.Result, stderr.Result);
     }
 }
