@@ -89,6 +89,11 @@ public sealed class TouchTests : IDisposable
     [InlineData("no-connection prompt", false, true)]
     [InlineData("no-connection prompt", true, false)]
     [InlineData("full-window advert", false, true)]
+    [InlineData("pet screen", false, true)]
+    [InlineData("shop", false, true)]
+    [InlineData("castle", false, true)]
+    [InlineData("halloween", false, true)]
+    [InlineData("pet screen", true, false)]
     public void What_covers_the_level_holds_touch_back_except_in_a_test_scene(string cover, bool testScene, bool covered)
     {
         stage.Manager.isTest = testScene;
@@ -102,16 +107,36 @@ public sealed class TouchTests : IDisposable
             stage.Host.StepSeconds(0.2f);
             advert.Show();
         }
-        if (cover == "no-connection prompt")
-        {
-            Corvane.UniUI.WidgetArt.Register();
-            popups.ShowNoInternetPopup();
-        }
+        GameScenes.Register();
+        if (cover == "no-connection prompt") popups.ShowNoInternetPopup();
+        // The screens the level's own buttons open over it.
+        if (cover == "pet screen") popups.ShowPopupEaster(null);
+        if (cover == "shop") popups.ShowShopPopup(null, null);
+        if (cover == "castle") popups.ShowCastlePopup(null, null, null, null);
+        if (cover == "halloween") popups.ShowPopupHalloween(null);
         stage.Host.Step();
 
         stage.Tap(Left);
 
         Assert.Equal(!covered, pins[0].beginMove);
+    }
+
+    [Fact]
+    public void A_screen_opened_over_the_level_gives_the_touches_back_once_closed()
+    {
+        stage.Manager.isTest = false;
+        GamePopup popups = new GameObject("Popups").AddComponent<GamePopup>();
+        GameScenes.Register();
+        popups.ShowPopupEaster(null);
+        stage.Host.Step();
+        stage.Tap(Left);
+        Assert.False(pins[0].beginMove);
+
+        popups.Get<PopupEaster>()!.OnCloseButtonPressed();
+        stage.Host.StepSeconds(1f);
+        stage.Tap(Left);
+
+        Assert.True(pins[0].beginMove);
     }
 
     [Fact]

@@ -165,7 +165,10 @@ public class TouchManager : Behaviour
 
     private IFinger Finger => finger ?? InputFinger.Instance;
 
-    /// <summary>Something covers the level: the win panel, the room view or the no-connection prompt (a test scene is never covered).</summary>
+    /// <summary>
+    /// Something covers the level: the win panel, a full-window advert, the room view, the no-connection prompt
+    /// or a screen the level's buttons open (a test scene is never covered).
+    /// </summary>
     private static bool Covered(GameManager manager)
     {
         if (manager.isTest) return false;
@@ -174,8 +177,15 @@ public class TouchManager : Behaviour
         if (GameHost.Current.FindSystem<AdOverlaySystem>() is { IsShowingFullScreen: true }) return true;
         GamePopup? popups = GamePopup.Instance;
         if (!popups.IsAlive()) return false;
-        return Shows(popups.currentRoom) || popups.IsShowing<PopupNoInternet>();
+        return Shows(popups.currentRoom) || popups.IsShowing<PopupNoInternet>() || ScreenShows(popups);
     }
+
+    // The screens a player opens over a running level; a tap or a swipe on one must not reach the pins and ropes beneath.
+    private static bool ScreenShows(GamePopup popups)
+        => popups.IsShowing<PopupCastle>() || popups.IsShowing<PopupShop>() || popups.IsShowing<PopupSkin>()
+            || popups.IsShowing<PopupDailyReward>() || popups.IsShowing<PopupXmas>() || popups.IsShowing<PopupValentine>()
+            || popups.IsShowing<PopupEaster>() || popups.IsShowing<PopupSummer>() || popups.IsShowing<PopupHalloween>()
+            || popups.IsShowing<PopupRamadan>();
 
     private static bool Shows(Component? cover) => cover.IsAlive() && cover.gameObject.activeSelf;
 
