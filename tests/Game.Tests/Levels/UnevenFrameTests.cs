@@ -4,9 +4,11 @@ using Vellimo.LevelKit.Levels;
 namespace Vellimo.Game.Tests.Levels;
 
 /// <summary>
-/// The shipped levels under a window's uneven frames: long and short frames mixed, so that a physics step falls
-/// anywhere in a frame. What the hero does is stepped by physics, so it walks, reaches its goal and wins on the
-/// same physics steps as on an even clock, and once the level is won it stays where it won.
+/// The shipped levels played by their recorded solutions at other frame rates than 60 a second and on a
+/// window's uneven frames (long and short frames mixed, so that a physics step falls anywhere in a frame). The
+/// hero's waits are counted on the physics clock: it sets off as many steps after its way is clear, and the
+/// level is won as many steps after the hero reached its goal, as at 60 frames a second. Once the level is won
+/// the hero stays where it won: its body has no friction, so a hero stopped only once slid on off a ledge.
 /// </summary>
 public sealed class UnevenFrameTests
 {
