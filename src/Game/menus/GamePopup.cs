@@ -82,6 +82,11 @@ public partial class GamePopup : Singleton<GamePopup>
 
     public void HideRoom() => currentRoom?.gameObject.SetActive(false);
 
+    /// <summary>A room view of the level scene is up: the level's own room, or the one a win opened.</summary>
+    public bool LevelRoomShows => Shows(currentRoom) || Shows(newRoom);
+
+    private static bool Shows(BaseRoom? room) => room.IsAlive() && room!.gameObject.activeSelf;
+
     private BaseRoom Build(BaseRoom template, bool active)
     {
         BaseRoom room = Instantiate(template, canvasRoom?.transform);

@@ -6,7 +6,7 @@
 public static class MainGameScene
 {
     public const string Name = EventPopupDone.LevelScene;
-    /// <summary>Above the room canvas, below the first popup the stack opens (10), so popups cover the level's buttons.</summary>
+    /// <summary>Below the first popup the stack opens (10), so popups cover the level's buttons; it clears while a room shows (<see cref="ScreenUnderRoom"/>).</summary>
     public const int HudOrder = 5;
 
     public static void Build()
@@ -31,6 +31,7 @@ public static class MainGameScene
 
         Canvas hud = SceneParts.Canvas("Level screen", HudOrder);
         gm.canvasUI = hud;
+        hud.gameObject.AddComponent<ScreenUnderRoom>();
         LevelHud.Build(gm, hud);
         ResultScreenBuilder.Build(gm, hud);
         RewardPanelsBuilder.Build(gm, hud);
