@@ -5,17 +5,22 @@ namespace Vellimo.LevelKit;
 /// <summary>
 /// One headless attempt at a shipped level, played as the level scene plays it: its shipped map (checked as a
 /// level file is), the stone material, the arrow pool and the rooms' pictures, in hard mode at its index for a
-/// hard level, with frames of 1/<c>frameRate</c> s. Touches are played by the recorded finger at their physics
-/// steps, as in the window.
+/// hard level, with frames of 1/<c>frameRate</c> s, or frames that take the given times in turn, as a window's
+/// uneven frames do. Touches are played by the recorded finger at their physics steps, as in the window.
 /// </summary>
 sealed class LevelTrial : IDisposable
 {
     private readonly string name;
+    private readonly IReadOnlyList<float> frameTimes;
+    private int frame;
 
-    public LevelTrial(ShippedLevel level, float frameRate = 60f)
+    public LevelTrial(ShippedLevel level, float frameRate = 60f) : this(level, [1f / frameRate]) { }
+
+    public LevelTrial(ShippedLevel level, IReadOnlyList<float> frameTimes)
     {
         name = level.Name;
-        Stage = new LevelStage(1f / frameRate);
+        this.frameTimes = frameTimes;
+        Stage = new LevelStage(frameTimes[0]);
         if (level is HardLevel hard)
         {
             Utils.isHardMode = true;
@@ -72,12 +77,26 @@ sealed class LevelTrial : IDisposable
         int end = (int)MathF.Round(seconds * Move.StepsPerSecond), seen = Step;
         while (Step < end && (toTheEnd || !Stage.ResultReported))
         {
-            Stage.Host.Step();
+            NextFrame();
             for (int s = seen + 1; s <= Step; s++)
                 if (pictures?.Contains(s) == true) picture?.Invoke(Stage, $"{name}-{s:D4}");
             seen = Step;
         }
         return this;
+    }
+
+    /// <summary>Plays on for <paramref name="seconds"/> more, whatever the level has reported.</summary>
+    public LevelTrial PlayOn(float seconds)
+    {
+        int end = Step + (int)MathF.Round(seconds * Move.StepsPerSecond);
+        while (Step < end) NextFrame();
+        return this;
+    }
+
+    private void NextFrame()
+    {
+        Stage.Host.FrameTime = frameTimes[frame++ % frameTimes.Count];
+        Stage.Host.Step();
     }
 
     public string Describe() => $"reported {Stage.ResultReported}, game {Stage.Manager.gameState}, hero {Hero?.state} at {Hero?.transform.position}, "

@@ -11,8 +11,12 @@ public partial class PlayerManager
     private const float WinStepDelay = 0.5f;
     private const float DespairLoopDelay = 1f;
     private const float Win3Delay = 0.66f;
+    private static readonly WaitForFixedUpdate NextStep = new();
 
     [NonSerialized] private bool _win;
+
+    /// <summary>The hero has reached its goal or done its quest: it neither probes nor walks any more.</summary>
+    public bool Finished { get; private set; }
 
     /// <summary>
     /// The hero dies. Nothing once the level is won or when the hero is already dead; otherwise the level is
@@ -88,9 +92,12 @@ public partial class PlayerManager
     public void OnWin(bool playcollect, bool saveMyWife)
     {
         if (state == EUnitState.Die || GameState == GameManager.GAMESTATE.LOSE) return;
+        // The body has no friction: stopped once, it would slide on down a slope or off a ledge. It is held
+        // across where it won, and may still settle or fall.
+        Finished = true;
         _rig2D!.velocity = new Vector2(0f, _rig2D.velocity.y);
         transform.rotation = Quaternion.identity;
-        _rig2D.constraints = RigidbodyConstraints2D.FreezeRotation;
+        _rig2D.constraints = RigidbodyConstraints2D.FreezePositionX | RigidbodyConstraints2D.FreezeRotation;
         beginMove = false;
 
         HostageManager? hostage = MapLevelManager.Instance.IsAlive() ? MapLevelManager.Instance.GetComponentInChildren<HostageManager>() : null;
@@ -113,7 +120,7 @@ public partial class PlayerManager
 
     private IEnumerator DelayWin()
     {
-        yield return new WaitForSeconds(WinDelay);
+        yield return PhysicsSeconds(WinDelay);
         if (state == EUnitState.Die) yield break;
         if (GameManager.instance.IsAlive()) GameManager.instance.Decide(GameManager.GAMESTATE.WIN);
         state = EUnitState.Win;
@@ -122,7 +129,7 @@ public partial class PlayerManager
     /// <summary>Half a second, the win animation, half a second, then the map shows the win; only for a living hero.</summary>
     private IEnumerator IsShowWin()
     {
-        yield return new WaitForSeconds(WinStepDelay);
+        yield return PhysicsSeconds(WinStepDelay);
         // A blow's return to idle must not cut the win animation short.
         _disposableIdle?.Dispose();
         if (state == EUnitState.Die || GameState == GameManager.GAMESTATE.LOSE) yield break;
@@ -141,8 +148,17 @@ public partial class PlayerManager
             });
         }
         else PlayReceiveLuckyMoneyAnimation(true);
-        yield return new WaitForSeconds(WinStepDelay);
+        yield return PhysicsSeconds(WinStepDelay);
         if (state == EUnitState.Die || GameState == GameManager.GAMESTATE.LOSE) yield break;
         if (MapLevelManager.Instance.IsAlive()) MapLevelManager.Instance.OnWin();
+    }
+
+    /// <summary>
+    /// Waits <paramref name="seconds"/> of play on the physics clock, so that what the hero does next falls on
+    /// the same physics step at any frame rate.
+    /// </summary>
+    private static IEnumerator PhysicsSeconds(float seconds)
+    {
+        for (int steps = Mathf.RoundToInt(seconds / Time.fixedDeltaTime); steps > 0; steps--) yield return NextStep;
     }
 }

@@ -1,5 +1,3 @@
-using System.Collections;
-
 // The hero's per-step sensing and its way: waiting for the key pins, walking, stopping at pins, jumping,
 // turning at direction changers, and the super hero's search for something to walk to or strike.
 public partial class PlayerManager
@@ -8,13 +6,15 @@ public partial class PlayerManager
     private const float GroundProbe = 0.15f;
     private const float JumpSpeed = 4f;
 
+    /// <summary>When the hero first stood ready to walk since it last started, on the physics clock.</summary>
+    [NonSerialized] private float? _readySince;
     [NonSerialized] private RaycastHit2D _hitStick, _hitDown, _hitObstacle, _hitLeft, _hitRight, _hitEnemy;
 
     private bool FacingRight => CharacterAnimation.Facing(saPlayer!) > 0f;
 
     protected override void FixedUpdate()
     {
-        if (state == EUnitState.Die) return;
+        if (state == EUnitState.Die || Finished) return;
         GameManager? manager = GameManager.instance;
         if (!manager.IsAlive() || manager.gameState is GameManager.GAMESTATE.WIN or GameManager.GAMESTATE.LOSE) return;
         if (IsStop()) return;
@@ -71,16 +71,19 @@ public partial class PlayerManager
         _hitDown = Physics2D.Linecast(from, from + new Vector2(0f, -GroundProbe), lmMapObject);
     }
 
-    /// <summary>Starts walking a quarter of a second later, when the level has key pins at all.</summary>
+    /// <summary>
+    /// Called each physics step the hero stands ready on the ground with no key pin left: a quarter of a second
+    /// of play after it first stood so, when the level has key pins at all, it starts walking. Counted on the
+    /// physics clock, so it starts on the same step at any frame rate.
+    /// </summary>
     public void PrepareRotate()
     {
-        if (GameManager.instance.IsAlive() && GameManager.instance.playerMove) StartCoroutine(DelayMove());
-    }
-
-    private IEnumerator DelayMove()
-    {
-        yield return new WaitForSeconds(StartDelay);
-        if (IsStop() || IsTakeSword || IsTakeHolyWater || state is EUnitState.Die or EUnitState.Win || !_hitDown) yield break;
+        if (!GameManager.instance.IsAlive() || !GameManager.instance.playerMove) return;
+        _readySince ??= Time.fixedTime;
+        // Whole steps waited, so that the clock's rounding never moves the start by a step.
+        if (Mathf.RoundToInt((Time.fixedTime - _readySince.Value) / Time.fixedDeltaTime) < Mathf.CeilToInt(StartDelay / Time.fixedDeltaTime)) return;
+        if (IsStop() || IsTakeSword || IsTakeHolyWater || state is EUnitState.Die or EUnitState.Win) return;
+        _readySince = null;
         beginMove = true;
         isMoveLeft = !FacingRight;
         isMoveRight = FacingRight;
