@@ -72,6 +72,8 @@ public class PopupCastle : UniPopupBase
         buildBoard?.SetActive(false);
         selectMap?.SetActive(false);
         groupButton?.SetActive(true);
+        // The smoke belongs to the build just made: left on, it would hang over a place a restore may have emptied.
+        effectsmokehouse?.SetActive(false);
         RefreshNotiCastle();
     }
 
@@ -184,6 +186,7 @@ public class PopupCastle : UniPopupBase
     public void SetActiveMap(int index)
     {
         selectMap?.SetActive(false);
+        effectsmokehouse?.SetActive(false);
         for (int i = 0; i < maps.Length; i++) maps[i]?.SetActive(false);
         if (index < 0 || index >= maps.Length) return;
         maps[index]?.SetActive(true);

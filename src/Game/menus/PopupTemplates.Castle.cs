@@ -103,7 +103,7 @@ public static partial class PopupTemplates
         RectTransform info = UiBuild.Rect("Info", cell, new Vector2(120f, -40f), new Vector2(560f, 100f));
         card.groupInfo = info.gameObject;
         card.txtCost = PriceTag.Build(info, new Vector2(-70f, 0f), 0, new Vector2(240f, 76f));
-        card.btnBuild = UiBuild.Button("Build", info, WidgetArt.ButtonLeaf, new Vector2(170f, 0f), new Vector2(230f, 100f), CastleBuildElement.BuildLabel, 40, sliced: true);
+        card.btnBuild = UiBuild.Button("Build", info, WidgetArt.ButtonLeaf, new Vector2(170f, 0f), new Vector2(230f, 100f), CastleBuildElement.BuildLabel, 36, sliced: true);
         card.txtBuild = card.btnBuild.GetComponentInChildren<Text>(includeInactive: true);
         card.txtMax = UiBuild.Label("Max", cell, CastleMax, new Vector2(120f, -40f), new Vector2(400f, 90f), 64, Palette.Gold).gameObject;
         return card;

@@ -47,7 +47,8 @@ public static partial class PopupTemplates
         popup.waringName.gameObject.SetActive(false);
         popup.btnFlag = UiBuild.Button("Flag button", panel, WidgetArt.Inset, new Vector2(0f, -40f), new Vector2(740f, 140f), sliced: true);
         popup.iconCountry = FlagImage(popup.btnFlag.transform, new Vector2(-270f, 0f), new Vector2(128f, 96f));
-        popup.countryName = UiBuild.Label("Country", popup.btnFlag.transform, "", new Vector2(80f, 0f), new Vector2(500f, 100f), 46, Palette.Outline, outline: false, align: TextAnchor.MiddleLeft);
+        popup.countryName = ShrinkToBox(UiBuild.Label("Country", popup.btnFlag.transform, "", new Vector2(80f, 0f), new Vector2(500f, 100f), 46, Palette.Outline,
+            outline: false, align: TextAnchor.MiddleLeft));
         popup.countryName.supportRichText = false;
         (popup.btnBack, popup.btnOk) = BackOk(panel, -280f, 80f, "OK", back: "BACK");
         popup.fetch = Waiting(panel, new Vector2(0f, -40f));
@@ -109,7 +110,7 @@ public static partial class PopupTemplates
         row.effect = UiBuild.Image("Crown", back, WidgetArt.Star, new Vector2(-420f, 30f), new Vector2(56f, 56f)).gameObject;
         row.rank = UiBuild.Label("Place", back, "", new Vector2(-370f, 0f), new Vector2(110f, 80f), 44, Palette.White);
         row.countryIcon = FlagImage(back.transform, new Vector2(-250f, 0f), FlagSize);
-        row.userName = UiBuild.Label("Player", back, "", new Vector2(0f, 0f), new Vector2(360f, 80f), 42, Palette.Outline, outline: false, align: TextAnchor.MiddleLeft);
+        row.userName = ShrinkToBox(UiBuild.Label("Player", back, "", new Vector2(0f, 0f), new Vector2(360f, 80f), 42, Palette.Outline, outline: false, align: TextAnchor.MiddleLeft));
         row.userName.supportRichText = false;
         row.userLevel = UiBuild.Label("Score", back, "", new Vector2(330f, 0f), new Vector2(200f, 80f), 42, Palette.Outline, outline: false, align: TextAnchor.MiddleRight);
         back.gameObject.SetActive(false);
@@ -126,7 +127,8 @@ public static partial class PopupTemplates
         row.foreground = UiBuild.Image("Highlight", button.transform, WidgetArt.Inset, Vector2.zero, new Vector2(860f, FlagRowHeight - 12f), sliced: true);
         row.foreground.color = Palette.Gold.WithAlpha(0f);
         row.icon = FlagImage(button.transform, new Vector2(-340f, 0f), FlagSize);
-        row.nameCountry = UiBuild.Label("Country", button.transform, "", new Vector2(20f, 0f), new Vector2(560f, 80f), 40, Palette.Outline, outline: false, align: TextAnchor.MiddleLeft);
+        row.nameCountry = ShrinkToBox(UiBuild.Label("Country", button.transform, "", new Vector2(20f, 0f), new Vector2(560f, 80f), 40, Palette.Outline,
+            outline: false, align: TextAnchor.MiddleLeft));
         row.check = UiBuild.Image("Check", button.transform, WidgetArt.Star, new Vector2(360f, 0f), new Vector2(70f, 70f)).gameObject;
         row.check.SetActive(false);
         return row;
@@ -136,6 +138,16 @@ public static partial class PopupTemplates
     {
         Button tab = UiBuild.Button("Tab " + caption, panel, sprite, new Vector2(x, 700f), new Vector2(320f, 110f), caption, 44, sliced: true);
         return (tab, tab.transform.Find("Label")!.GetComponent<Text>()!);
+    }
+
+    /// <summary>A name from outside the game (a player's, a country's long official one) shrinks to stay inside its box.</summary>
+    private static Text ShrinkToBox(Text text)
+    {
+        text.resizeTextForBestFit = true;
+        // The longest official country name needs less than half the size.
+        text.resizeTextMinSize = text.fontSize * 2 / 5;
+        text.resizeTextMaxSize = text.fontSize;
+        return text;
     }
 
     private static Image FlagImage(Transform parent, Vector2 at, Vector2 size)

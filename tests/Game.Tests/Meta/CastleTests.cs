@@ -97,6 +97,33 @@ public sealed class CastleTests : IDisposable
     }
 
     [Theory]
+    [InlineData("reopened")]
+    [InlineData("another map")]
+    public void The_smoke_of_a_build_does_not_outlast_the_view_of_its_building(string leave)
+    {
+        Utils.CurrentLevel = 600;
+        Utils.currentCoin = Price(0, 0);
+        PopupCastle castle = Open();
+        castle.OnBuildButtonPressed();
+        castle.buildElements[4]!.OnBuildCastleButtonPressed();
+        scope.Seconds(CastleHammer.Blow / 3f + CastleHammer.Length + 0.05f);
+        Assert.True(castle.effectsmokehouse!.activeSelf);
+
+        if (leave == "reopened")
+        {
+            castle.btnBack!.onClick.Invoke();
+            // A restore in between may have taken the building away.
+            Castle[4].star = 0;
+            Castle[4].unlock = false;
+            castle = Open();
+            Assert.False(castle.elements[4]!.gameObject.activeSelf);
+        }
+        else castle.SetActiveMap(1);
+
+        Assert.False(castle.effectsmokehouse.activeSelf, $"the smoke still hangs over the castle {leave}");
+    }
+
+    [Theory]
     [InlineData(0, new[] { true, false, false, false, false, false })]
     [InlineData(199, new[] { true, false, false, false, false, false })]
     [InlineData(200, new[] { true, true, false, false, false, false })]

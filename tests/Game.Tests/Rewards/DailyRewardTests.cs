@@ -70,6 +70,31 @@ public sealed class DailyRewardTests : IDisposable
     }
 
     [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void Every_day_claimed_keeps_its_tick_the_one_claimed_today_also_after_a_restart(int days)
+    {
+        for (int day = 1; day < days; day++)
+        {
+            Open().OnClaimButtonPressed();
+            NextDay();
+        }
+        PopupDailyReward p = Open();
+        p.OnClaimButtonPressed();
+        // Days one to six; the day-7 cells of the cycles follow them.
+        bool[] ticked = [.. Enumerable.Range(1, 6).Select(d => d <= days)];
+        Assert.Equal(ticked, p.rewardItems.Take(6).Select(c => c.gTick!.activeSelf));
+
+        // A new run builds the popup anew.
+        world.Popups.Close<PopupDailyReward>();
+        EngineObject.Destroy(p.gameObject);
+        world.Restart();
+        p = Open();
+        Assert.Equal(ticked, p.rewardItems.Take(6).Select(c => c.gTick!.activeSelf));
+        Assert.Same(p.rewardItems[days - 1].sprHasClaim, p.rewardItems[days - 1].imgPreview!.sprite);
+    }
+
+    [Theory]
     [InlineData(0, 23)]
     [InlineData(1, 24)]
     [InlineData(2, 25)]

@@ -41,7 +41,7 @@ public static class PopupSkinTemplate
         WifeCell(popup, popup.wifeList.Cell);
 
         Button[] row = ButtonRow.Build(panel, -830f, new Vector2(280f, 120f), 30f,
-            new RowButton("Daily", WidgetArt.ButtonGold, "DAILY", 48), new RowButton("GiftCode", WidgetArt.ButtonGold, "GIFT CODE", 44),
+            new RowButton("Daily", WidgetArt.ButtonGold, "DAILY", 48), new RowButton("GiftCode", WidgetArt.ButtonGold, "GIFT CODE", 38),
             new RowButton("Shop", WidgetArt.ButtonLeaf, "SHOP", 48));
         (popup.btnDailyReward, popup.btnGiftCode, popup.btnToShop) = (row[0], row[1], row[2]);
         return popup;

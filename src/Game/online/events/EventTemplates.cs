@@ -102,8 +102,8 @@ public static class EventTemplates
             Image row = UiBuild.Image(Invariant($"Reward {i}"), page, WidgetArt.Inset, new Vector2(0f, y), new Vector2(PanelWidth - 100f, RowHeight), sliced: true);
             bool hero = season.IsHeroRow(i);
             int skin = season.SkinOf(i);
-            SkeletonGraphic figure = PopupSkinTemplate.Figure(hero ? "Hero" : "Wife", row, hero ? heroes : wives, Idle, new Vector2(-330f, -80f),
-                new Vector2(170f, 160f), hero ? 0.4f : 0.38f);
+            SkeletonGraphic figure = PopupSkinTemplate.Figure(hero ? "Hero" : "Wife", row, hero ? heroes : wives, Idle, new Vector2(-330f, -72f),
+                new Vector2(170f, 144f), hero ? 0.34f : 0.32f);
             figure.initialSkinName = Outfit(figure.skeletonDataAsset, hero ? HeroData.BossSkinWithIndex(skin) : HeroData.PrincessSkinWithIndex(skin));
             UiBuild.Label("What", row, hero ? NewHero : NewWife, new Vector2(-60f, 0f), new Vector2(300f, 70f), 44, Palette.WoodDark, outline: false);
             IconCounter cost = IconCounter.Build("Cost", row, CounterIcon.Coins, new Vector2(255f, 0f), new Vector2(250f, 90f), 0, collectible);

@@ -34,6 +34,8 @@ public class RewardItem : Behaviour
         {
             dailyReward.ShowClaimButtons(false, false);
             Look(sprHasClaim);
+            // Claimed in an earlier run today: ticked like every other day behind.
+            gTick?.SetActive(true);
         }
         else
         {

@@ -89,8 +89,9 @@ public static class RewardTemplates
         (item.dailyReward, item.dayIndex, item.imgPreview, item.sprSelected, item.sprHasClaim) = (popup, day, cell, selected, claimed);
         float top = size.y * 0.5f;
         item.txtDay = UiBuild.Label("Day", cell, "", new Vector2(0f, top - 45f), new Vector2(size.x, 60f), 44, Palette.White);
-        UiBuild.Image("Prize", cell, prize, new Vector2(0f, 0f), new Vector2(120f, 120f));
-        UiBuild.Label("Amount", cell, caption, new Vector2(0f, -top + 45f), new Vector2(size.x, 60f), 42, Palette.White);
+        UiBuild.Image("Prize", cell, prize, new Vector2(0f, 12f), new Vector2(120f, 120f));
+        // Clear of the lip under the face of today's raised card.
+        UiBuild.Label("Amount", cell, caption, new Vector2(0f, -top + 58f), new Vector2(size.x, 60f), 42, Palette.White);
         item.gTick = UiBuild.Image("Tick", cell, WidgetArt.Star, new Vector2(size.x * 0.5f - 40f, -top + 40f), new Vector2(70f, 70f)).gameObject;
         item.gTick.SetActive(false);
         return item;
