@@ -2,9 +2,10 @@ using Corvane.Loading;
 
 /// <summary>
 /// What the launcher's first frame needs, begun on the thread pool as the program starts, while the window
-/// opens: the splash's and the loading screen's pictures, the skeletons of the two on the splash, the sounds and
-/// the configuration the records are read against (the first of those reads also sets up the JSON serializer). The launcher takes each as it builds, waiting only for what is still being made; once it shows,
-/// the menu's pictures follow.
+/// opens: the player's records, the drawing library, the splash's and the loading screen's pictures, the skeletons
+/// of the two on the splash, the sounds and the configuration the records are read against (the first of those
+/// reads also sets up the JSON serializer). The launcher takes each as it builds, waiting only for what is still
+/// being made; once it shows, the menu's pictures follow.
 /// </summary>
 public static class StartUpAhead
 {
@@ -22,6 +23,8 @@ public static class StartUpAhead
     public static void Begin()
     {
         begun = true;
+        _ = Task.Run(PlayerPrefs.Prepare);
+        _ = Task.Run(ArtRasterizer.Prepare);
         _ = SpriteCatalog.DrawAhead(FirstScreenPictures);
         _ = Task.Run(() => GameSounds.All);
         _ = Task.Run(() => (CastSkeletons.Hero(), CastSkeletons.Wife()));

@@ -1,4 +1,5 @@
 using Vellimo.Game.Tests.Level;
+using Vellimo.Game.Tests.Rewards;
 
 namespace Vellimo.Game.Tests.LevelEnd;
 
@@ -146,13 +147,8 @@ public sealed class PromptTests : IDisposable
     [InlineData(0, 40)]
     public void A_coin_fly_counts_every_arrival_and_ends_once(int coins, int delay)
     {
-        var canvas = new GameObject("Canvas").AddComponent<Canvas>();
-        CoinGeneration fly = new GameObject("Fly", canvas.transform).AddComponent<CoinGeneration>();
-        fly.coinPrefab = GameObject.CreateTemplate("Coin");
-        fly.from = new GameObject("Prize", canvas.transform);
-        fly.to = new GameObject("Counter", canvas.transform);
-        fly.to.transform.position = new Vector3(300f, 800f, 0f);
-        fly.overlay = new GameObject("Overlay", canvas.transform);
+        CoinGeneration fly = CoinFlies.Make();
+        fly.overlay = new GameObject("Overlay", fly.transform.parent);
         fly.delay = delay;
         scope.Host.Step();
         int counted = 0, ended = 0;

@@ -120,7 +120,7 @@ public sealed class CastleTests : IDisposable
         }
         else castle.SetActiveMap(1);
 
-        Assert.False(castle.effectsmokehouse.activeSelf, $"the smoke still hangs over the castle {leave}");
+        Assert.False(castle.effectsmokehouse!.activeSelf, $"the smoke still hangs over the castle {leave}");
     }
 
     [Theory]

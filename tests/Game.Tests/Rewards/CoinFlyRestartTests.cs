@@ -12,12 +12,7 @@ public sealed class CoinFlyRestartTests
         var first = new HeadlessHost(frameTime: 0.1f);
         var outer = new CountingContext(first.Context);
         using IDisposable installed = outer.Install();
-        var canvas = new GameObject("Canvas").AddComponent<Canvas>();
-        CoinGeneration fly = new GameObject("Fly", canvas.transform).AddComponent<CoinGeneration>();
-        fly.coinPrefab = GameObject.CreateTemplate("Coin");
-        fly.from = new GameObject("Prize", canvas.transform);
-        fly.to = new GameObject("Counter", canvas.transform);
-        fly.to.transform.position = new Vector3(300f, 800f, 0f);
+        CoinGeneration fly = CoinFlies.Make();
         first.Step();
         int counted = 0, ended = 0;
         fly.GenerateCoin(() => counted++, () => ended++, numberCoin: 10);

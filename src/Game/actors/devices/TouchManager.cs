@@ -177,7 +177,7 @@ public class TouchManager : Behaviour
         if (GameHost.Current.FindSystem<AdOverlaySystem>() is { IsShowingFullScreen: true }) return true;
         GamePopup? popups = GamePopup.Instance;
         if (!popups.IsAlive()) return false;
-        return Shows(popups.currentRoom) || popups.IsShowing<PopupNoInternet>() || ScreenShows(popups);
+        return popups.LevelRoomShows || popups.IsShowing<PopupNoInternet>() || ScreenShows(popups);
     }
 
     // The screens a player opens over a running level; a tap or a swipe on one must not reach the pins and ropes beneath.
@@ -186,8 +186,6 @@ public class TouchManager : Behaviour
             || popups.IsShowing<PopupDailyReward>() || popups.IsShowing<PopupXmas>() || popups.IsShowing<PopupValentine>()
             || popups.IsShowing<PopupEaster>() || popups.IsShowing<PopupSummer>() || popups.IsShowing<PopupHalloween>()
             || popups.IsShowing<PopupRamadan>();
-
-    private static bool Shows(Component? cover) => cover.IsAlive() && cover.gameObject.activeSelf;
 
     private Vector3 PointerWorld()
     {
